@@ -1,0 +1,1 @@
+// The rules refer to one another freely; content, bench and tests share this list.

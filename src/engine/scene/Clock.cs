@@ -1,0 +1,71 @@
+namespace Sarvo.Engine;
+
+/// <summary>
+/// Game time. One logic frame and one physics step are <see cref="FixedDeltaTime"/> (0.02 s) at time scale 1.
+/// Inside a physics step <see cref="DeltaTime"/> reads the step.
+/// </summary>
+public static class Clock
+{
+    /// <summary>The physics step in game seconds.</summary>
+    public const float FixedDeltaTime = 0.02f;
+
+    private static float timeScale = 1f;
+
+    static Clock() => Statics.Resetting += Reset;
+
+    /// <summary>Game seconds of the current frame, or of the step inside a physics step.</summary>
+    public static float DeltaTime { get; internal set; }
+
+    /// <summary>Real seconds of the current frame, untouched by the time scale.</summary>
+    public static float UnscaledDeltaTime { get; internal set; }
+
+    /// <summary>Game seconds since start.</summary>
+    public static float Time { get; internal set; }
+
+    /// <summary>Game seconds of physics simulated since start.</summary>
+    public static float FixedTime { get; internal set; }
+
+    /// <summary>Seconds since start, untouched by the time scale or pauses (the sum of frame times).</summary>
+    public static float RealTime { get; internal set; }
+
+    /// <summary>Alias of <see cref="RealTime"/> for rules that count unscaled time.</summary>
+    public static float UnscaledTime => RealTime;
+
+    /// <summary>Game seconds since the active scene was loaded.</summary>
+    public static float TimeSinceSceneLoad => Time - SceneLoadTime;
+
+    internal static float SceneLoadTime { get; set; }
+
+    public static int FrameCount { get; internal set; }
+
+    /// <summary>True while physics-step callbacks and the simulation run.</summary>
+    public static bool InPhysicsStep { get; internal set; }
+
+    /// <summary>Game time per real time; 0 pauses steps and timed waits at once.</summary>
+    public static float TimeScale
+    {
+        get => timeScale;
+        set
+        {
+            if (!float.IsFinite(value) || value < 0f)
+                throw new ArgumentOutOfRangeException(
+                    nameof(value),
+                    "Time scale must be finite and not negative"
+                );
+            timeScale = value;
+        }
+    }
+
+    internal static void Reset()
+    {
+        timeScale = 1f;
+        DeltaTime = 0f;
+        UnscaledDeltaTime = 0f;
+        Time = 0f;
+        FixedTime = 0f;
+        RealTime = 0f;
+        SceneLoadTime = 0f;
+        FrameCount = 0;
+        InPhysicsStep = false;
+    }
+}

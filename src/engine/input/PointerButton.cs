@@ -1,0 +1,9 @@
+namespace Sarvo.Engine;
+
+/// <summary>Mouse buttons.</summary>
+public enum PointerButton
+{
+    Left,
+    Right,
+    Middle,
+}

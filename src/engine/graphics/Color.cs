@@ -38,7 +38,7 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
     /// <summary>Packed 0xAABBGGRR bytes, the order pixel buffers use.</summary>
     public uint ToRgba32()
     {
-        static uint B(float v) => (uint)Math.Clamp((int)MathF.Round(v * 255f), 0, 255);
-        return B(R) | (B(G) << 8) | (B(B) << 16) | (B(A) << 24);
+        static uint Byte(float v) => (uint)Math.Clamp((int)MathF.Round(v * 255f), 0, 255);
+        return Byte(R) | (Byte(G) << 8) | (Byte(B) << 16) | (Byte(A) << 24);
     }
 }

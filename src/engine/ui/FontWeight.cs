@@ -1,0 +1,8 @@
+namespace Sarvo.Engine;
+
+/// <summary>The two faces screens use.</summary>
+public enum FontWeight
+{
+    Regular,
+    Bold,
+}

@@ -41,6 +41,14 @@ public static class Clock
     /// <summary>True while physics-step callbacks and the simulation run.</summary>
     public static bool InPhysicsStep { get; internal set; }
 
+    /// <summary>
+    /// While set (an ad is up), game time stands still as at time scale 0, but <see cref="TimeScale"/> keeps its value.
+    /// </summary>
+    public static bool GameTimeFrozen { get; set; }
+
+    /// <summary>The factor actually applied this frame: 0 while frozen, else the time scale.</summary>
+    public static float EffectiveTimeScale => GameTimeFrozen ? 0f : timeScale;
+
     /// <summary>Game time per real time; 0 pauses steps and timed waits at once.</summary>
     public static float TimeScale
     {
@@ -67,5 +75,6 @@ public static class Clock
         SceneLoadTime = 0f;
         FrameCount = 0;
         InPhysicsStep = false;
+        GameTimeFrozen = false;
     }
 }

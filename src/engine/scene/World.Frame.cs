@@ -24,7 +24,7 @@ public sealed partial class World
         Clock.FrameCount++;
         Clock.UnscaledDeltaTime = realSeconds;
         Clock.RealTime += realSeconds;
-        var scaled = realSeconds * Clock.TimeScale;
+        var scaled = realSeconds * Clock.EffectiveTimeScale;
         Clock.Time += scaled;
 
         RunFirstFrames();
@@ -50,7 +50,7 @@ public sealed partial class World
     private void StepPhysics(float scaled)
     {
         StepsLastFrame = 0;
-        if (Clock.TimeScale <= 0f)
+        if (Clock.EffectiveTimeScale <= 0f)
         {
             // Steps stop at once at time scale 0; time owed before the pause is not paid later.
             physicsDebt = 0;

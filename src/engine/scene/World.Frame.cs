@@ -23,9 +23,8 @@ public sealed partial class World
             realSeconds = 0f;
         Clock.FrameCount++;
         Clock.UnscaledDeltaTime = realSeconds;
-        Clock.RealTime += realSeconds;
         var scaled = realSeconds * Clock.EffectiveTimeScale;
-        Clock.Time += scaled;
+        Clock.AddTime(scaled, realSeconds);
 
         RunFirstFrames();
         StepPhysics(scaled);

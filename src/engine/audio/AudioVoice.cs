@@ -6,6 +6,8 @@ namespace Sarvo.Engine;
 /// </summary>
 internal struct AudioVoice
 {
+    private const double SampleSlack = 1e-3;
+
     public AudioClip? Clip;
 
     /// <summary>Play position in clip samples per channel.</summary>
@@ -90,11 +92,15 @@ internal struct AudioVoice
         var i = 0;
         if (Delay > 0)
         {
-            var wait = (int)Math.Min(frames, Math.Ceiling(Delay * outputRate - 1e-6));
-            Delay = Math.Max(0, Delay - (double)wait / outputRate);
-            if (Delay > 0)
+            // Delays come in as float seconds: within a thousandth of a sample counts as on the sample.
+            var pending = Delay * outputRate;
+            if (pending >= frames - SampleSlack)
+            {
+                Delay = Math.Max(0, Delay - (double)frames / outputRate);
                 return true;
-            i = wait;
+            }
+            i = (int)Math.Ceiling(pending - SampleSlack);
+            Delay = 0;
         }
 
         var data = Clip.Data;

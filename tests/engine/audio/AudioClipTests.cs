@@ -1,11 +1,7 @@
 namespace Sarvo.Tests.Engine.Audio;
 
-public sealed class AudioClipTests : IDisposable
+public sealed class AudioClipTests : AudioTest
 {
-    private readonly AudioWorld audio = new();
-
-    public void Dispose() => audio.Dispose();
-
     [Fact]
     public void A_generated_clip_samples_its_signal_at_each_sample_time()
     {
@@ -40,7 +36,7 @@ public sealed class AudioClipTests : IDisposable
         Assert.False(clip.IsLoaded);
         Assert.Equal(0, runs);
 
-        var source = audio.Source(clip);
+        var source = Source(clip);
         source.Play();
         source.Stop();
         source.Play();

@@ -1,12 +1,9 @@
 namespace Sarvo.Tests.Engine.Audio;
 
 /// <summary>What the device hears: mixed samples pulled from the audio system.</summary>
-public sealed class AudioMixTests : IDisposable
+public sealed class AudioMixTests : AudioTest
 {
     private const int Rate = AudioSystem.OutputSampleRate;
-    private readonly AudioWorld audio = new();
-
-    public void Dispose() => audio.Dispose();
 
     [Fact]
     public void A_loop_repeats_its_samples_exactly_across_the_seam()
@@ -15,11 +12,11 @@ public sealed class AudioMixTests : IDisposable
         var clip = AudioClip.Generate("cycle", 0.01f, t => 0.5f * MathF.Cos(2f * MathF.PI * 100f * t));
         var samples = new float[clip.Samples];
         clip.GetData(samples);
-        var source = audio.Source(clip);
+        var source = Source(clip);
         source.Loop = true;
         source.Play();
 
-        var mixed = audio.Mix(3000);
+        var mixed = Mix(3000);
         for (var f = 0; f < 3000; f++)
             Assert.Equal(samples[f % clip.Samples], mixed[2 * f], 1e-6f);
     }
@@ -28,12 +25,12 @@ public sealed class AudioMixTests : IDisposable
     public void A_loop_at_an_odd_pitch_stays_smooth_through_the_seam()
     {
         var clip = AudioClip.Generate("cycle", 0.01f, t => 0.5f * MathF.Cos(2f * MathF.PI * 100f * t));
-        var source = audio.Source(clip);
+        var source = Source(clip);
         source.Loop = true;
         source.Pitch = 1.37f;
         source.Play();
 
-        var mixed = audio.Mix(4000);
+        var mixed = Mix(4000);
         // The steepest step a 137 Hz cosine of amplitude 0.5 takes between samples, with a little slack.
         var steepest = 0.5f * 2f * MathF.PI * 137f / Rate * 1.1f;
         for (var f = 1; f < 4000; f++)
@@ -44,15 +41,15 @@ public sealed class AudioMixTests : IDisposable
     public void Pulled_samples_drive_playback_a_delayed_start_and_a_seek_to_the_sample()
     {
         var ramp = AudioClip.Generate("ramp", 1f, t => 0.8f * t);
-        var delayed = audio.Source(AudioWorld.Steady(0.25f, 0.01f));
-        var sought = audio.Source(ramp);
+        var delayed = Source(Steady(0.25f, 0.01f));
+        var sought = Source(ramp);
         delayed.PlayDelayed(100f / Rate);
         sought.Time = 0.5f;
         sought.Play();
 
         // The ramp from half way, plus the steady clip for its 441 samples from sample 100.
         static float Ramp(int frame) => 0.8f * (Rate / 2 + frame) / Rate;
-        var mixed = audio.Mix(1000);
+        var mixed = Mix(1000);
         Assert.Equal(Ramp(0), mixed[0], 1e-5f);
         Assert.Equal(Ramp(99), mixed[2 * 99], 1e-5f);
         Assert.Equal(Ramp(100) + 0.25f, mixed[2 * 100], 1e-5f);
@@ -62,7 +59,7 @@ public sealed class AudioMixTests : IDisposable
 
         // Frames no longer move a source that a device pulls.
         var at = sought.Time;
-        audio.Run(0.2f);
+        Seconds(0.2f);
         Assert.Equal(at, sought.Time);
     }
 
@@ -70,11 +67,11 @@ public sealed class AudioMixTests : IDisposable
     public void Pitch_two_plays_the_clip_in_half_the_samples()
     {
         var ramp = AudioClip.Generate("ramp", 0.01f, t => 50f * t);
-        var source = audio.Source(ramp);
+        var source = Source(ramp);
         source.Pitch = 2f;
         source.Play();
 
-        var mixed = audio.Mix(300);
+        var mixed = Mix(300);
         Assert.Equal(50f * 2f * 100f / Rate, mixed[2 * 100], 3);
         Assert.Equal(0f, mixed[2 * 221]);
         Assert.False(source.IsPlaying);
@@ -89,14 +86,14 @@ public sealed class AudioMixTests : IDisposable
     [InlineData(250f, 0f)]
     public void A_3d_source_fades_with_distance_to_silence_at_its_range(float distance, float gain)
     {
-        audio.Listener(new Vector3(5f, 0f, 5f));
-        var source = audio.Source(AudioWorld.Steady(0.5f, 1f), at: new Vector3(5f, 0f, 5f + distance));
+        Listener(new Vector3(5f, 0f, 5f));
+        var source = Source(Steady(0.5f, 1f), at: new Vector3(5f, 0f, 5f + distance));
         source.SpatialBlend = 1f;
         source.MinDistance = 1f;
         source.MaxDistance = 100f;
         source.Play();
 
-        var mixed = audio.Mix(64);
+        var mixed = Mix(64);
         Assert.Equal(0.5f * gain, mixed[0], 3);
         Assert.Equal(mixed[0], mixed[1], 5);
     }
@@ -108,13 +105,13 @@ public sealed class AudioMixTests : IDisposable
     [InlineData(90f, 0f, true)] // looking along +x, -z is on the right
     public void A_3d_source_is_heard_on_the_side_it_is_on(float listenerYaw, float sourceX, bool right)
     {
-        audio.Listener(Vector3.Zero, listenerYaw);
+        Listener(Vector3.Zero, listenerYaw);
         var at = sourceX == 0f ? new Vector3(0f, 0f, -3f) : new Vector3(3f * sourceX, 0f, 0f);
-        var source = audio.Source(AudioWorld.Steady(0.2f, 1f), at: at);
+        var source = Source(Steady(0.2f, 1f), at: at);
         source.SpatialBlend = 1f;
         source.Play();
 
-        var mixed = audio.Mix(64);
+        var mixed = Mix(64);
         if (right)
             Assert.True(mixed[1] > 2f * mixed[0], $"left {mixed[0]} right {mixed[1]}");
         else
@@ -124,10 +121,10 @@ public sealed class AudioMixTests : IDisposable
     [Fact]
     public void A_2d_source_ignores_distance()
     {
-        audio.Listener(Vector3.Zero);
-        var source = audio.Source(AudioWorld.Steady(0.5f, 1f), at: new Vector3(0f, 0f, 1000f));
+        Listener(Vector3.Zero);
+        var source = Source(Steady(0.5f, 1f), at: new Vector3(0f, 0f, 1000f));
         source.Play();
-        var mixed = audio.Mix(16);
+        var mixed = Mix(16);
         Assert.Equal(0.5f, mixed[0], 5);
         Assert.Equal(0.5f, mixed[1], 5);
     }
@@ -146,21 +143,21 @@ public sealed class AudioMixTests : IDisposable
         float heard
     )
     {
-        var sounds = audio.System.Group("Sounds");
-        var footsteps = audio.System.Group("Footsteps", sounds);
+        var sounds = Audio.Group("Sounds");
+        var footsteps = Audio.Group("Footsteps", sounds);
         sounds.Volume = soundsVolume;
         sounds.Mute = soundsMute;
-        audio.System.Master.Volume = masterVolume;
-        audio.System.Master.Mute = masterMute;
-        var music = audio.Source(AudioWorld.Steady(0.25f, 1f));
-        music.Output = audio.System.Group("Music");
-        var steps = audio.Source(AudioWorld.Steady(0.5f, 1f));
+        Audio.Master.Volume = masterVolume;
+        Audio.Master.Mute = masterMute;
+        var music = Source(Steady(0.25f, 1f));
+        music.Output = Audio.Group("Music");
+        var steps = Source(Steady(0.5f, 1f));
         steps.Output = footsteps;
         music.Mute = true;
         music.Play();
         steps.Play();
 
-        var mixed = audio.Mix(4410);
+        var mixed = Mix(4410);
         Assert.Equal(heard, mixed[0], 5);
         Assert.Equal(heard, mixed[^1], 5);
         Assert.Equal("Master/Sounds/Footsteps", footsteps.Path);
@@ -172,11 +169,11 @@ public sealed class AudioMixTests : IDisposable
     [Fact]
     public void A_volume_change_ramps_over_a_block_instead_of_jumping()
     {
-        var source = audio.Source(AudioWorld.Steady(0.5f, 1f));
+        var source = Source(Steady(0.5f, 1f));
         source.Play();
-        audio.Mix(AudioSystem.BlockFrames);
+        Mix(AudioSystem.BlockFrames);
         source.Volume = 0f;
-        var mixed = audio.Mix(AudioSystem.BlockFrames);
+        var mixed = Mix(AudioSystem.BlockFrames);
         for (var f = 1; f < AudioSystem.BlockFrames; f++)
             Assert.InRange(mixed[2 * f - 2] - mixed[2 * f], 0f, 0.01f);
         Assert.Equal(0f, mixed[^1], 5);
@@ -185,12 +182,12 @@ public sealed class AudioMixTests : IDisposable
     [Fact]
     public void One_shots_overlap_up_to_the_limit()
     {
-        var source = audio.Source();
-        var shot = AudioWorld.Steady(0.1f, 1f);
+        var source = Source();
+        var shot = Steady(0.1f, 1f);
         for (var i = 0; i < AudioSource.MaxOneShots + 1; i++)
             source.PlayOneShot(shot, 0.5f);
 
-        var mixed = audio.Mix(16);
+        var mixed = Mix(16);
         Assert.Equal(0.05f * AudioSource.MaxOneShots, mixed[0], 4);
     }
 
@@ -206,25 +203,25 @@ public sealed class AudioMixTests : IDisposable
                 0.5f,
                 t => MathF.Sign(MathF.Sin(2f * MathF.PI * hz * t))
             );
-            var source = audio.Source(clip);
+            var source = Source(clip);
             source.StereoPan = i % 2 == 0 ? -0.5f : 0.5f;
             source.Play();
             loud.Add(source);
         }
-        var quiet = audio.Source(AudioWorld.Steady(0.3f, 3f));
+        var quiet = Source(Steady(0.3f, 3f));
         quiet.Play();
 
-        var mixed = audio.Mix(Rate / 4);
+        var mixed = Mix(Rate / 4);
         var peak = 0f;
         foreach (var s in mixed)
             peak = MathF.Max(peak, MathF.Abs(s));
         Assert.InRange(peak, 0.5f, 1f);
-        Assert.True(audio.System.LimiterGain < 0.5f);
+        Assert.True(Audio.LimiterGain < 0.5f);
 
         foreach (var source in loud)
             source.Stop();
-        audio.Mix(Rate * 2);
-        var after = audio.Mix(64);
+        Mix(Rate * 2);
+        var after = Mix(64);
         Assert.Equal(0.3f, after[0], 4);
         Assert.Equal(0.3f, after[^1], 4);
     }
@@ -232,27 +229,27 @@ public sealed class AudioMixTests : IDisposable
     [Fact]
     public void Running_and_mixing_allocate_nothing()
     {
-        audio.Listener(Vector3.Zero);
-        var clip = AudioWorld.Steady(0.2f, 0.3f);
+        Listener(Vector3.Zero);
+        var clip = Steady(0.2f, 0.3f);
         var sources = new List<AudioSource>();
         for (var i = 0; i < 8; i++)
         {
-            var source = audio.Source(clip, at: new Vector3(i, 0f, 2f));
+            var source = Source(clip, at: new Vector3(i, 0f, 2f));
             source.Loop = true;
             source.SpatialBlend = i % 2;
             source.Play();
             sources.Add(source);
         }
         var buffer = new float[2048 * 2];
-        audio.Run(0.1f);
-        audio.System.Mix(buffer);
+        Seconds(0.1f);
+        Audio.Mix(buffer);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < 50; i++)
         {
-            audio.World.Advance(AudioWorld.Frame);
+            World.Advance(Frame);
             sources[i % 8].PlayOneShot(clip);
-            audio.System.Mix(buffer);
+            Audio.Mix(buffer);
         }
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }

@@ -1,32 +1,29 @@
 namespace Sarvo.Tests.Engine.Audio;
 
 /// <summary>Playback state with no device: it follows real frame time.</summary>
-public sealed class AudioSourcePlaybackTests : IDisposable
+public sealed class AudioSourcePlaybackTests : AudioTest
 {
-    private const float Tolerance = AudioWorld.Frame + 0.001f;
-    private readonly AudioWorld audio = new();
-
-    public void Dispose() => audio.Dispose();
+    private const float Tolerance = Frame + 0.001f;
 
     [Fact]
     public void A_new_clip_stops_the_source_and_the_same_clip_does_not()
     {
-        var first = AudioWorld.Steady(0.1f, 1f, "first");
-        var source = audio.Source(first);
+        var first = Steady(0.1f, 1f, "first");
+        var source = Source(first);
         source.Play();
-        audio.Run(0.2f);
+        Seconds(0.2f);
 
         source.Clip = first;
         Assert.True(source.IsPlaying);
         Assert.InRange(source.Time, 0.2f - Tolerance, 0.2f + Tolerance);
 
         source.PlayOneShot(first);
-        source.Clip = AudioWorld.Steady(0.1f, 1f, "second");
+        source.Clip = Steady(0.1f, 1f, "second");
         Assert.False(source.IsPlaying);
         Assert.Equal(0f, source.Time);
 
         source.Play();
-        audio.Run(0.1f);
+        Seconds(0.1f);
         Assert.True(source.IsPlaying);
         Assert.Equal("second", source.Clip!.Name);
     }
@@ -34,20 +31,20 @@ public sealed class AudioSourcePlaybackTests : IDisposable
     [Fact]
     public void A_clip_ends_on_its_own_and_a_looping_one_wraps()
     {
-        var clip = AudioWorld.Steady(0.1f, 0.1f);
-        var once = audio.Source(clip);
-        var looped = audio.Source(clip);
+        var clip = Steady(0.1f, 0.1f);
+        var once = Source(clip);
+        var looped = Source(clip);
         looped.Loop = true;
         once.Play();
         looped.Play();
 
-        audio.Run(0.06f);
+        Seconds(0.06f);
         Assert.True(once.IsPlaying);
-        audio.Run(0.06f);
+        Seconds(0.06f);
         Assert.False(once.IsPlaying);
         Assert.Equal(0f, once.Time);
 
-        audio.Run(1f);
+        Seconds(1f);
         Assert.True(looped.IsPlaying);
         Assert.InRange(looped.Time, 0f, clip.Length);
     }
@@ -57,36 +54,36 @@ public sealed class AudioSourcePlaybackTests : IDisposable
     [InlineData(true)]
     public void A_delayed_start_counts_as_playing_and_starts_after_the_delay(bool scheduled)
     {
-        var source = audio.Source(AudioWorld.Steady(0.1f, 1f));
+        var source = Source(Steady(0.1f, 1f));
         if (scheduled)
-            source.PlayScheduled(audio.System.Time + 0.2);
+            source.PlayScheduled(Audio.Time + 0.2);
         else
             source.PlayDelayed(0.2f);
 
         Assert.True(source.IsPlaying);
-        audio.Run(0.16f);
+        Seconds(0.16f);
         Assert.True(source.IsPlaying);
         Assert.Equal(0f, source.Time);
 
-        audio.Run(0.24f);
+        Seconds(0.24f);
         Assert.InRange(source.Time, 0.2f - Tolerance, 0.2f + Tolerance);
     }
 
     [Fact]
     public void Seeking_sets_where_a_stopped_source_starts_and_moves_a_playing_one()
     {
-        var clip = AudioWorld.Steady(0.1f, 2f);
-        var source = audio.Source(clip);
+        var clip = Steady(0.1f, 2f);
+        var source = Source(clip);
 
         source.Time = 0.5f;
         Assert.Equal(clip.SampleRate / 2, source.TimeSamples);
         source.Play();
-        audio.Run(0.2f);
+        Seconds(0.2f);
         Assert.InRange(source.Time, 0.7f - Tolerance, 0.7f + Tolerance);
 
         source.TimeSamples = clip.SampleRate * 3 / 2;
         Assert.Equal(1.5f, source.Time, 3);
-        audio.Run(0.6f);
+        Seconds(0.6f);
         Assert.False(source.IsPlaying);
 
         source.Play();
@@ -99,10 +96,10 @@ public sealed class AudioSourcePlaybackTests : IDisposable
     [InlineData(2f)]
     public void Pitch_changes_the_speed(float pitch)
     {
-        var source = audio.Source(AudioWorld.Steady(0.1f, 2f));
+        var source = Source(Steady(0.1f, 2f));
         source.Pitch = pitch;
         source.Play();
-        audio.Run(0.4f);
+        Seconds(0.4f);
         var expected = 0.4f * pitch;
         Assert.InRange(source.Time, expected - Tolerance * pitch, expected + Tolerance * pitch);
     }
@@ -110,34 +107,34 @@ public sealed class AudioSourcePlaybackTests : IDisposable
     [Fact]
     public void Time_scale_zero_and_frozen_game_time_do_not_stop_audio()
     {
-        var source = audio.Source(AudioWorld.Steady(0.1f, 0.5f));
+        var source = Source(Steady(0.1f, 0.5f));
         Clock.TimeScale = 0f;
         source.Play();
-        audio.Run(0.2f);
+        Seconds(0.2f);
         Assert.InRange(source.Time, 0.2f - Tolerance, 0.2f + Tolerance);
 
         Clock.TimeScale = 1f;
         Clock.GameTimeFrozen = true;
-        audio.Run(0.4f);
+        Seconds(0.4f);
         Assert.False(source.IsPlaying);
     }
 
     [Fact]
     public void Pause_holds_the_place_until_unpaused()
     {
-        var source = audio.Source(AudioWorld.Steady(0.1f, 1f));
+        var source = Source(Steady(0.1f, 1f));
         source.Play();
-        audio.Run(0.2f);
+        Seconds(0.2f);
         var held = source.Time;
 
         source.Pause();
-        audio.Run(0.4f);
+        Seconds(0.4f);
         Assert.False(source.IsPlaying);
         Assert.True(source.IsPaused);
         Assert.Equal(held, source.Time);
 
         source.UnPause();
-        audio.Run(0.2f);
+        Seconds(0.2f);
         Assert.True(source.IsPlaying);
         Assert.InRange(source.Time, held + 0.2f - Tolerance, held + 0.2f + Tolerance);
     }
@@ -145,15 +142,15 @@ public sealed class AudioSourcePlaybackTests : IDisposable
     [Fact]
     public void One_shots_play_over_the_clip_leave_it_alone_and_stop_with_the_source()
     {
-        var shot = AudioWorld.Steady(0.1f, 0.1f, "shot");
-        var source = audio.Source();
+        var shot = Steady(0.1f, 0.1f, "shot");
+        var source = Source();
         source.PlayOneShot(shot);
         Assert.True(source.IsPlaying);
         Assert.Null(source.Clip);
-        audio.Run(0.14f);
+        Seconds(0.14f);
         Assert.False(source.IsPlaying);
 
-        source.Clip = AudioWorld.Steady(0.1f, 1f);
+        source.Clip = Steady(0.1f, 1f);
         source.Play();
         source.PlayOneShot(shot);
         source.Stop();
@@ -163,7 +160,7 @@ public sealed class AudioSourcePlaybackTests : IDisposable
     [Fact]
     public void A_disabled_source_does_not_play_and_disabling_stops_it()
     {
-        var source = audio.Source(AudioWorld.Steady(0.1f, 1f));
+        var source = Source(Steady(0.1f, 1f));
         source.Enabled = false;
         source.Play();
         source.PlayOneShot(source.Clip);
@@ -173,14 +170,14 @@ public sealed class AudioSourcePlaybackTests : IDisposable
         Assert.True(source.IsPlaying); // play on awake
         source.Object.SetActive(false);
         Assert.False(source.IsPlaying);
-        Assert.Equal(0, audio.System.SourceCount);
+        Assert.Equal(0, Audio.SourceCount);
     }
 
     [Fact]
     public void A_clip_played_at_a_point_uses_a_temporary_object_that_goes_when_it_ends()
     {
         var spot = new Vector3(3f, 0f, 4f);
-        var source = AudioSource.PlayClipAtPoint(AudioWorld.Steady(0.1f, 0.1f), spot, 0.5f);
+        var source = AudioSource.PlayClipAtPoint(Steady(0.1f, 0.1f), spot, 0.5f);
 
         Assert.NotNull(source);
         Assert.True(source.IsPlaying);
@@ -189,7 +186,7 @@ public sealed class AudioSourcePlaybackTests : IDisposable
         Assert.Equal(0.5f, source.Volume);
 
         var obj = source.Object;
-        audio.Run(0.2f);
+        Seconds(0.2f);
         Assert.True(obj == null);
     }
 }

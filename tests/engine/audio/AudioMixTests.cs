@@ -167,6 +167,25 @@ public sealed class AudioMixTests : AudioTest
     }
 
     [Fact]
+    public void Sources_that_go_leave_the_others_playing()
+    {
+        var sources = new AudioSource[4];
+        for (var i = 0; i < sources.Length; i++)
+        {
+            sources[i] = Source(Steady(0.1f * (i + 1), 1f));
+            sources[i].Play();
+        }
+        sources[0].Enabled = false;
+        sources[2].Object.DestroyImmediate();
+
+        Assert.Equal(2, Audio.SourceCount);
+        Assert.Equal(0.2f + 0.4f, Mix(16)[0], 5);
+        sources[0].Enabled = true; // plays on awake again
+        Assert.Equal(3, Audio.SourceCount);
+        Assert.Equal(0.1f + 0.2f + 0.4f, Mix(16)[0], 5);
+    }
+
+    [Fact]
     public void A_volume_change_ramps_over_a_block_instead_of_jumping()
     {
         var source = Source(Steady(0.5f, 1f));

@@ -41,6 +41,7 @@ public sealed unsafe class AudioDevice : IDisposable
         warning = null;
         try
         {
+            AlsaMessages.Quiet();
             Raylib.InitAudioDevice();
             if (!Raylib.IsAudioDeviceReady())
             {

@@ -12,6 +12,9 @@ public sealed partial class AudioSource
     private bool paused;
     private AudioSystem? system;
 
+    /// <summary>This source's place in its system's list, -1 when not in it.</summary>
+    internal int SystemSlot = -1;
+
     /// <summary>
     /// True while the own clip or a one-shot plays, including the wait of a delayed start; false while paused.
     /// </summary>

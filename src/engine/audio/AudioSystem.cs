@@ -72,11 +72,24 @@ public sealed partial class AudioSystem : EngineSystem
 
     internal void AddSource(AudioSource source)
     {
-        if (!sources.Contains(source))
-            sources.Add(source);
+        if (source.SystemSlot >= 0)
+            return;
+        source.SystemSlot = sources.Count;
+        sources.Add(source);
     }
 
-    internal void RemoveSource(AudioSource source) => sources.Remove(source);
+    /// <summary>Swaps the last source into the gap: order does not matter to a mix, and removal stays cheap.</summary>
+    internal void RemoveSource(AudioSource source)
+    {
+        var slot = source.SystemSlot;
+        if (slot < 0 || slot >= sources.Count || !ReferenceEquals(sources[slot], source))
+            return;
+        var last = sources[^1];
+        sources[slot] = last;
+        last.SystemSlot = slot;
+        sources.RemoveAt(sources.Count - 1);
+        source.SystemSlot = -1;
+    }
 
     internal void AddListener(AudioListener listener)
     {
@@ -100,6 +113,8 @@ public sealed partial class AudioSystem : EngineSystem
 
     protected internal override void Shutdown()
     {
+        for (var i = 0; i < sources.Count; i++)
+            sources[i].SystemSlot = -1;
         sources.Clear();
         listeners.Clear();
     }

@@ -72,9 +72,13 @@ public sealed partial class AudioSource
     /// <summary>Stops the own clip and every one-shot; the next start is from the beginning.</summary>
     public void Stop()
     {
+        system?.Fade(main, pitch, Loop);
         main.Clear();
         for (var i = 0; i < oneShotCount; i++)
+        {
+            system?.Fade(oneShots[i], pitch, false);
             oneShots[i].Clear();
+        }
         oneShotCount = 0;
         startPosition = 0;
         paused = false;
@@ -145,6 +149,8 @@ public sealed partial class AudioSource
         if (clip is null || clip.Samples == 0 || !IsActiveAndEnabled)
             return;
         clip.Load();
+        if (main.Active)
+            system?.Fade(main, pitch, Loop);
         var from = main.Active ? 0 : startPosition;
         startPosition = 0;
         paused = false;

@@ -30,6 +30,7 @@ public sealed partial class AudioSystem
             for (var i = sources.Count - 1; i >= 0; i--)
                 if (i < sources.Count)
                     sources[i].MixInto(part, count, OutputSampleRate, ears, Master);
+            MixTails(part, count);
             limiter.Process(part);
             part.CopyTo(interleavedStereo.Slice(done * 2, count * 2));
             done += count;

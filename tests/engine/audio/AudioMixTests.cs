@@ -198,6 +198,36 @@ public sealed class AudioMixTests : AudioTest
         Assert.Equal(0f, mixed[^1], 5);
     }
 
+    [Theory]
+    [InlineData("stop")]
+    [InlineData("new clip")]
+    [InlineData("restart")]
+    [InlineData("disable")]
+    public void A_cut_fades_out_in_a_few_milliseconds_while_the_source_reads_stopped_at_once(string cut)
+    {
+        const float level = 0.3f;
+        var source = Source(Steady(level, 1f));
+        source.Play();
+        Mix(100);
+        if (cut == "stop")
+            source.Stop();
+        else if (cut == "new clip")
+            source.Clip = Steady(0f, 1f);
+        else if (cut == "disable")
+            source.Enabled = false;
+        else
+            source.Play();
+        Assert.Equal(cut == "restart", source.IsPlaying);
+
+        // A restart plays on at full level while only the cut-off old voice fades.
+        var floor = cut == "restart" ? level : 0f;
+        var mixed = Mix(AudioSystem.FadeFrames * 2);
+        Assert.InRange(mixed[0], floor + level - 0.01f, floor + level);
+        for (var f = 1; f < AudioSystem.FadeFrames; f++)
+            Assert.InRange(mixed[2 * f - 2] - mixed[2 * f], 0f, 0.01f);
+        Assert.Equal(floor, mixed[2 * AudioSystem.FadeFrames], 5);
+    }
+
     [Fact]
     public void One_shots_overlap_up_to_the_limit()
     {

@@ -97,13 +97,13 @@ public sealed partial class AudioSource
     /// <summary>
     /// Plays <paramref name="oneShot"/> once over whatever the source plays, at the source's volume times
     /// <paramref name="volumeScale"/>; it keeps the source's pitch, place and group, and leaves <see cref="Clip"/> alone.
+    /// On a paused source it waits for <see cref="UnPause"/>.
     /// </summary>
     public void PlayOneShot(AudioClip? oneShot, float volumeScale = 1f)
     {
         if (oneShot is null || oneShot.Samples == 0 || !IsActiveAndEnabled)
             return;
         oneShot.Load();
-        paused = false;
         if (oneShotCount == MaxOneShots)
             DropOneShot(0);
         var scale = float.IsFinite(volumeScale) ? Math.Max(0f, volumeScale) : 0f;

@@ -1,3 +1,6 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
 namespace Sarvo.Engine;
 
 /// <summary>
@@ -153,6 +156,10 @@ internal struct AudioVoice
         return alive;
     }
 
+    // The two loops below read and write through unchecked references: the position always lies in
+    // [0, length) (it wraps or ends the voice the moment it passes the end), and callers pass a block of at
+    // least 2 × frames floats. This keeps a mix of dozens of sources to a small share of a frame.
+
     private bool MixMono(
         Span<float> block,
         int from,
@@ -167,17 +174,20 @@ internal struct AudioVoice
         float stepRight
     )
     {
+        ref var src = ref MemoryMarshal.GetArrayDataReference(data);
+        ref var dst = ref MemoryMarshal.GetReference(block);
         var pos = Position;
         for (var f = from; f < frames; f++)
         {
             var i0 = (int)pos;
             var frac = (float)(pos - i0);
-            var i1 = Next(i0, length, loop);
-            var s = data[i0] + (data[i1] - data[i0]) * frac;
+            var s0 = Unsafe.Add(ref src, i0);
+            var s1 = Unsafe.Add(ref src, Next(i0, length, loop));
+            var s = s0 + (s1 - s0) * frac;
             left += stepLeft;
             right += stepRight;
-            block[2 * f] += s * left;
-            block[2 * f + 1] += s * right;
+            Unsafe.Add(ref dst, 2 * f) += s * left;
+            Unsafe.Add(ref dst, 2 * f + 1) += s * right;
             pos += step;
             if (pos >= length)
             {
@@ -207,18 +217,22 @@ internal struct AudioVoice
         float stepRight
     )
     {
+        ref var src = ref MemoryMarshal.GetArrayDataReference(data);
+        ref var dst = ref MemoryMarshal.GetReference(block);
         var pos = Position;
         for (var f = from; f < frames; f++)
         {
             var i0 = (int)pos;
             var frac = (float)(pos - i0);
             var i1 = Next(i0, length, loop);
-            var l = data[2 * i0] + (data[2 * i1] - data[2 * i0]) * frac;
-            var r = data[2 * i0 + 1] + (data[2 * i1 + 1] - data[2 * i0 + 1]) * frac;
+            var l0 = Unsafe.Add(ref src, 2 * i0);
+            var r0 = Unsafe.Add(ref src, 2 * i0 + 1);
+            var l = l0 + (Unsafe.Add(ref src, 2 * i1) - l0) * frac;
+            var r = r0 + (Unsafe.Add(ref src, 2 * i1 + 1) - r0) * frac;
             left += stepLeft;
             right += stepRight;
-            block[2 * f] += l * left;
-            block[2 * f + 1] += r * right;
+            Unsafe.Add(ref dst, 2 * f) += l * left;
+            Unsafe.Add(ref dst, 2 * f + 1) += r * right;
             pos += step;
             if (pos >= length)
             {
@@ -235,6 +249,7 @@ internal struct AudioVoice
     }
 
     /// <summary>The sample after <paramref name="i"/>: the first one past the end of a loop, else the last held.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static int Next(int i, int length, bool loop)
     {
         var next = i + 1;

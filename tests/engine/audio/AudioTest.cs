@@ -1,6 +1,6 @@
 namespace Sarvo.Tests.Engine.Audio;
 
-/// <summary>A fresh headless world with helpers to make sources and listeners and to pull samples.</summary>
+/// <summary>A fresh headless world with shortcuts to make sources and listeners and to pull samples.</summary>
 public abstract class AudioTest : EngineTest
 {
     protected const float Frame = Clock.FixedDeltaTime;

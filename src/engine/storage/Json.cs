@@ -34,7 +34,8 @@ public static class Json
     public static object? Deserialize(string text) => JsonGraphReader.Read(text, typeof(object), Types);
 
     /// <summary>Reads text as T; a "$type" in it must name T or a type derived from it.</summary>
-    public static T? Deserialize<T>(string text) => (T?)JsonGraphReader.Read(text, typeof(T), Types);
+    public static T? Deserialize<T>(string text) =>
+        JsonGraphReader.Read(text, typeof(T), Types) is T value ? value : default;
 
     public static object? Deserialize(string text, Type type) => JsonGraphReader.Read(text, type, Types);
 }

@@ -72,6 +72,8 @@ internal sealed class JsonContract
         }
         else if (typeof(Delegate).IsAssignableFrom(type) || type.IsPointer || type.IsByRef)
             throw Unsupported(type, "it is not data");
+        else if (typeof(System.Collections.IEnumerable).IsAssignableFrom(type))
+            throw Unsupported(type, "the only collections are arrays, lists and dictionaries with text keys");
         else
         {
             Kind = JsonKind.Object;

@@ -113,6 +113,18 @@ public sealed class JsonTests : IDisposable
     }
 
     [Fact]
+    public void Values_that_could_not_be_read_back_are_not_written()
+    {
+        // Untyped, a type off the list would need a tag no reader accepts.
+        Assert.Throws<JsonException>(() => Json.Serialize(new WayLink()));
+        Assert.Throws<NotSupportedException>(() => Json.SerializeAs(new HashSet<int> { 1 }));
+        Assert.Throws<NotSupportedException>(() => Json.SerializeAs(new Dictionary<int, int>()));
+        Assert.Equal("{\"Link\":null,\"Width\":0.0}", Json.SerializeAs(new WayLink()));
+        Assert.Equal(3, Json.Deserialize<int>("{\"$content\":3,\"$type\":\"System.Int32\"}"));
+        Assert.Equal(0, Json.Deserialize<int>("null"));
+    }
+
+    [Fact]
     public void Shared_and_cyclic_objects_keep_their_identity()
     {
         var a = new Waypoint { Point = new Vector3(1, 2, 3), Lanes = 2 };

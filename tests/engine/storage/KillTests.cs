@@ -7,6 +7,8 @@ public sealed class KillTests : IDisposable
     /// <summary>Acknowledged writes to wait for before the kill, so it lands mid-stream.</summary>
     private const int AcknowledgedBeforeKill = 500;
 
+    private const int WatchdogMilliseconds = 60_000;
+
     private readonly TempFolder folder = new();
 
     public KillTests() => Statics.Reset();
@@ -20,7 +22,9 @@ public sealed class KillTests : IDisposable
     [Fact]
     public void A_process_killed_while_writing_loses_no_acknowledged_write()
     {
-        var start = new ProcessStartInfo("dotnet")
+        // The SDK names its own host while tests run; a plain "dotnet" on the path serves otherwise.
+        var host = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
+        var start = new ProcessStartInfo(host)
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -29,6 +33,13 @@ public sealed class KillTests : IDisposable
         start.ArgumentList.Add(typeof(KillTests).Assembly.Location);
         start.Environment[StoreWriterProcess.FolderVariable] = folder.Path;
         using var child = Process.Start(start)!;
+        // A writer that hangs must not hang the test run.
+        using var watchdog = new Timer(
+            _ => child.Kill(entireProcessTree: true),
+            null,
+            WatchdogMilliseconds,
+            Timeout.Infinite
+        );
 
         var acknowledged = new List<int>();
         string? line;

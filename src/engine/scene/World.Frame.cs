@@ -1,7 +1,7 @@
 namespace Sarvo.Engine;
 
 /// <summary>
-/// One frame: physics steps (callbacks, simulation, then contacts and triggers), frame callbacks, delayed calls and
+/// One frame: input (systems' BeginFrame), physics steps (callbacks, simulation, then contacts and triggers), frame callbacks, delayed calls and
 /// routines, animation, after-frame callbacks, end-of-frame routines, destruction, then any scene load.
 /// </summary>
 public sealed partial class World
@@ -25,6 +25,8 @@ public sealed partial class World
         Clock.UnscaledDeltaTime = realSeconds;
         var scaled = realSeconds * Clock.EffectiveTimeScale;
         Clock.AddTime(scaled, realSeconds);
+        for (var i = 0; i < systems.Count; i++)
+            Guarded(systems[i], 0f, static (s, _) => s.BeginFrame());
 
         RunFirstFrames();
         StepPhysics(scaled);

@@ -25,7 +25,7 @@ internal sealed class VirtualButtonState
         if (Held)
             return;
         Held = true;
-        DownFrame = Clock.FrameCount;
+        DownFrame = VirtualInput.FrameStamp;
         PressStep = steps;
     }
 
@@ -53,7 +53,7 @@ internal sealed class VirtualButtonState
     {
         Held = false;
         ReleasePending = false;
-        UpFrame = Clock.FrameCount;
+        UpFrame = VirtualInput.FrameStamp;
         UpStep = steps;
     }
 }

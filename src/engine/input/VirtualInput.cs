@@ -23,6 +23,12 @@ public static partial class VirtualInput
 
     static VirtualInput() => Statics.Resetting += Reset;
 
+    /// <summary>True from the start of a frame's input to its end; a press between frames belongs to the next.</summary>
+    internal static bool InFrame { get; set; }
+
+    /// <summary>The frame an edge made now is read in.</summary>
+    internal static int FrameStamp => InFrame ? Clock.FrameCount : Clock.FrameCount + 1;
+
     /// <summary>
     /// Registers an axis for its control. A second live axis of the same name is refused with an error log and
     /// null, so two controls never write one axis.
@@ -121,5 +127,6 @@ public static partial class VirtualInput
         rowsVersion = -1;
         bindings = InputBindings.Standard();
         steps = 0;
+        InFrame = false;
     }
 }

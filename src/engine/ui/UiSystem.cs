@@ -29,6 +29,7 @@ public sealed partial class UiSystem : EngineSystem
 
     protected internal override void BeginFrame()
     {
+        VirtualInput.InFrame = true;
         Keys.Poll();
         Touches.Poll();
         if (Keys.WentDown(Key.Tab))
@@ -47,6 +48,7 @@ public sealed partial class UiSystem : EngineSystem
         TickFades();
         Layout();
         BuildDrawList();
+        VirtualInput.InFrame = false;
     }
 
     protected internal override void Shutdown()

@@ -36,7 +36,7 @@ public sealed class Canvas : Component
 
     protected override void OnDisable()
     {
-        UiSystem.Current.RemoveCanvas(this);
+        UiSystem.Existing?.RemoveCanvas(this);
         Items.Clear();
     }
 

@@ -11,7 +11,7 @@ public abstract class GuiBehaviour : Component
 
     protected override void OnEnable() => UiSystem.Current.AddGui(this);
 
-    protected override void OnDisable() => UiSystem.Current.RemoveGui(this);
+    protected override void OnDisable() => UiSystem.Existing?.RemoveGui(this);
 
     internal void RunGui()
     {

@@ -15,6 +15,7 @@ public sealed class RectTransform : Component
     private Vector2 sizeDelta = new(100f, 100f);
     private Vector2 size = new(100f, 100f);
     private Vector2 written;
+    private SceneObject? writtenUnder;
     private bool hasWritten;
 
     public Vector2 AnchorMin
@@ -116,17 +117,31 @@ public sealed class RectTransform : Component
 
     public bool ContainsScreenPoint(Vector2 screenPoint) => ScreenRect.Contains(screenPoint);
 
-    /// <summary>A write to the object's position since our last write moves the anchored position with it.</summary>
+    /// <summary>
+    /// A write to the object's position since our last write (a move, or a re-parent keeping the world pose)
+    /// becomes the anchored position that puts the pivot there.
+    /// </summary>
     private void SyncFromPose()
     {
         if (!hasWritten || Object is null)
             return;
         var local = Object.LocalPosition;
         var now = new Vector2(local.X, local.Y);
-        if (now == written)
+        if (now == written && Object.Parent == writtenUnder)
             return;
-        anchoredPosition += now - written;
+        var parent = Object.Parent?.GetComponent<RectTransform>();
+        anchoredPosition = parent is null ? now : now - AnchorReference(parent.size, parent.pivot);
         written = now;
+        writtenUnder = Object.Parent;
+    }
+
+    /// <summary>The point of the anchor rectangle at the pivot's fraction, in the parent's local units.</summary>
+    private Vector2 AnchorReference(Vector2 parentSize, Vector2 parentPivot)
+    {
+        var parentMin = -parentPivot * parentSize;
+        var lo = parentMin + anchorMin * parentSize;
+        var hi = parentMin + anchorMax * parentSize;
+        return lo + (hi - lo) * pivot;
     }
 
     /// <summary>Places this rectangle in its parent's as the parent was last laid out.</summary>
@@ -143,12 +158,8 @@ public sealed class RectTransform : Component
     internal void Place(Vector2 parentSize, Vector2 parentPivot)
     {
         SyncFromPose();
-        var parentMin = -parentPivot * parentSize;
-        var lo = parentMin + anchorMin * parentSize;
-        var hi = parentMin + anchorMax * parentSize;
-        size = hi - lo + sizeDelta;
-        var at = lo + (hi - lo) * pivot + anchoredPosition;
-        WriteLocal(at);
+        size = (anchorMax - anchorMin) * parentSize + sizeDelta;
+        WriteLocal(AnchorReference(parentSize, parentPivot) + anchoredPosition);
     }
 
     /// <summary>The canvas root: a fixed size and pivot, placed by the canvas itself.</summary>
@@ -172,6 +183,7 @@ public sealed class RectTransform : Component
         if (local.X != at.X || local.Y != at.Y)
             Object.LocalPosition = new Vector3(at, local.Z);
         written = at;
+        writtenUnder = Object.Parent;
         hasWritten = true;
     }
 

@@ -18,6 +18,9 @@ public sealed partial class UiSystem : EngineSystem
 
     public static UiSystem Current => World.Current.System<UiSystem>();
 
+    /// <summary>The running world's system when there is one; never makes a world (for clean-up paths).</summary>
+    internal static UiSystem? Existing => World.HasCurrent ? World.Current.FindSystem<UiSystem>() : null;
+
     /// <summary>Makes sure the system runs (controls call this when they wake).</summary>
     public static void Ensure() => _ = Current;
 

@@ -223,4 +223,28 @@ public sealed class VirtualInputTests : UiTest
         Assert.Equal([TouchPhase.Began, TouchPhase.Moved, TouchPhase.Stationary, TouchPhase.Ended], phases);
         Assert.Equal(0, Touches.Count);
     }
+
+    [Fact]
+    public void Touch_screen_fingers_keep_their_ids_and_report_their_motion()
+    {
+        DeviceInput.SetTouches([3, 7], [new Vector2(100f, 100f), new Vector2(300f, 100f)]);
+        Frames();
+        DeviceInput.SetTouches([3, 7], [new Vector2(110f, 100f), new Vector2(290f, 100f)]);
+        Frames();
+
+        Assert.Equal(2, Touches.Count);
+        Assert.Equal(
+            new Touch(3, new Vector2(110f, 980f), new Vector2(10f, 0f), TouchPhase.Moved),
+            Touches.Get(0)
+        );
+        Assert.Equal(
+            new Touch(7, new Vector2(290f, 980f), new Vector2(-10f, 0f), TouchPhase.Moved),
+            Touches.Get(1)
+        );
+
+        DeviceInput.SetTouches([7], [new Vector2(290f, 100f)]);
+        Frames();
+        Assert.Equal([TouchPhase.Stationary, TouchPhase.Ended], [Touches.Get(0).Phase, Touches.Get(1).Phase]);
+        Assert.Equal(3, Touches.Get(1).FingerId);
+    }
 }

@@ -68,6 +68,20 @@ public sealed class RectTransformTests : UiTest
 
         rect.AnchoredPosition = new Vector2(100f, 100f);
         Assert.Equal(new Vector3(50f, 50f, 0f), thumb.Position);
+
+        // Moved under a centred panel keeping its place on screen: the anchored position follows the new parent.
+        var panel = Box(
+            canvas.Object,
+            "Panel",
+            new Vector2(0.5f, 0.5f),
+            Vector2.Zero,
+            new Vector2(400f, 400f)
+        );
+        Frames();
+        thumb.SetParent(panel);
+        Frames(2);
+        Assert.Equal(new Vector3(50f, 50f, 0f), thumb.Position);
+        Assert.Equal(new Vector2(-660f, -240f), rect.AnchoredPosition);
     }
 
     [Fact]

@@ -29,7 +29,7 @@ public sealed class Button : Selectable, IPointerClickHandler
             Click();
     }
 
-    /// <summary>The key label: a small dark plate with the key's name, at the rectangle's top-right corner.</summary>
+    /// <summary>The key label: a small dark plate with the key's name, inside the rectangle's top-right corner.</summary>
     internal void DrawKeyLabel(UiDrawList list, float alpha, float scale)
     {
         if (Key == Key.None || !ShowKey || alpha <= 0f)
@@ -55,4 +55,7 @@ public sealed class Button : Selectable, IPointerClickHandler
 
     /// <summary>Key label font size in canvas units.</summary>
     public const float KeyLabelSize = 18f;
+
+    /// <summary>Gap between the key label and the button's edges, in canvas units.</summary>
+    public const float KeyLabelInset = 4f;
 }

@@ -10,7 +10,8 @@ public static class Gui
     /// <summary>Deepest group nesting.</summary>
     public const int MaxGroups = 16;
 
-    private static readonly Vector2[] groups = new Vector2[MaxGroups];
+    private static readonly UiRect[] groups = new UiRect[MaxGroups];
+    private static readonly UiRect[] clips = new UiRect[MaxGroups];
     private static int depth;
     private static UiDrawList? list;
     private static Vector2 pointer;
@@ -37,7 +38,7 @@ public static class Gui
     /// <summary>A translucent panel, with an optional caption at its top.</summary>
     public static void Box(UiRect rect, string? text = null)
     {
-        if (list is null)
+        if (Hidden(list))
             return;
         list.Rect(At(rect).ToVector4(), BoxColor * Tint, Radius);
         if (!string.IsNullOrEmpty(text))
@@ -56,8 +57,13 @@ public static class Gui
         FontWeight weight = FontWeight.Regular
     )
     {
-        if (list is null || text.Length == 0)
+        if (Hidden(list) || text.Length == 0)
             return;
+        if (text.Contains('\n'))
+        {
+            LabelLines(rect, text, size, color, alignment, weight);
+            return;
+        }
         var r = At(rect);
         var m = TextMeasure.Measure(text, size, weight);
         var a = (int)alignment;
@@ -76,10 +82,33 @@ public static class Gui
         list.Text(new Vector2(x, y), text, size, color * Tint, weight);
     }
 
+    /// <summary>Each line of a multi-line label in its own band of the rectangle, top down.</summary>
+    private static void LabelLines(
+        UiRect rect,
+        string text,
+        float size,
+        Color color,
+        TextAlignment alignment,
+        FontWeight weight
+    )
+    {
+        var lines = text.Split('\n');
+        var step = size * LineSpacing;
+        var column = (int)alignment % 3;
+        for (var i = 0; i < lines.Length; i++)
+        {
+            var band = new UiRect(rect.X, rect.Y + i * step, rect.Width, step);
+            Label(band, lines[i], size, color, (TextAlignment)column, weight);
+        }
+    }
+
+    /// <summary>Distance between lines of a label as a multiple of the font size.</summary>
+    public const float LineSpacing = 1.2f;
+
     /// <summary>A button; true in the frame it is clicked (pressed and released inside it).</summary>
     public static bool Button(UiRect rect, string text)
     {
-        if (list is null)
+        if (Hidden(list))
             return false;
         var r = At(rect);
         var over = r.Contains(pointer);
@@ -97,7 +126,7 @@ public static class Gui
     /// <summary>A picture stretched over the rectangle, turned <paramref name="angle"/> degrees clockwise about its centre.</summary>
     public static void DrawTexture(UiRect rect, Texture texture, float angle = 0f)
     {
-        if (list is null)
+        if (Hidden(list))
             return;
         list.Image(At(rect).ToVector4(), texture, Tint, new Vector4(0f, 0f, 1f, 1f), angle);
     }
@@ -108,9 +137,11 @@ public static class Gui
         if (depth >= MaxGroups)
             return;
         var r = At(rect);
-        groups[depth++] = r.Min;
+        groups[depth] = r;
+        clips[depth] = depth == 0 ? r : r.Intersect(clips[depth - 1]);
+        depth++;
         if (list is not null)
-            list.Clip = r.ToVector4();
+            list.Clip = clips[depth - 1].ToVector4();
     }
 
     public static void EndGroup()
@@ -118,11 +149,15 @@ public static class Gui
         if (depth > 0)
             depth--;
         if (list is not null)
-            list.Clip = default;
+            list.Clip = depth > 0 ? clips[depth - 1].ToVector4() : default;
     }
 
+    /// <summary>True outside the overlay pass, or inside a group clipped away entirely.</summary>
+    private static bool Hidden([System.Diagnostics.CodeAnalysis.NotNullWhen(false)] UiDrawList? target) =>
+        target is null || (depth > 0 && (clips[depth - 1].Width <= 0f || clips[depth - 1].Height <= 0f));
+
     /// <summary>The rectangle in window pixels after the open groups' offsets.</summary>
-    private static UiRect At(UiRect rect) => depth == 0 ? rect : rect.Offset(groups[depth - 1]);
+    private static UiRect At(UiRect rect) => depth == 0 ? rect : rect.Offset(groups[depth - 1].Min);
 
     /// <summary>The mouse of this frame, taken before any callback.</summary>
     internal static void TakeInput()

@@ -29,6 +29,9 @@ public sealed class Image : Graphic
         set => fillAmount = Mathx.Clamp01(value);
     }
 
+    /// <summary>Simple and filled: fit the picture's aspect inside the rectangle, centred.</summary>
+    public bool PreserveAspect { get; set; }
+
     /// <summary>Corner radius in canvas units for untextured panels.</summary>
     public float CornerRadius { get; set; }
 
@@ -39,12 +42,25 @@ public sealed class Image : Graphic
             return;
         var rect = RectTransform.ScreenRect;
         var angle = -RectTransform.ScreenAngle;
+        if (PreserveAspect && Texture is not null && Type != ImageType.Sliced)
+            rect = FitAspect(rect, Texture.Width * Uv.Z / (Texture.Height * Uv.W));
         if (Type == ImageType.Filled)
             DrawFilled(list, rect, color, angle);
         else if (Type == ImageType.Sliced && Texture is not null && Border != Vector4.Zero)
             DrawSliced(list, rect, color);
         else
             DrawPart(list, rect, Uv, color, angle);
+    }
+
+    /// <summary>The largest rectangle of width over height <paramref name="aspect"/> centred in <paramref name="rect"/>.</summary>
+    private static UiRect FitAspect(UiRect rect, float aspect)
+    {
+        if (!(aspect > 0f) || rect.Height <= 0f)
+            return rect;
+        var w = MathF.Min(rect.Width, rect.Height * aspect);
+        var h = w / aspect;
+        var c = rect.Center;
+        return new UiRect(c.X - w * 0.5f, c.Y - h * 0.5f, w, h);
     }
 
     private void DrawFilled(UiDrawList list, UiRect rect, Color color, float angle)

@@ -25,6 +25,12 @@ public sealed class Toggle : Selectable, IPointerClickHandler
 
     public void SetIsOnWithoutNotify(bool value) => IsOn = value;
 
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        IsOn = isOn;
+    }
+
     public void OnPointerClick(PointerEventData data)
     {
         if (data.Button != PointerButton.Left || !IsInteractable())

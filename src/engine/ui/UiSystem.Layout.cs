@@ -133,7 +133,18 @@ public sealed partial class UiSystem
     /// <summary>
     /// Every raycast target under <paramref name="screenPoint"/> (pixels from the bottom left), top-most first.
     /// </summary>
-    public void RaycastAll(Vector2 screenPoint, List<UiHit> results)
+    public static void RaycastAll(Vector2 screenPoint, List<UiHit> results) =>
+        Current.Collect(screenPoint, results);
+
+    /// <summary>Every raycast target under a point, top-most first (a new list).</summary>
+    public static List<UiHit> RaycastAll(Vector2 screenPoint)
+    {
+        var results = new List<UiHit>();
+        Current.Collect(screenPoint, results);
+        return results;
+    }
+
+    private void Collect(Vector2 screenPoint, List<UiHit> results)
     {
         results.Clear();
         for (var c = canvases.Count - 1; c >= 0; c--)
@@ -150,16 +161,8 @@ public sealed partial class UiSystem
         }
     }
 
-    /// <summary>Every raycast target under a point, top-most first (a new list).</summary>
-    public List<UiHit> RaycastAll(Vector2 screenPoint)
-    {
-        var results = new List<UiHit>();
-        RaycastAll(screenPoint, results);
-        return results;
-    }
-
     /// <summary>The top-most raycast target's object under a point, or null.</summary>
-    public SceneObject? RaycastTop(Vector2 screenPoint)
+    public SceneObject? TopTarget(Vector2 screenPoint)
     {
         for (var c = canvases.Count - 1; c >= 0; c--)
         {

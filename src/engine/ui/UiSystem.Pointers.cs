@@ -79,7 +79,7 @@ public sealed partial class UiSystem
         p.Data.Delta = p.HasPosition ? position - p.Data.Position : Vector2.Zero;
         p.Data.Position = position;
         p.HasPosition = true;
-        var hit = RaycastTop(position);
+        var hit = TopTarget(position);
         p.Data.Hit = hit;
         if (hover)
             SetHover(p, Handler<IPointerEnterHandler, IPointerExitHandler>(hit));

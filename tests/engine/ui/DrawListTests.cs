@@ -107,4 +107,67 @@ public sealed class DrawListTests : UiTest
         Assert.Equal(0, allocated);
         Assert.True(Ui.DrawList.Count > 5);
     }
+
+    [Theory]
+    [InlineData(FillMethod.Horizontal, false, 0f, 0f, 25f, 100f, 0f, 0f, 0.25f, 1f)]
+    [InlineData(FillMethod.Horizontal, true, 75f, 0f, 25f, 100f, 0.75f, 0f, 0.25f, 1f)]
+    [InlineData(FillMethod.Vertical, false, 0f, 0f, 100f, 25f, 0f, 0.75f, 1f, 0.25f)]
+    [InlineData(FillMethod.Vertical, true, 0f, 75f, 100f, 25f, 0f, 0f, 1f, 0.25f)]
+    public void A_filled_image_draws_its_share_of_the_picture_from_its_side(
+        FillMethod method,
+        bool fromEnd,
+        float x,
+        float y,
+        float w,
+        float h,
+        float u,
+        float v,
+        float uw,
+        float vh
+    )
+    {
+        Screen.SetSize(1920, 1080);
+        var canvas = NewCanvas();
+        var obj = Box(canvas.Object, "Bar", Vector2.Zero, Vector2.Zero, new Vector2(100f, 100f));
+        var image = obj.GetComponent<Image>()!;
+        image.Texture = new Texture("bar", 4, 4);
+        image.Type = ImageType.Filled;
+        image.FillMethod = method;
+        image.FillFromEnd = fromEnd;
+        image.FillAmount = 0.25f;
+        Frames();
+
+        var c = Ui.DrawList.Commands[0];
+        // Screen rectangle (from the bottom left) of the fill, and its source rectangle (v from the top).
+        Assert.Equal(new UiRect(x, y, w, h).FlipY(1080f).ToVector4(), c.Rect);
+        Assert.Equal(new Vector4(u, v, uw, vh), c.Uv);
+    }
+
+    [Fact]
+    public void A_sliced_image_keeps_its_corners_and_text_wraps_within_its_rectangle()
+    {
+        var canvas = NewCanvas();
+        var panel = Box(canvas.Object, "Panel", Vector2.Zero, Vector2.Zero, new Vector2(300f, 120f));
+        var image = panel.GetComponent<Image>()!;
+        image.Texture = new Texture("panel", 32, 32);
+        image.Type = ImageType.Sliced;
+        image.Border = new Vector4(8f, 8f, 8f, 8f);
+        var label = SceneObject.Create("Label", canvas.Object);
+        label
+            .AddComponent<RectTransform>()
+            .Set(Vector2.Zero, Vector2.Zero, Vector2.Zero, new Vector2(500f, 0f), new Vector2(120f, 200f));
+        // The estimate gives 11 pixels a glyph at size 20: ten glyphs to a line.
+        var text = label.Add(new Text { Value = "one two three four", FontSize = 20f });
+        Frames();
+
+        var commands = Commands();
+        Assert.Equal(9 + 2, commands.Count);
+        Assert.Equal(new Vector2(8f, 8f), new Vector2(commands[0].Rect.Z, commands[0].Rect.W));
+        Assert.Equal(new Vector2(284f, 104f), new Vector2(commands[4].Rect.Z, commands[4].Rect.W));
+        Assert.Equal(new Vector4(0.25f, 0.25f, 0.5f, 0.5f), commands[4].Uv);
+        Assert.Equal(["one two", "three four"], [commands[9].Text!, commands[10].Text!]);
+        Assert.Equal(2, text.LineCount);
+        // Centred: the shorter line starts further right.
+        Assert.Equal(500f + (120f - 77f) / 2f, commands[9].Rect.X, 1e-3f);
+    }
 }

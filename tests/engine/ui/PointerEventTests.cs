@@ -84,12 +84,15 @@ public sealed class PointerEventTests : UiTest
         Record(over, "over", "click");
         Frames();
 
-        var hits = Ui.RaycastAll(new Vector2(960f, 540f));
+        var hits = UiSystem.RaycastAll(new Vector2(960f, 540f));
         ClickAt(new Vector2(960f, 540f));
 
         Assert.Equal([over, inLow, under], hits.ConvertAll(h => h.Object));
         Assert.Equal(["over.click"], journal);
-        Assert.Equal([inLow, under], Ui.RaycastAll(new Vector2(960f + 120f, 540f)).ConvertAll(h => h.Object));
+        Assert.Equal(
+            [inLow, under],
+            UiSystem.RaycastAll(new Vector2(960f + 120f, 540f)).ConvertAll(h => h.Object)
+        );
     }
 
     [Fact]

@@ -37,23 +37,8 @@ public sealed partial class UiSystem
     {
         foreach (var p in pointers.Values)
             p.Seen = false;
-        if (DeviceInput.TouchCount > 0)
-        {
-            for (var i = 0; i < DeviceInput.TouchCount; i++)
-                Feed(
-                    DeviceInput.TouchId(i),
-                    ScreenPoint.FromWindow(DeviceInput.TouchPosition(i)),
-                    true,
-                    hover: true
-                );
-        }
-        else if (!DeviceInput.CursorCaptured)
-            Feed(
-                Touches.MouseFinger,
-                ScreenPoint.FromWindow(DeviceInput.PointerPosition),
-                DeviceInput.IsButtonDown(PointerButton.Left),
-                hover: true
-            );
+        if (!InputBlocked)
+            FeedDevice();
         foreach (var (id, p) in pointers)
             if (!p.Seen)
                 gone.Add(id);
@@ -67,7 +52,24 @@ public sealed partial class UiSystem
         gone.Clear();
     }
 
-    private void Feed(int id, Vector2 position, bool isDown, bool hover)
+    /// <summary>Each finger of a touch screen is a pointer; on a desktop the free mouse is pointer 0.</summary>
+    private void FeedDevice()
+    {
+        if (DeviceInput.TouchCount > 0)
+        {
+            for (var i = 0; i < DeviceInput.TouchCount; i++)
+                Feed(DeviceInput.TouchId(i), ScreenPoint.FromWindow(DeviceInput.TouchPosition(i)), true);
+            return;
+        }
+        if (!DeviceInput.CursorCaptured)
+            Feed(
+                Touches.MouseFinger,
+                ScreenPoint.FromWindow(DeviceInput.PointerPosition),
+                DeviceInput.IsButtonDown(PointerButton.Left)
+            );
+    }
+
+    private void Feed(int id, Vector2 position, bool isDown)
     {
         if (!pointers.TryGetValue(id, out var p))
         {
@@ -81,8 +83,7 @@ public sealed partial class UiSystem
         p.HasPosition = true;
         var hit = TopTarget(position);
         p.Data.Hit = hit;
-        if (hover)
-            SetHover(p, Handler<IPointerEnterHandler, IPointerExitHandler>(hit));
+        SetHover(p, Handler<IPointerEnterHandler, IPointerExitHandler>(hit));
         Step(p, position, isDown);
     }
 

@@ -27,6 +27,12 @@ public sealed partial class UiSystem : EngineSystem
     /// <summary>This frame's 2D orders, rebuilt after every frame.</summary>
     public UiDrawList DrawList { get; } = new();
 
+    /// <summary>
+    /// While set (a full-screen ad is up), the screens take no pointer and no key clicks; presses under way are
+    /// let go.
+    /// </summary>
+    public bool InputBlocked { get; set; }
+
     /// <summary>Live root canvases in draw order.</summary>
     public IReadOnlyList<Canvas> Canvases => canvases;
 
@@ -39,7 +45,8 @@ public sealed partial class UiSystem : EngineSystem
             CursorLock.ToggleFreedByUser();
         Layout();
         ProcessPointers();
-        ClickBoundButtons();
+        if (!InputBlocked)
+            ClickBoundButtons();
         VirtualInput.Poll();
         Gui.TakeInput();
     }

@@ -152,6 +152,31 @@ public sealed class WidgetTests : UiTest
         Assert.Equal(["back", "pause"], clicks);
     }
 
+    [Fact]
+    public void Blocked_input_reaches_no_button_by_pointer_or_key()
+    {
+        var canvas = NewCanvas();
+        var button = Box(
+                canvas.Object,
+                "Pause",
+                new Vector2(0.5f, 0.5f),
+                Vector2.Zero,
+                new Vector2(100f, 100f)
+            )
+            .AddComponent<Button>();
+        button.Key = Key.Escape;
+        var clicks = 0;
+        button.OnClick.Add(() => clicks++);
+
+        Ui.InputBlocked = true;
+        ClickAt(new Vector2(960f, 540f));
+        Tap(Key.Escape);
+        Ui.InputBlocked = false;
+        Tap(Key.Escape);
+
+        Assert.Equal(1, clicks);
+    }
+
     private void Tap(Key key)
     {
         KeyState(key, true);

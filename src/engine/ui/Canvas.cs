@@ -31,7 +31,8 @@ public sealed class Canvas : Component
     protected override void OnEnable()
     {
         UiSystem.Current.AddCanvas(this);
-        FitScreen();
+        if (IsRoot)
+            FitScreen();
     }
 
     protected override void OnDisable()

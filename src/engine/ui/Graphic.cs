@@ -94,5 +94,9 @@ public abstract class Graphic : Component
     /// <summary>A screen rectangle as the window rectangle the draw list wants.</summary>
     protected static Vector4 Window(UiRect screen) => screen.FlipY(Screen.Height).ToVector4();
 
-    protected override void OnEnable() => UiSystem.Ensure();
+    protected override void OnEnable()
+    {
+        UiSystem.Ensure();
+        _ = RectTransform;
+    }
 }

@@ -85,6 +85,21 @@ public sealed class RectTransformTests : UiTest
     }
 
     [Fact]
+    public void A_canvas_inside_a_canvas_is_laid_out_as_part_of_it()
+    {
+        Screen.SetSize(960, 540);
+        var outer = NewCanvas();
+        var inner = SceneObject.Create("Inner", outer.Object);
+        inner.AddComponent<RectTransform>().Stretch();
+        inner.AddComponent<Canvas>();
+        var box = Box(inner, "Box", Vector2.Zero, Vector2.Zero, new Vector2(200f, 200f));
+        Frames();
+
+        Assert.Equal(new UiRect(0f, 0f, 100f, 100f), box.GetComponent<RectTransform>()!.ScreenRect);
+        Assert.Single(UiSystem.RaycastAll(new Vector2(50f, 50f)));
+    }
+
+    [Fact]
     public void A_screen_resize_relays_the_canvas_out()
     {
         var canvas = NewCanvas();

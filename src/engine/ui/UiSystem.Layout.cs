@@ -128,6 +128,8 @@ public sealed partial class UiSystem
         for (var i = 0; i < guis.Count; i++)
             guis[i].RunGui();
         Gui.End();
+        // Ads draw over everything, the overlay too.
+        World.Current.FindSystem<AdService>()?.Draw(list);
     }
 
     /// <summary>

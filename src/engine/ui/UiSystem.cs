@@ -31,7 +31,13 @@ public sealed partial class UiSystem : EngineSystem
     /// While set (a full-screen ad is up), the screens take no pointer and no key clicks; presses under way are
     /// let go.
     /// </summary>
-    public bool InputBlocked { get; set; }
+    public bool InputBlocked
+    {
+        get => inputBlocked || World.Current.FindSystem<AdService>()?.Showing is not null;
+        set => inputBlocked = value;
+    }
+
+    private bool inputBlocked;
 
     /// <summary>Live root canvases in draw order.</summary>
     public IReadOnlyList<Canvas> Canvases => canvases;

@@ -12,6 +12,7 @@ public sealed partial class NavAgent
         var mesh = NavMesh.Current;
         if (IsDestroyed)
             return;
+        mesh?.ApplyCarving();
         var pose = Object.PoseVersion;
         var carve = mesh?.CarveVersion ?? -1;
         if (
@@ -28,7 +29,6 @@ public sealed partial class NavAgent
             syncedMesh = null;
             return;
         }
-        mesh.ApplyCarving();
         syncedFrame = Clock.FrameCount;
         syncedPose = pose;
         syncedCarve = mesh.CarveVersion;
@@ -36,6 +36,12 @@ public sealed partial class NavAgent
         syncedMesh = mesh;
 
         var position = Object.Position;
+        if (!attached)
+        {
+            attached = true;
+            lastPosition = position;
+            lastTeleportFrame = Object.TeleportFrame;
+        }
         var jumped =
             Vector3.Distance(position, lastPosition) > TeleportDistance
             || Object.TeleportFrame != lastTeleportFrame;
@@ -97,6 +103,8 @@ public sealed partial class NavAgent
         head = 0;
         plannedFor = destination;
         plannedFrom = Object.Position;
+        lastPosition = plannedFrom;
+        lastTeleportFrame = Object.TeleportFrame;
         if (mesh is null)
         {
             hasPath = false;

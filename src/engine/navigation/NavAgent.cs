@@ -24,6 +24,7 @@ public sealed partial class NavAgent : Component
     private int lastTeleportFrame = -1;
     private Vector3 meshPosition;
     private bool onMesh;
+    private bool attached;
     private int syncedFrame = -1;
     private int syncedPose = -1;
     private int syncedCarve = -1;
@@ -68,14 +69,11 @@ public sealed partial class NavAgent : Component
     /// <summary>Plans toward <paramref name="target"/> unless the current plan is for a point close to it. True while a path exists.</summary>
     public bool SetDestination(Vector3 target)
     {
+        Sync();
         destination = target;
         if (hasDestination && Vector3.Distance(target, plannedFor) <= RepathDistance)
-        {
-            Sync();
             return hasPath;
-        }
         hasDestination = true;
-        Sync();
         Replan();
         return hasPath;
     }

@@ -11,6 +11,9 @@ internal static partial class NavBaker
     /// <summary>Bit of a span's info byte: its top faces up within the slope limit.</summary>
     private const byte WalkBit = 0x80;
 
+    /// <summary>Cells are clipped this much (in cells) inside their edges, so a face lying on an edge fills neither side.</summary>
+    private const float EdgeInset = 1e-3f;
+
     /// <summary>Sorted span lists per column of one strip, in pooled arrays.</summary>
     private sealed class SpanPool(int columns)
     {
@@ -232,8 +235,8 @@ internal static partial class NavBaker
         var invH = 1f / grid.CellHeight;
         for (var r = r0; r <= r1; r++)
         {
-            var n = Clip(tri, 3, tmp, 2, r, keepAbove: true);
-            n = Clip(tmp, n, row, 2, r + 1, keepAbove: false);
+            var n = Clip(tri, 3, tmp, 2, r + EdgeInset, keepAbove: true);
+            n = Clip(tmp, n, row, 2, r + 1 - EdgeInset, keepAbove: false);
             if (n == 0)
                 continue;
             var rx0 = float.MaxValue;
@@ -247,8 +250,8 @@ internal static partial class NavBaker
             var c1 = Math.Min(grid.Width - 1, (int)MathF.Floor(rx1));
             for (var col = c0; col <= c1; col++)
             {
-                var m = Clip(row, n, tmp, 0, col, keepAbove: true);
-                m = Clip(tmp, m, cell, 0, col + 1, keepAbove: false);
+                var m = Clip(row, n, tmp, 0, col + EdgeInset, keepAbove: true);
+                m = Clip(tmp, m, cell, 0, col + 1 - EdgeInset, keepAbove: false);
                 if (m == 0)
                     continue;
                 var ylo = float.MaxValue;

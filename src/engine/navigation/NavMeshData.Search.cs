@@ -127,7 +127,7 @@ public sealed partial class NavMeshData
                 var nextArea = Rect(next).Area;
                 if (!InMask(nextArea, areaMask))
                     continue;
-                var mid = link.Mid;
+                var mid = CrossingPoint(link, nodeEntry[slot], goal2);
                 var g = nodeCost[slot] + Vector2.Distance(mid, nodeEntry[slot]) * cost;
                 var h = Vector2.Distance(goal2, mid);
                 if (next == goalRect)
@@ -149,6 +149,25 @@ public sealed partial class NavMeshData
             }
         }
         return false;
+    }
+
+    /// <summary>
+    /// Where the walk enters through a link: where the straight line from the entry point to the goal crosses the
+    /// shared edge, clamped to it; when both lie on one side, the edge's point nearest the entry.
+    /// </summary>
+    private static Vector2 CrossingPoint(in NavLink link, Vector2 entry, Vector2 goal)
+    {
+        var fixedX = link.Dir == 0 || link.Dir == 2;
+        var edge = fixedX ? link.A.X : link.A.Y;
+        var e = fixedX ? entry.X : entry.Y;
+        var g = fixedX ? goal.X : goal.Y;
+        var eAlong = fixedX ? entry.Y : entry.X;
+        var gAlong = fixedX ? goal.Y : goal.X;
+        var along = (e - edge) * (g - edge) < 0f ? eAlong + (gAlong - eAlong) * (edge - e) / (g - e) : eAlong;
+        var lo = fixedX ? MathF.Min(link.A.Y, link.B.Y) : MathF.Min(link.A.X, link.B.X);
+        var hi = fixedX ? MathF.Max(link.A.Y, link.B.Y) : MathF.Max(link.A.X, link.B.X);
+        along = Math.Clamp(along, lo, hi);
+        return fixedX ? new Vector2(edge, along) : new Vector2(along, edge);
     }
 
     private int AddNode(int rectId, int parent, float cost, Vector2 entry)

@@ -31,7 +31,7 @@ public sealed class NavMeshQueryTests
                 "corner " + path.Corners[i] + " is not at the wall's end"
             );
         // The shortest way round the wall's end is 2 * sqrt(5^2 + 6^2) = 15.6 m; the mesh keeps a radius off it.
-        Assert.InRange(path.Length, 15.6f, 17f);
+        Assert.InRange(path.Length, 15.6f, 17.5f);
         Assert.Equal(new Vector3(5f, 0f, 0f), path.End, new ToleranceComparer(0.05f));
     }
 

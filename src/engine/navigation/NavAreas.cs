@@ -9,7 +9,7 @@ public static class NavAreas
     public const int Count = 32;
     public const int Walkable = 0;
 
-    /// <summary>Solid but never walked on: roofs of cars, tops of fences.</summary>
+    /// <summary>Solid but never walked on, and no surface for a path.</summary>
     public const int NotWalkable = 1;
     public const int Water = 2;
     public const int AllAreas = -1;

@@ -30,7 +30,8 @@ public sealed partial class NavMeshData
         var cz = (int)MathF.Floor((p.Z - OriginZ) / CellSize);
         var rings = (int)MathF.Ceiling(across / CellSize);
         var best = float.MaxValue;
-        var limit = across * across;
+        // A hair of slack so a point on a cell's edge still finds that cell when asked for no reach at all.
+        var limit = across * across + 1e-4f;
         for (var ring = 0; ring <= rings; ring++)
         {
             var inner = Math.Max(0, ring - 1) * CellSize;

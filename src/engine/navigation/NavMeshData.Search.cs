@@ -12,7 +12,7 @@ public sealed partial class NavMeshData
     /// <summary>How far (m, across) a start may lie from the mesh and still be put on it.</summary>
     internal const float StartReach = 2f;
 
-    /// <summary>How far (m, across) a goal may lie from the mesh: a goal inside a carved car still finds its door.</summary>
+    /// <summary>How far (m, across) a goal may lie from the mesh: a goal just inside a carved obstacle still finds the mesh beside it.</summary>
     internal const float GoalReach = 3f;
 
     /// <summary>A start or goal may lie this far (m) below a surface and still be put on it.</summary>

@@ -105,4 +105,30 @@ public sealed class NavObstacleTests
         Assert.True(walker.Agent!.PlanCount > 1, "the moving obstacle should have made it re-plan");
         Assert.Equal(0, Log.ErrorCount);
     }
+
+    [Fact]
+    public void SteadyWalkingRoundAMovingObstacleAllocatesNothing()
+    {
+        var walker = NavProvingGround.RoundMovingObstacle(
+            NavTestLevel.Input(),
+            new Vector3(-8f, 0f, -9f),
+            new Vector3(8f, 0f, -9f),
+            obstacleFrom: new Vector3(0f, 1f, -16f),
+            obstacleTo: new Vector3(0f, 1f, -3f),
+            obstacleSize: new Vector3(1.5f, 2f, 4f),
+            obstacleSpeed: 1.5f
+        );
+        walker.Goal = new Vector3(-8f, 0f, -9f);
+        walker.Object.Position = new Vector3(8f, 0f, -9f);
+        // Warm up: lists and search buffers grow to their working size.
+        for (var i = 0; i < 400; i++)
+            World.Current.Advance(Frame);
+        (walker.Goal, walker.Object.Position) = (walker.Object.Position, walker.Goal);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 200; i++)
+            World.Current.Advance(Frame);
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.True(walker.Agent!.PlanCount > 2);
+        Assert.Equal(0, bytes);
+    }
 }

@@ -1,15 +1,10 @@
 namespace Sarvo.Tests.Engine.Navigation;
 
-public sealed class NavAgentTests
+public sealed class NavAgentTests : EngineTest
 {
-    private const float Frame = 0.02f;
     private static readonly int DryLand = NavAreas.AllAreas & ~(1 << NavAreas.Water);
 
-    public NavAgentTests()
-    {
-        Statics.Reset();
-        NavTestLevel.Bake();
-    }
+    public NavAgentTests() => NavTestLevel.Bake();
 
     private static NavAgent Spawn(Vector3 at)
     {
@@ -26,7 +21,7 @@ public sealed class NavAgentTests
         for (var i = 0; i < 20; i++)
         {
             agent.Destination = goal + new Vector3(0.1f * (i % 3), 0f, 0f);
-            World.Current.Advance(Frame);
+            Frames();
         }
         Assert.Equal(1, agent.PlanCount);
         Assert.True(agent.HasPath);
@@ -67,7 +62,7 @@ public sealed class NavAgentTests
         for (var i = 0; i < 30; i++)
         {
             agent.Object.Position = Vec.MoveTowards(agent.Object.Position, agent.SteeringTarget, 0.1f);
-            World.Current.Advance(Frame);
+            Frames();
         }
         Assert.Equal(1, agent.PlanCount);
         Assert.Equal(agent.Object.Position, agent.Path.Corners[0], new NearComparer(0.05f));

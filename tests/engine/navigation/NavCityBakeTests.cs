@@ -3,7 +3,7 @@ using Xunit.Abstractions;
 
 namespace Sarvo.Tests.Engine.Navigation;
 
-public sealed class NavCityBakeTests(ITestOutputHelper output)
+public sealed class NavCityBakeTests(ITestOutputHelper output) : EngineTest
 {
     /// <summary>Generous for a loaded test machine; the figure measured alone is printed.</summary>
     private const double MaxBakeSeconds = 10;
@@ -11,7 +11,6 @@ public sealed class NavCityBakeTests(ITestOutputHelper output)
     [Fact]
     public void WholeCityBakesInSecondsAndPlansAcrossIt()
     {
-        Statics.Reset();
         var input = NavCity.Input();
         var mesh = NavMesh.Bake(input);
         output.WriteLine(

@@ -1,14 +1,10 @@
 namespace Sarvo.Tests.Engine.Navigation;
 
-public sealed class NavMeshQueryTests
+public sealed class NavMeshQueryTests : EngineTest
 {
     private static readonly int DryLand = NavAreas.AllAreas & ~(1 << NavAreas.Water);
 
-    public NavMeshQueryTests()
-    {
-        Statics.Reset();
-        NavTestLevel.Bake();
-    }
+    public NavMeshQueryTests() => NavTestLevel.Bake();
 
     [Fact]
     public void PathRoundTheWallIsStraightAndKeepsClear()

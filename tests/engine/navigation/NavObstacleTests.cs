@@ -1,11 +1,7 @@
 namespace Sarvo.Tests.Engine.Navigation;
 
-public sealed class NavObstacleTests
+public sealed class NavObstacleTests : EngineTest
 {
-    private const float Frame = 0.02f;
-
-    public NavObstacleTests() => Statics.Reset();
-
     private static (Vector3 Min, Vector3 Max) Footprint(NavObstacle o)
     {
         var half = o.Size * 0.5f;
@@ -38,10 +34,10 @@ public sealed class NavObstacleTests
         // A nudge under the threshold keeps the carving; a real move re-carves and re-plans.
         var version = mesh.CarveVersion;
         box.Position += new Vector3(0.05f, 0f, 0f);
-        World.Current.Advance(Frame);
+        Frames();
         Assert.Equal(version, mesh.CarveVersion);
         box.Position = new Vector3(3f, 1f, -8f);
-        World.Current.Advance(Frame);
+        Frames();
         Assert.NotEqual(version, mesh.CarveVersion);
         (min, max) = Footprint(obstacle);
         Assert.False(NavTestLevel.PathCrosses(agent.Path, min, max));
@@ -49,7 +45,7 @@ public sealed class NavObstacleTests
 
         // Disabled, it uncarves and the straight way is back.
         obstacle.Enabled = false;
-        World.Current.Advance(Frame);
+        Frames();
         Assert.Equal(2, agent.Path.CornerCount);
     }
 
@@ -88,12 +84,12 @@ public sealed class NavObstacleTests
             obstacleSize: new Vector3(1.5f, 2f, 4f),
             obstacleSpeed: 1.5f
         );
-        var obstacle = World.Current.FindObjectOfType<NavObstacle>()!;
+        var obstacle = World.FindObjectOfType<NavObstacle>()!;
         var seconds = 0f;
         while (!walker.Arrived && seconds < 30f)
         {
-            World.Current.Advance(Frame);
-            seconds += Frame;
+            Frames();
+            seconds += Clock.FixedDeltaTime;
             var (min, max) = Footprint(obstacle);
             var p = walker.Object.Position;
             Assert.False(
@@ -121,12 +117,10 @@ public sealed class NavObstacleTests
         walker.Goal = new Vector3(-8f, 0f, -9f);
         walker.Object.Position = new Vector3(8f, 0f, -9f);
         // Warm up: lists and search buffers grow to their working size.
-        for (var i = 0; i < 400; i++)
-            World.Current.Advance(Frame);
+        Frames(400);
         (walker.Goal, walker.Object.Position) = (walker.Object.Position, walker.Goal);
         var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 200; i++)
-            World.Current.Advance(Frame);
+        Frames(200);
         var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
         Assert.True(walker.Agent!.PlanCount > 2);
         Assert.Equal(0, bytes);

@@ -39,6 +39,7 @@ internal static partial class NavBaker
 
         var mesh = Assemble(strips, grid);
         Link(mesh, grid);
+        mesh.CellCeiling = [];
         Erode(mesh, input.Agent.Radius);
         mesh.BuildAllTiles();
         mesh.BakeSeconds = watch.Elapsed.TotalSeconds;

@@ -15,6 +15,7 @@ public sealed partial class NavMeshData
     private readonly NavTile[] tiles;
     private readonly int[] rowScratch = new int[TileCells];
     private readonly int[] nextScratch = new int[TileCells];
+    private bool tileOverflow;
     private bool warnedFull;
 
     internal int TileCount => tiles.Length;
@@ -54,6 +55,7 @@ public sealed partial class NavMeshData
     {
         Parallel.For(0, tiles.Length, t => BuildRects(t, new int[TileCells], new int[TileCells]));
         Parallel.For(0, tiles.Length, BuildLinks);
+        WarnIfFull();
     }
 
     /// <summary>Rebuilds the rectangles of the given tiles, then the links of those tiles and of their neighbours.</summary>
@@ -61,6 +63,7 @@ public sealed partial class NavMeshData
     {
         foreach (var t in dirty)
             BuildRects(t, rowScratch, nextScratch);
+        WarnIfFull();
         foreach (var t in dirty)
         {
             var tx = t % TilesX;
@@ -121,7 +124,7 @@ public sealed partial class NavMeshData
                     continue;
                 if (tile.RectCount > RectMask)
                 {
-                    WarnFull();
+                    tileOverflow = true;
                     continue;
                 }
                 var id = (t << RectBits) | tile.RectCount;
@@ -173,9 +176,9 @@ public sealed partial class NavMeshData
         return true;
     }
 
-    private void WarnFull()
+    private void WarnIfFull()
     {
-        if (warnedFull)
+        if (!tileOverflow || warnedFull)
             return;
         warnedFull = true;
         Log.Warning("Navigation tile holds too many rectangles; some cells are left out");

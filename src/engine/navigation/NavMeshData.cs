@@ -34,7 +34,9 @@ public sealed partial class NavMeshData
     /// <summary>First cell of each column (z * Width + x); one extra entry closes the last column.</summary>
     internal readonly int[] ColumnStart;
     internal readonly ushort[] CellY;
-    internal readonly ushort[] CellCeiling;
+
+    /// <summary>Free height over each cell; only the bake reads it, then lets it go.</summary>
+    internal ushort[] CellCeiling;
     internal readonly byte[] CellArea;
 
     /// <summary>Four bytes, one per direction: the layer of the neighbour in that column, or <see cref="NoLink"/>.</summary>
@@ -103,7 +105,7 @@ public sealed partial class NavMeshData
 
     /// <summary>Approximate bytes held by the mesh.</summary>
     public long MemoryBytes =>
-        ColumnStart.Length * 4L + CellY.Length * (2L + 2 + 1 + 4 + 1 + 4) + RectCount * 24L + LinkCount * 20L;
+        ColumnStart.Length * 4L + CellY.Length * (2L + 1 + 4 + 1 + 4) + RectCount * 28L + LinkCount * 24L;
 
     /// <summary>The world point of a cell's surface centre.</summary>
     internal Vector3 CellCenter(int x, int z, int cell) =>

@@ -91,6 +91,62 @@ public sealed class NavMeshQueryTests : EngineTest
     }
 
     [Theory]
+    [InlineData(1f, true)]
+    [InlineData(10f, false)]
+    public void AreaCostDecidesWhetherAPathWadesThroughWater(float waterCost, bool wades)
+    {
+        NavAreas.SetCost(NavAreas.Water, waterCost);
+        var path = new NavPath();
+        Assert.True(
+            NavMesh.CalculatePath(
+                new Vector3(15f, 0f, -9f),
+                new Vector3(15f, 0f, -17f),
+                NavMesh.AllAreas,
+                path
+            )
+        );
+        Assert.Equal(wades, NavTestLevel.PathCrosses(path, NavTestLevel.WaterMin, NavTestLevel.WaterMax));
+    }
+
+    [Fact]
+    public void TriangleMeshesBakeAsSurfacesFacingByTheirWinding()
+    {
+        // Clockwise seen from above faces up. A ground quad, a deck 3 m over part of it, and a quad 1.5 m up that
+        // faces down (a ceiling): walkable only where it faces up.
+        static int[] Quad(int a, bool up) =>
+            up ? [a, a + 1, a + 2, a, a + 2, a + 3] : [a, a + 2, a + 1, a, a + 3, a + 2];
+        Vector3[] v =
+        [
+            new(-10f, 0f, -10f),
+            new(-10f, 0f, 10f),
+            new(10f, 0f, 10f),
+            new(10f, 0f, -10f),
+            new(-2f, 3f, -2f),
+            new(-2f, 3f, 2f),
+            new(2f, 3f, 2f),
+            new(2f, 3f, -2f),
+            new(5f, 1.5f, 5f),
+            new(5f, 1.5f, 8f),
+            new(8f, 1.5f, 8f),
+            new(8f, 1.5f, 5f),
+        ];
+        var input = new NavBuildInput();
+        input.AddMesh(v, [.. Quad(0, true), .. Quad(4, true)]);
+        input.AddMesh(v, Quad(8, false));
+        NavMesh.Bake(input);
+
+        Assert.True(NavMesh.SamplePosition(new Vector3(0f, 3.2f, 0f), out var deck, 0.5f, NavMesh.AllAreas));
+        Assert.Equal(3f, deck.Position.Y, 0.06f);
+        Assert.True(
+            NavMesh.SamplePosition(new Vector3(0f, 0.2f, 0f), out var ground, 0.5f, NavMesh.AllAreas)
+        );
+        Assert.Equal(0f, ground.Position.Y, 0.06f);
+        Assert.False(NavMesh.SamplePosition(new Vector3(6.5f, 1.6f, 6.5f), out _, 0.5f, NavMesh.AllAreas));
+        // Under the ceiling there is no room to stand (1.5 m below the agent's 1.8 m).
+        Assert.False(NavMesh.SamplePosition(new Vector3(6.5f, 0f, 6.5f), out _, 0.3f, NavMesh.AllAreas));
+    }
+
+    [Theory]
     [InlineData(4f, true)]
     [InlineData(6f, false)]
     public void NoPathToAPointHighAboveTheMesh(float height, bool expectPath)

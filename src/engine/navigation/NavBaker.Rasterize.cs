@@ -153,13 +153,39 @@ internal static partial class NavBaker
         foreach (var index in bucket)
         {
             var shape = shapes.List[index];
-            if (shape.Solid)
+            if (shape.Aligned)
+                RasterizeAligned(shape, grid, z0, z1, pool);
+            else if (shape.Solid)
                 RasterizeSolid(shapes, shape, grid, z0, z1, pool, acc);
             else
                 for (var t = 0; t < shape.Count; t++)
                     RasterTriangle(shapes.Corners, shape.First + t * 3, shape.Area, grid, z0, z1, pool, null);
         }
         return EmitCells(pool, grid, rows);
+    }
+
+    /// <summary>An unrotated box fills every column it overlaps (by more than the edge inset) from bottom to top.</summary>
+    private static void RasterizeAligned(Shape shape, Grid grid, int z0, int z1, SpanPool pool)
+    {
+        var inv = 1f / grid.CellSize;
+        var c0 = Math.Max(0, (int)MathF.Floor((shape.Min.X - grid.Origin.X) * inv + EdgeInset));
+        var c1 = Math.Min(
+            grid.Width - 1,
+            (int)MathF.Ceiling((shape.Max.X - grid.Origin.X) * inv - EdgeInset) - 1
+        );
+        var r0 = Math.Max(z0, (int)MathF.Floor((shape.Min.Z - grid.Origin.Z) * inv + EdgeInset));
+        var r1 = Math.Min(z1 - 1, (int)MathF.Ceiling((shape.Max.Z - grid.Origin.Z) * inv - EdgeInset) - 1);
+        var invH = 1f / grid.CellHeight;
+        var smin = Math.Clamp((int)MathF.Floor((shape.Min.Y - grid.Origin.Y) * invH + 1e-3f), 0, MaxUnits);
+        var smax = Math.Clamp(
+            (int)MathF.Ceiling((shape.Max.Y - grid.Origin.Y) * invH - 1e-3f),
+            smin,
+            MaxUnits
+        );
+        var walkable = grid.MinUpNormal <= 1f;
+        for (var r = r0; r <= r1; r++)
+        for (var c = c0; c <= c1; c++)
+            pool.Add((r - z0) * grid.Width + c, smin, smax, shape.Area, walkable);
     }
 
     private static void RasterizeSolid(

@@ -7,14 +7,29 @@ internal static partial class NavBaker
     /// Triangles of one input shape. A solid shape (a box) fills its column from its lowest to its highest point,
     /// so nothing is walkable inside it; a surface (a mesh) only adds its own triangles.
     /// </summary>
-    private readonly struct Shape(int first, int count, byte area, bool solid, float minZ, float maxZ)
+    private readonly struct Shape(
+        int first,
+        int count,
+        byte area,
+        bool solid,
+        Vector3 min,
+        Vector3 max,
+        bool aligned
+    )
     {
         public readonly int First = first;
         public readonly int Count = count;
         public readonly byte Area = area;
         public readonly bool Solid = solid;
-        public readonly float MinZ = minZ;
-        public readonly float MaxZ = maxZ;
+        public readonly Vector3 Min = min;
+        public readonly Vector3 Max = max;
+
+        /// <summary>An unrotated box: filled column by column from its bounds, without clipping triangles.</summary>
+        public readonly bool Aligned = aligned;
+
+        public float MinZ => Min.Z;
+
+        public float MaxZ => Max.Z;
     }
 
     private sealed class Shapes
@@ -103,7 +118,8 @@ internal static partial class NavBaker
                     (b, c) = (c, b);
                 shapes.Add(a, b, c);
             }
-            AddShape(shapes, first, (byte)box.Area, solid: true, ref min, ref max);
+            var aligned = MathF.Abs(MathF.Abs(box.Rotation.W) - 1f) < 1e-6f;
+            AddShape(shapes, first, (byte)box.Area, solid: true, aligned, ref min, ref max);
         }
         foreach (var mesh in input.Meshes)
         {
@@ -114,7 +130,7 @@ internal static partial class NavBaker
                     mesh.Vertices[mesh.Triangles[t + 1]],
                     mesh.Vertices[mesh.Triangles[t + 2]]
                 );
-            AddShape(shapes, first, (byte)mesh.Area, solid: false, ref min, ref max);
+            AddShape(shapes, first, (byte)mesh.Area, solid: false, aligned: false, ref min, ref max);
         }
         if (min.X > max.X)
         {
@@ -129,6 +145,7 @@ internal static partial class NavBaker
         int first,
         byte area,
         bool solid,
+        bool aligned,
         ref Vector3 min,
         ref Vector3 max
     )
@@ -145,7 +162,7 @@ internal static partial class NavBaker
         }
         min = Vector3.Min(min, lo);
         max = Vector3.Max(max, hi);
-        shapes.List.Add(new Shape(first, count, area, solid, lo.Z, hi.Z));
+        shapes.List.Add(new Shape(first, count, area, solid, lo, hi, aligned));
     }
 
     /// <summary>For each strip of rows, the shapes that reach into it.</summary>

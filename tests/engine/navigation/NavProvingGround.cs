@@ -53,11 +53,12 @@ public static class NavProvingGround
         Vector3 obstacleFrom,
         Vector3 obstacleTo,
         Vector3 obstacleSize,
-        float obstacleSpeed = 1f
+        float obstacleSpeed = 1f,
+        SceneObject? parent = null
     )
     {
         Bake(input);
-        MovingObstacle(obstacleFrom, obstacleTo, obstacleSize, obstacleSpeed);
-        return Walker(start, goal);
+        MovingObstacle(obstacleFrom, obstacleTo, obstacleSize, obstacleSpeed, parent);
+        return Walker(start, goal, parent: parent);
     }
 }

@@ -68,11 +68,11 @@ public sealed partial class AnimationClip : Motion
     }
 
     /// <summary>Keys a bone's local rotation as a quaternion.</summary>
-    public AnimationClip Key(float time, string path, Quaternion rotation)
+    public AnimationClip Key(float time, string path, Quaternion orientation)
     {
         BoneCurve.Insert(
             CurveFor(path).Rotations,
-            new BoneKey<Quaternion>(time, Quaternion.Normalize(rotation))
+            new BoneKey<Quaternion>(time, Quaternion.Normalize(orientation))
         );
         return this;
     }

@@ -9,6 +9,9 @@ public sealed partial class Animator
     /// <summary>Length used for a state with no motion, in seconds.</summary>
     private const float EmptyStateLength = 1f;
 
+    /// <summary>Seconds a fade may fall short by and still end, so summed frame times land where they add up to.</summary>
+    private const float FadeTolerance = 1e-5f;
+
     private LayerRuntime[] layers = [];
 
     public AnimatorStateInfo GetCurrentState(int layer)
@@ -169,7 +172,7 @@ public sealed partial class Animator
             {
                 Advance(rt.Next, ref rt.NextTime, ref rt.NextPrevTime, rt.NextWeights, dt);
                 rt.FadeElapsed += MathF.Abs(dt);
-                if (rt.FadeElapsed >= rt.FadeDuration)
+                if (rt.FadeElapsed >= rt.FadeDuration - FadeTolerance)
                     FinishTransition(l, rt);
             }
         }

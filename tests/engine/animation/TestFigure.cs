@@ -11,9 +11,6 @@ public sealed class TestFigure
     public const float LegLength = 0.9f;
     public const float WalkSpeed = 1.4f;
 
-    /// <summary>Thigh swing either side of straight down, degrees: a step of 0.7 m in half a second.</summary>
-    private const float ThighSwing = 23f;
-
     private const string Hips = "metarig/hips";
     private const string Chest = Hips + "/spine/chest";
     private const string ThighL = Hips + "/thigh.L";
@@ -109,22 +106,26 @@ public sealed class TestFigure
     }
 
     /// <summary>
-    /// One second, two steps. Each stance foot swings from 0.35 m ahead to 0.35 m behind the hips in half a second,
-    /// the pace of the root motion, so it stays planted; the hips dip as the legs spread.
+    /// One second, two steps. Each stance foot slides from 0.35 m ahead of the hips to 0.35 m behind in half a
+    /// second, the pace of the root motion, so it stays planted; the hips ride on the stance leg, and the knee of
+    /// the swinging leg lifts its foot clear until it reaches forward for the next step.
     /// </summary>
     public static AnimationClip Walk()
     {
         var clip = new AnimationClip("Walk", 1f) { Interpolation = ClipInterpolation.Linear };
-        var low = HipHeight - LegLength * (1f - MathF.Cos(ThighSwing * Mathx.Deg2Rad));
-        foreach (
-            var (t, y) in new[] { (0f, low), (0.25f, HipHeight), (0.5f, low), (0.75f, HipHeight), (1f, low) }
-        )
-            clip.Key(t, Hips, position: new(0f, y, 0f));
-        // Left leg ahead at 0, behind at 0.5; the knee lifts the swinging foot at 0.75. The right leg is half a lap on.
-        Leg(clip, ThighL, ShinL, FootL, 0f);
-        Leg(clip, ThighR, ShinR, FootR, 0.5f);
-        foreach (var (t, s) in new[] { (0f, 1f), (0.5f, -1f), (1f, 1f) })
+        for (var i = 0; i <= Samples; i++)
         {
+            var t = i / (float)Samples;
+            var stance = StanceThigh(Mathx.Repeat(t, 0.5f));
+            clip.Key(
+                t,
+                Hips,
+                position: new(0f, FootLift + LegLength * MathF.Cos(stance * Mathx.Deg2Rad), 0f)
+            );
+            // Left leg: stance over the first half, swing over the second. The right leg is half a lap on.
+            Leg(clip, t, ThighL, ShinL, FootL, t);
+            Leg(clip, t, ThighR, ShinR, FootR, Mathx.Repeat(t + 0.5f, 1f));
+            var s = MathF.Cos(t * 2f * MathF.PI);
             clip.Key(t, ShoulderL, rotation: new(20f * s, 0f, -5f));
             clip.Key(t, ShoulderR, rotation: new(-20f * s, 0f, 5f));
             clip.Key(t, Chest, rotation: new(0f, -5f * s, 0f));
@@ -133,30 +134,51 @@ public sealed class TestFigure
         return clip.Stride(new Vector3(0f, 0f, WalkSpeed));
     }
 
-    private static void Leg(AnimationClip clip, string thigh, string shin, string foot, float phase)
+    /// <summary>Keys per lap: fine enough that straight lines between keys follow the leg's arcs.</summary>
+    private const int Samples = 20;
+
+    /// <summary>Height of the ankle over the sole, metres.</summary>
+    private const float FootLift = HipHeight - LegLength;
+
+    /// <summary>
+    /// Thigh and knee through the swing, degrees, at tenths of the half lap: the thigh reaches past its landing angle
+    /// while the knee is still bent, so the foot stays clear as the leg straightens to land.
+    /// </summary>
+    private static readonly float[] SwingThigh = [23f, 17f, 10f, 2f, -6f, -14f, -21f, -27f, -32f, -33f, -23f];
+
+    private static readonly float[] SwingKnee = [0f, 20f, 35f, 48f, 55f, 55f, 52f, 50f, 48f, 35f, 0f];
+
+    /// <summary>Thigh angle that puts the stance foot at its place on the ground, <paramref name="t"/> seconds into the stance.</summary>
+    private static float StanceThigh(float t)
     {
-        const float KneeLift = 45f;
-        (float T, float Thigh, float Shin)[] keys =
-        [
-            (0f, -ThighSwing, 0f),
-            (0.25f, 0f, 0f),
-            (0.5f, ThighSwing, 0f),
-            (0.75f, 0f, KneeLift),
-            (1f, -ThighSwing, 0f),
-        ];
-        foreach (var (t, th, sh) in keys)
+        var ahead = StepReach - WalkSpeed * t;
+        return MathF.Asin(-ahead / LegLength) * Mathx.Rad2Deg;
+    }
+
+    /// <summary>How far ahead of the hips a foot lands, metres: half a step.</summary>
+    private const float StepReach = WalkSpeed * 0.25f;
+
+    private static void Leg(AnimationClip clip, float t, string thigh, string shin, string foot, float phase)
+    {
+        float th,
+            kn;
+        if (phase < 0.5f)
         {
-            var at = Mathx.Repeat(t + phase, 1f);
-            clip.Key(at, thigh, rotation: new(th, 0f, 0f));
-            clip.Key(at, shin, rotation: new(sh, 0f, 0f));
-            // The foot stays level with the ground.
-            clip.Key(at, foot, rotation: new(-(th + sh), 0f, 0f));
-            if (at == 0f)
-            {
-                clip.Key(1f, thigh, rotation: new(th, 0f, 0f));
-                clip.Key(1f, shin, rotation: new(sh, 0f, 0f));
-                clip.Key(1f, foot, rotation: new(-(th + sh), 0f, 0f));
-            }
+            th = StanceThigh(phase);
+            kn = 0f;
         }
+        else
+        {
+            var at = (int)MathF.Round((phase - 0.5f) * 2f * (SwingKnee.Length - 1));
+            th =
+                at == 0 ? StanceThigh(0.5f)
+                : at == SwingThigh.Length - 1 ? StanceThigh(0f)
+                : SwingThigh[at];
+            kn = SwingKnee[at];
+        }
+        clip.Key(t, thigh, rotation: new(th, 0f, 0f));
+        clip.Key(t, shin, rotation: new(kn, 0f, 0f));
+        // The foot stays level with the ground.
+        clip.Key(t, foot, rotation: new(-(th + kn), 0f, 0f));
     }
 }

@@ -17,6 +17,7 @@ public sealed partial class Animator
     private readonly SceneObject?[] lookBones = new SceneObject?[4];
     private readonly Quaternion[] lookRest = new Quaternion[4];
     private readonly bool[] lookAnimated = new bool[4];
+    private readonly Quaternion[] lookBefore = new Quaternion[4];
     private SceneObject? leftEye;
     private SceneObject? rightEye;
     private Quaternion leftEyeRest = Quaternion.Identity;
@@ -98,8 +99,9 @@ public sealed partial class Animator
 
     private bool AnyIkLayer()
     {
-        foreach (var layer in controller!.Layers)
-            if (layer.IkPass)
+        var layers = controller!.Layers;
+        for (var i = 0; i < layers.Count; i++)
+            if (layers[i].IkPass)
                 return true;
         return false;
     }
@@ -142,31 +144,43 @@ public sealed partial class Animator
         if (toTarget.LengthSquared() < 1e-8f)
             return;
         var aim = ClampedAim(toTarget.Normalized());
+        // The full bend first; the weight then blends each bone's local turn, so half weight is half the look.
         for (var i = 0; i < lookBones.Length; i++)
         {
             var bone = lookBones[i];
             if (bone is null)
                 continue;
+            lookBefore[i] = bone.LocalRotation;
             var share = i switch
             {
                 0 or 1 => BodyShare * lookBody,
                 2 => NeckShare * lookHead,
                 _ => lookHead,
             };
-            Bend(bone, head, aim, share * lookWeight);
+            Bend(bone, head, aim, share);
         }
         if (lookEyes > 0f)
         {
-            if (leftEye is not null)
-                Bend(leftEye, leftEye, (lookPosition - leftEye.Position).Normalized(), lookEyes * lookWeight);
-            if (rightEye is not null)
-                Bend(
-                    rightEye,
-                    rightEye,
-                    (lookPosition - rightEye.Position).Normalized(),
-                    lookEyes * lookWeight
-                );
+            BendEye(leftEye);
+            BendEye(rightEye);
         }
+        if (lookWeight >= 1f)
+            return;
+        for (var i = 0; i < lookBones.Length; i++)
+        {
+            var bone = lookBones[i];
+            if (bone is not null)
+                bone.LocalRotation = Quaternion.Slerp(lookBefore[i], bone.LocalRotation, lookWeight);
+        }
+    }
+
+    private void BendEye(SceneObject? eye)
+    {
+        if (eye is null)
+            return;
+        var before = eye.LocalRotation;
+        Bend(eye, eye, (lookPosition - eye.Position).Normalized(), lookEyes);
+        eye.LocalRotation = Quaternion.Slerp(before, eye.LocalRotation, lookWeight);
     }
 
     /// <summary>The look direction limited to the clamp's cone round the body's facing.</summary>

@@ -274,11 +274,12 @@ public sealed partial class Animator
         if (rt.InTransition || rt.Current < 0)
             return null;
         var state = c.AllStates[rt.Current];
-        foreach (var t in state.Transitions)
-            if (Passes(t, state, rt.CurrentPrevTime, rt.CurrentTime))
+        var transitions = state.Transitions;
+        for (var i = 0; i < transitions.Count; i++)
+            if (Passes(transitions[i], state, rt.CurrentPrevTime, rt.CurrentTime))
             {
                 source = state;
-                return t;
+                return transitions[i];
             }
         return null;
     }
@@ -377,9 +378,13 @@ public sealed partial class Animator
     private void ConsumeTriggers(AnimatorTransition t)
     {
         var ps = controller!.Parameters;
-        foreach (var c in t.Conditions)
+        var conditions = t.Conditions;
+        for (var i = 0; i < conditions.Count; i++)
+        {
+            var c = conditions[i];
             if (c.Index >= 0 && ps[c.Index].Kind == AnimatorParameterKind.Trigger)
                 values[c.Index] = 0f;
+        }
     }
 
     /// <summary>The state a transition lands in, following sub-machine entries and exits; -1 for none.</summary>
@@ -406,11 +411,12 @@ public sealed partial class Animator
     {
         if (depth > MaxResolveDepth)
             return -1;
-        foreach (var mt in machine.Transitions)
-            if (Passes(mt, null, 0f, 0f))
+        var transitions = machine.Transitions;
+        for (var i = 0; i < transitions.Count; i++)
+            if (Passes(transitions[i], null, 0f, 0f))
             {
-                ConsumeTriggers(mt);
-                return ResolveDestination(mt, null, depth + 1);
+                ConsumeTriggers(transitions[i]);
+                return ResolveDestination(transitions[i], null, depth + 1);
             }
         // No way out matched: the parent machine is entered afresh (a top machine re-enters itself).
         return ResolveEntry(machine.Parent ?? machine, depth + 1);
@@ -420,11 +426,12 @@ public sealed partial class Animator
     {
         if (depth > MaxResolveDepth)
             return -1;
-        foreach (var et in machine.EntryTransitions)
-            if (Passes(et, null, 0f, 0f))
+        var entries = machine.EntryTransitions;
+        for (var i = 0; i < entries.Count; i++)
+            if (Passes(entries[i], null, 0f, 0f))
             {
-                ConsumeTriggers(et);
-                return ResolveDestination(et, null, depth + 1);
+                ConsumeTriggers(entries[i]);
+                return ResolveDestination(entries[i], null, depth + 1);
             }
         return machine.Default switch
         {

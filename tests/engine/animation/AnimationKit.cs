@@ -13,7 +13,7 @@ internal static class AnimationKit
 
     public static void Run(World world, float seconds)
     {
-        var frames = (int)MathF.Round(seconds / Frame);
+        var frames = (int)(seconds / Frame + 0.5f);
         for (var i = 0; i < frames; i++)
             world.Advance(Frame);
     }

@@ -2,12 +2,11 @@ using static Sarvo.Tests.Engine.Animation.AnimationKit;
 
 namespace Sarvo.Tests.Engine.Animation;
 
-public class AllocationTests
+public class AllocationTests : EngineTest
 {
     [Fact]
     public void Updating_walking_figures_with_fades_look_at_and_events_allocates_nothing()
     {
-        var world = NewWorld();
         var figures = new List<TestFigure>();
         for (var i = 0; i < 4; i++)
         {
@@ -24,7 +23,7 @@ public class AllocationTests
         b.AddTransition(a, 0.1f).IfNot("Go");
         m.AddAnyTransition(a, 0.05f).If("Hit");
         var toggler = Animated(c);
-        Run(world, 1f);
+        Seconds(1f);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < 200; i++)
@@ -33,7 +32,7 @@ public class AllocationTests
             toggler.SetBool("Go", i % 20 < 10);
             if (i % 37 == 0)
                 toggler.SetTrigger("Hit");
-            world.Advance(Frame);
+            World.Advance(Frame);
         }
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }

@@ -1,22 +1,9 @@
 namespace Sarvo.Tests.Engine.Animation;
 
-/// <summary>A fresh world, frames of 0.02 s, and a one-bone object to animate.</summary>
+/// <summary>Clips and a one-bone object to animate, in frames of 0.02 s.</summary>
 internal static class AnimationKit
 {
     public const float Frame = 0.02f;
-
-    public static World NewWorld()
-    {
-        Statics.Reset();
-        return new World();
-    }
-
-    public static void Run(World world, float seconds)
-    {
-        var frames = (int)(seconds / Frame + 0.5f);
-        for (var i = 0; i < frames; i++)
-            world.Advance(Frame);
-    }
 
     /// <summary>A clip moving the bone "bone" along x from <paramref name="from"/> to <paramref name="to"/>.</summary>
     public static AnimationClip Slide(

@@ -2,7 +2,7 @@ using static Sarvo.Tests.Engine.Animation.AnimationKit;
 
 namespace Sarvo.Tests.Engine.Animation;
 
-public class BehaviourTests
+public class BehaviourTests : EngineTest
 {
     /// <summary>Writes every call it hears, with the frame and whether its layer was fading at that moment.</summary>
     private sealed class Recorder : StateBehaviour
@@ -46,11 +46,10 @@ public class BehaviourTests
     [Fact]
     public void Sub_machine_and_state_entry_fire_in_the_update_that_takes_the_transition()
     {
-        var world = NewWorld();
         var animator = Animated(WithSubMachine());
-        world.Advance(Frame);
+        World.Advance(Frame);
         animator.SetBool("Attack", true);
-        world.Advance(Frame);
+        World.Advance(Frame);
         var taken = Clock.FrameCount;
         // States' behaviours come first, then machines'.
         var list = new List<Recorder>();
@@ -63,12 +62,12 @@ public class BehaviourTests
         Assert.Equal(["enter Swing @" + taken + " fading"], onSwing.Calls);
 
         // Update calls start with the next update and go on while the state plays.
-        Run(world, 0.3f);
+        Seconds(0.3f);
         Assert.Equal(15, onSwing.Updates);
         animator.SetBool("Attack", false);
-        world.Advance(Frame);
+        World.Advance(Frame);
         var left = Clock.FrameCount;
-        Run(world, 0.3f);
+        Seconds(0.3f);
         // Exit calls wait for the end of the fade out: ten frames of 0.02 s.
         Assert.Equal(["enter Swing @" + taken + " fading", "exit Swing @" + (left + 10)], onSwing.Calls);
         Assert.Equal("machine exit @" + (left + 10), machine.Calls[^1]);
@@ -77,13 +76,12 @@ public class BehaviourTests
     [Fact]
     public void Each_animator_has_its_own_behaviour_instances()
     {
-        var world = NewWorld();
         var c = WithSubMachine();
         var first = Animated(c, "First");
         var second = Animated(c, "Second");
-        world.Advance(Frame);
+        World.Advance(Frame);
         first.SetBool("Attack", true);
-        Run(world, 0.1f);
+        Seconds(0.1f);
         var mine = first.GetBehaviour<Recorder>()!;
         var theirs = second.GetBehaviour<Recorder>()!;
         Assert.NotSame(mine, theirs);
@@ -95,7 +93,6 @@ public class BehaviourTests
     [Fact]
     public void Clip_events_fire_once_per_pass_and_reach_disabled_components()
     {
-        var world = NewWorld();
         var clip = Slide("Step", 0f, 1f).Event(0f, static o => o.GetComponent<Counter>()!.Starts++);
         clip.Event(0.5f, static o => o.GetComponent<Counter>()!.Steps++);
         var c = new AnimatorController("Steps");
@@ -103,9 +100,9 @@ public class BehaviourTests
         var animator = Animated(c);
         var counter = animator.Object.AddComponent<Counter>();
         counter.Enabled = false;
-        world.Advance(Frame);
+        World.Advance(Frame);
         Assert.Equal(1, counter.Starts);
-        Run(world, 2.4f);
+        Seconds(2.4f);
         // Laps end at 1 s and 2 s (the start events), half laps at 0.5, 1.5 s.
         Assert.Equal(3, counter.Starts);
         Assert.Equal(2, counter.Steps);

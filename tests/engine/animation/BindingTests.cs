@@ -2,7 +2,7 @@ using static Sarvo.Tests.Engine.Animation.AnimationKit;
 
 namespace Sarvo.Tests.Engine.Animation;
 
-public class BindingTests
+public class BindingTests : EngineTest
 {
     private static AnimatorController HipsSlide()
     {
@@ -24,13 +24,12 @@ public class BindingTests
     [Fact]
     public void Rebind_resolves_by_name_path_first_sibling_first_resets_the_state_and_moves_nothing()
     {
-        var world = NewWorld();
         var bike = SceneObject.Create("Bike");
         var rig = Skeleton("bike", bike);
         var animator = bike.AddComponent<Animator>();
         animator.Controller = HipsSlide();
-        world.Advance(Frame);
-        Run(world, 0.5f);
+        World.Advance(Frame);
+        Seconds(0.5f);
         // The rider's skeleton joins the rig's parent and the rig goes to the back of the sibling list.
         var hero = SceneObject.Create("Hero");
         var riderRig = Skeleton("hero", hero);
@@ -44,7 +43,7 @@ public class BindingTests
         Assert.Equal(new Vector3(0f, 0.9f, 0f), riderRig.Find("hips")!.LocalPosition);
         Assert.Equal(0f, animator.GetCurrentState(0).NormalizedTime);
         Assert.Same(riderRig.Find("hips"), animator.GetBoundBone("metarig/hips"));
-        Run(world, 0.3f);
+        Seconds(0.3f);
         Assert.Equal(0.28f, riderRig.Find("hips")!.LocalPosition.X, 3);
         Assert.Equal(bikeHips, rig.Find("hips")!.LocalPosition);
     }
@@ -52,7 +51,6 @@ public class BindingTests
     [Fact]
     public void An_avatar_handed_to_another_animator_lets_it_drive_that_skeleton()
     {
-        var world = NewWorld();
         var body = SceneObject.Create("Body");
         var model = new SceneObject("Model", body);
         Skeleton("hero", model);
@@ -62,8 +60,8 @@ public class BindingTests
         main.Avatar = modelAnimator.Avatar;
         modelAnimator.DestroyImmediate();
         main.Controller = HipsSlide();
-        world.Advance(Frame);
-        Run(world, 0.5f);
+        World.Advance(Frame);
+        Seconds(0.5f);
         Assert.Same(model, main.BindRoot);
         Assert.Equal(0.5f, model.Find("metarig/hips")!.LocalPosition.X, 3);
         Assert.Same(model.Find("metarig/hips"), main.GetBone(HumanBone.Hips));
@@ -72,28 +70,27 @@ public class BindingTests
     [Fact]
     public void A_disabled_animator_freezes_its_pose_and_state_and_an_enabled_one_overrides_bone_writes()
     {
-        var world = NewWorld();
         var holder = SceneObject.Create("Rig");
         Skeleton("x", holder);
         var animator = holder.AddComponent<Animator>();
         animator.Controller = HipsSlide();
         var hips = holder.Find("metarig/hips")!;
-        world.Advance(Frame);
-        Run(world, 0.3f);
+        World.Advance(Frame);
+        Seconds(0.3f);
         // A body pushing the bone between updates does not win while the animator runs.
         hips.LocalPosition = new Vector3(0f, -5f, 0f);
-        world.Advance(Frame);
+        World.Advance(Frame);
         Assert.Equal(new Vector3(0.32f, 1f, 0f), hips.LocalPosition, new Vector3Near(1e-3f));
 
         animator.Enabled = false;
         var frozen = animator.GetCurrentState(0).NormalizedTime;
         hips.LocalPosition = new Vector3(0f, -5f, 0f);
-        Run(world, 0.3f);
+        Seconds(0.3f);
         Assert.Equal(new Vector3(0f, -5f, 0f), hips.LocalPosition);
         Assert.Equal(frozen, animator.GetCurrentState(0).NormalizedTime);
 
         animator.Enabled = true;
-        world.Advance(Frame);
+        World.Advance(Frame);
         Assert.Equal(frozen + Frame, animator.GetCurrentState(0).NormalizedTime, 4);
     }
 

@@ -2,7 +2,7 @@ using static Sarvo.Tests.Engine.Animation.AnimationKit;
 
 namespace Sarvo.Tests.Engine.Animation;
 
-public class LookAtTests
+public class LookAtTests : EngineTest
 {
     [Theory]
     [InlineData(45f, 0.5f, 1f, 45f)] // within the cone: the head faces the point
@@ -18,7 +18,6 @@ public class LookAtTests
         float expectedYaw
     )
     {
-        var world = NewWorld();
         var figure = TestFigure.Build();
         var look = figure.Root.AddComponent<LookAtPoint>();
         look.ClampWeight = clamp;
@@ -26,7 +25,7 @@ public class LookAtTests
         var head = figure.Head;
         look.Target = new Vector3(0f, 1.57f, 0f) + Quat.Euler(0f, targetYaw, 0f).Rotate(Vec.Forward) * 3f;
         // Several updates: the bend is made afresh each time and does not pile up.
-        Run(world, 0.5f);
+        Seconds(0.5f);
         var yaw = head.Forward.Yaw();
         Assert.Equal(expectedYaw, yaw, 0);
         Assert.InRange(MathF.Abs(head.Forward.Y), 0f, 0.05f);
@@ -35,12 +34,11 @@ public class LookAtTests
     [Fact]
     public void Body_weight_spreads_the_turn_down_the_spine_and_the_head_still_lands_on_the_point()
     {
-        var world = NewWorld();
         var figure = TestFigure.Build();
         var look = figure.Root.AddComponent<LookAtPoint>();
         look.BodyWeight = 1f;
         look.Target = new Vector3(3f, 1.57f, 3f);
-        Run(world, 0.2f);
+        Seconds(0.2f);
         var chest = figure.Bone("metarig/hips/spine/chest");
         var chestYaw = chest.Forward.Yaw();
         Assert.InRange(chestYaw, 15f, 40f);
@@ -49,7 +47,7 @@ public class LookAtTests
 
         // Look-at off: the spine and head go back to the clip's pose.
         look.Weight = 0f;
-        world.Advance(Frame);
+        World.Advance(Frame);
         Assert.InRange(Vec.Angle(Vec.Forward, figure.Head.Forward), 0f, 3f);
     }
 }

@@ -2,7 +2,7 @@ using static Sarvo.Tests.Engine.Animation.AnimationKit;
 
 namespace Sarvo.Tests.Engine.Animation;
 
-public class ParameterTests
+public class ParameterTests : EngineTest
 {
     private static AnimatorController Panel()
     {
@@ -18,7 +18,6 @@ public class ParameterTests
     [Fact]
     public void A_damped_float_approaches_without_overshoot_and_holds_at_zero_time()
     {
-        NewWorld();
         var animator = Animated(Panel());
         float expected = 0f,
             velocity = 0f,
@@ -40,12 +39,11 @@ public class ParameterTests
     [Fact]
     public void An_animator_on_an_inactive_object_drops_writes_and_restarts_from_its_defaults()
     {
-        var world = NewWorld();
         var animator = Animated(Panel());
         Assert.Equal(-2, animator.GetInt("Melee"));
         animator.SetBool("Open", true);
         animator.SetInt("Melee", 3);
-        world.Advance(Frame);
+        World.Advance(Frame);
         Assert.Equal("Opened", animator.GetCurrentState(0).Name);
 
         animator.Object.SetActive(false);
@@ -56,14 +54,13 @@ public class ParameterTests
         Assert.False(animator.GetBool("Open"));
         Assert.Equal(-2, animator.GetInt("Melee"));
         Assert.Equal("Closed", animator.GetCurrentState(0).Name);
-        world.Advance(Frame);
+        World.Advance(Frame);
         Assert.Equal(0f, BoneX(animator));
     }
 
     [Fact]
     public void Names_and_hashes_reach_the_same_parameter_and_unknown_names_warn_once()
     {
-        NewWorld();
         var animator = Animated(Panel());
         var hash = Animator.StringToHash("Forward");
         Assert.Equal(hash, Animator.StringToHash("Forward"));

@@ -2,7 +2,7 @@ using static Sarvo.Tests.Engine.Animation.AnimationKit;
 
 namespace Sarvo.Tests.Engine.Animation;
 
-public class PoseTests
+public class PoseTests : EngineTest
 {
     private static AnimationClip Hold(string name, string path, float x) =>
         new AnimationClip(name, 1f).Key(0f, path, position: new Vector3(x, 0f, 0f));
@@ -16,7 +16,6 @@ public class PoseTests
     [InlineData(9f, 10f)]
     public void A_1D_blend_tree_mixes_neighbouring_clips_by_threshold(float speed, float expectedX)
     {
-        var world = NewWorld();
         var c = new AnimatorController("Blend").AddFloat("Speed");
         var tree = BlendTree.Simple1D(
             "Speed",
@@ -27,7 +26,7 @@ public class PoseTests
         c.AddLayer("Base").Machine.AddState("Move", tree);
         var animator = Animated(c);
         animator.SetFloat("Speed", speed);
-        world.Advance(Frame);
+        World.Advance(Frame);
         Assert.Equal(expectedX, BoneX(animator), 4);
     }
 
@@ -72,7 +71,6 @@ public class PoseTests
     [Fact]
     public void Layers_override_within_their_mask_and_add_their_change()
     {
-        var world = NewWorld();
         var c = new AnimatorController("Layers");
         c.AddLayer("Base")
             .Machine.AddState(
@@ -93,14 +91,14 @@ public class PoseTests
         var animator = Animated(c);
         _ = new SceneObject("arm", animator.Object.Find("bone"));
         animator.Rebind();
-        world.Advance(Frame);
-        Run(world, 0.5f);
+        World.Advance(Frame);
+        Seconds(0.5f);
         Assert.Equal(1f + 1f, BoneX(animator), 3);
         Assert.Equal(3f, animator.Object.Find("bone/arm")!.LocalPosition.X, 3);
 
         animator.SetLayerWeight(1, 0f);
         animator.SetLayerWeight(2, 0.5f);
-        Run(world, 0.3f);
+        Seconds(0.3f);
         Assert.Equal(1f + 1.6f * 0.5f, BoneX(animator), 3);
         Assert.Equal(1f, animator.Object.Find("bone/arm")!.LocalPosition.X, 3);
     }

@@ -2,7 +2,7 @@ using static Sarvo.Tests.Engine.Animation.AnimationKit;
 
 namespace Sarvo.Tests.Engine.Animation;
 
-public class RootMotionTests
+public class RootMotionTests : EngineTest
 {
     private static Animator Walker(Vector3 stride, float turn, float startYaw)
     {
@@ -30,11 +30,10 @@ public class RootMotionTests
         float endYaw
     )
     {
-        var world = NewWorld();
         var animator = Walker(new Vector3(0f, 0f, stride), turn, startYaw);
-        world.Advance(Frame); // enters the state: no motion yet
+        World.Advance(Frame); // enters the state: no motion yet
         Assert.Equal(Vector3.Zero, animator.Object.Position);
-        Run(world, seconds);
+        Seconds(seconds);
         var p = animator.Object.Position;
         Assert.Equal(x, p.X, 3);
         Assert.Equal(y, p.Y, 3);
@@ -66,10 +65,9 @@ public class RootMotionTests
     [Fact]
     public void A_move_pass_component_takes_over_and_runs_even_with_root_motion_off()
     {
-        var world = NewWorld();
         var animator = Walker(new Vector3(0f, 0f, 1f), 45f, 0f);
         var mover = animator.Object.AddComponent<HalfMover>();
-        Run(world, 0.5f);
+        Seconds(0.5f);
         Assert.Equal(25, mover.Calls);
         Assert.Equal(mover.Total.Length() * 0.5f, animator.Object.Position.Length(), 3);
         var expected = mover.TurnedTo * animator.DeltaRotation;
@@ -77,12 +75,12 @@ public class RootMotionTests
         Assert.Equal(45f * Frame, animator.DeltaYaw, 3);
 
         animator.ApplyRootMotion = false;
-        Run(world, 0.1f);
+        Seconds(0.1f);
         Assert.Equal(30, mover.Calls);
         // Without a mover and with root motion off, nothing moves the object.
         mover.Enabled = false;
         var at = animator.Object.Position;
-        Run(world, 0.1f);
+        Seconds(0.1f);
         Assert.Equal(at, animator.Object.Position);
     }
 
@@ -91,11 +89,10 @@ public class RootMotionTests
     [InlineData(0.5f, 0.05f)] // half blended with the idle: the stance foot drifts a little
     public void The_test_figure_walks_at_its_stride_with_planted_feet(float forward, float slipShare)
     {
-        var world = NewWorld();
         var figure = TestFigure.Build();
         figure.Animator.SetFloat("Forward", forward);
-        world.Advance(Frame);
-        Run(world, 0.5f);
+        World.Advance(Frame);
+        Seconds(0.5f);
         var start = figure.Root.Position;
         Vector3 lastL = figure.LeftFoot.Position,
             lastR = figure.RightFoot.Position;
@@ -103,7 +100,7 @@ public class RootMotionTests
         const float seconds = 2f;
         for (var i = 0; i < seconds / Frame; i++)
         {
-            world.Advance(Frame);
+            World.Advance(Frame);
             var l = figure.LeftFoot.Position;
             var r = figure.RightFoot.Position;
             // The foot that was lower carried the body through the frame: it should hardly move over the ground.

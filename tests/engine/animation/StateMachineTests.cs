@@ -2,7 +2,7 @@ using static Sarvo.Tests.Engine.Animation.AnimationKit;
 
 namespace Sarvo.Tests.Engine.Animation;
 
-public class StateMachineTests
+public class StateMachineTests : EngineTest
 {
     /// <summary>A at x=0 and B at x=1 (held poses), A to B on bool "Go" over 0.2 s, B back to A on trigger "Back".</summary>
     private static (AnimatorController, AnimatorState a, AnimatorState b) TwoPoses()
@@ -19,22 +19,21 @@ public class StateMachineTests
     [Fact]
     public void Cross_fade_weights_grow_with_fixed_duration_and_land_on_the_destination()
     {
-        var world = NewWorld();
         var (c, _, _) = TwoPoses();
         var animator = Animated(c);
-        Run(world, 0.1f);
+        Seconds(0.1f);
         animator.SetBool("Go", true);
 
-        world.Advance(Frame);
+        World.Advance(Frame);
         Assert.True(animator.IsInTransition(0));
         Assert.Equal("B", animator.GetNextState(0).Name);
         Assert.Equal(0f, BoneX(animator), 4);
         for (var k = 1; k <= 9; k++)
         {
-            world.Advance(Frame);
+            World.Advance(Frame);
             Assert.Equal(k * Frame / 0.2f, BoneX(animator), 3);
         }
-        world.Advance(Frame);
+        World.Advance(Frame);
         Assert.False(animator.IsInTransition(0));
         Assert.Equal("B", animator.GetCurrentState(0).Name);
         Assert.Equal(1f, BoneX(animator), 4);
@@ -43,49 +42,47 @@ public class StateMachineTests
     [Fact]
     public void A_trigger_waits_until_a_transition_consumes_it_and_acts_once()
     {
-        var world = NewWorld();
         var (c, _, _) = TwoPoses();
         var animator = Animated(c);
         // In A nothing tests "Back": it stays set, frame after frame.
         animator.SetTrigger("Back");
-        Run(world, 0.5f);
+        Seconds(0.5f);
         Assert.True(animator.IsTriggerSet("Back"));
         Assert.Equal("A", animator.GetCurrentState(0).Name);
 
         animator.SetBool("Go", true);
-        world.Advance(Frame);
+        World.Advance(Frame);
         animator.SetBool("Go", false);
-        Run(world, 0.3f);
+        Seconds(0.3f);
         // The fade into B ended, B's transition took the waiting trigger back to A, and it is gone.
         Assert.False(animator.IsTriggerSet("Back"));
         Assert.Equal("A", animator.GetCurrentState(0).Name);
         animator.SetBool("Go", true);
-        Run(world, 0.5f);
+        Seconds(0.5f);
         Assert.Equal("B", animator.GetCurrentState(0).Name);
     }
 
     [Fact]
     public void Setting_a_trigger_or_playing_changes_nothing_inside_the_call()
     {
-        var world = NewWorld();
         var c = new AnimatorController("T").AddTrigger("Jump");
         var m = c.AddLayer("Base").Machine;
         var idle = m.AddState("Idle", Slide("Idle", 0f, 0f));
         var jump = m.AddState("Jump", Slide("Jump", 2f, 2f));
         idle.AddTransition(jump, 0f).If("Jump");
         var animator = Animated(c);
-        world.Advance(Frame);
+        World.Advance(Frame);
 
         animator.SetTrigger("Jump");
         Assert.Equal("Idle", animator.GetCurrentState(0).Name);
         Assert.Equal(0f, BoneX(animator));
-        world.Advance(Frame);
+        World.Advance(Frame);
         Assert.Equal("Jump", animator.GetCurrentState(0).Name);
         Assert.Equal(2f, BoneX(animator));
 
         animator.Play("Idle");
         Assert.Equal("Jump", animator.GetCurrentState(0).Name);
-        world.Advance(Frame);
+        World.Advance(Frame);
         Assert.Equal("Idle", animator.GetCurrentState(0).Name);
     }
 
@@ -99,7 +96,6 @@ public class StateMachineTests
         float expectedSeconds
     )
     {
-        var world = NewWorld();
         var c = new AnimatorController("E").AddBool("Ok");
         var m = c.AddLayer("Base").Machine;
         var a = m.AddState("A", Slide("A", 0f, 0f));
@@ -113,7 +109,7 @@ public class StateMachineTests
         {
             if (frame * Frame >= 1.1f - 1e-4f)
                 animator.SetBool("Ok", true);
-            world.Advance(Frame);
+            World.Advance(Frame);
             if (animator.GetCurrentState(0).Name == "B")
                 left = frame * Frame;
         }
@@ -124,7 +120,6 @@ public class StateMachineTests
     [Fact]
     public void Any_state_transitions_interrupt_a_fade_and_sub_machines_enter_and_exit()
     {
-        var world = NewWorld();
         var c = new AnimatorController("S").AddBool("Go").AddBool("Die").AddBool("Done");
         var m = c.AddLayer("Base").Machine;
         var idle = m.AddState("Idle", Slide("Idle", 0f, 0f));
@@ -136,24 +131,24 @@ public class StateMachineTests
         vehicle.AddTransition(dead).IfNot("Go");
         m.AddAnyTransition(dead, 0f).If("Die");
         var animator = Animated(c);
-        world.Advance(Frame);
+        World.Advance(Frame);
 
         animator.SetBool("Go", true);
-        world.Advance(Frame);
+        World.Advance(Frame);
         Assert.Equal("GetIn", animator.GetNextState(0).Name);
         Assert.Equal("Base.Vehicle.GetIn", animator.GetNextState(0).State!.FullPath);
-        Run(world, 0.6f);
+        Seconds(0.6f);
         // The exit leads through the machine's own transitions: "Go" is still on, so none passes, and the
         // top machine is entered afresh at its default.
         animator.SetBool("Done", true);
-        world.Advance(Frame);
+        World.Advance(Frame);
         Assert.Equal("Idle", animator.GetCurrentState(0).Name);
 
         animator.SetBool("Done", false);
-        world.Advance(Frame);
+        World.Advance(Frame);
         Assert.True(animator.IsInTransition(0));
         animator.SetBool("Die", true);
-        world.Advance(Frame);
+        World.Advance(Frame);
         Assert.False(animator.IsInTransition(0));
         Assert.Equal("Dead", animator.GetCurrentState(0).Name);
         Assert.Equal(9f, BoneX(animator));
@@ -162,21 +157,20 @@ public class StateMachineTests
     [Fact]
     public void Cross_fade_by_name_and_a_swapped_controller_start_where_asked()
     {
-        var world = NewWorld();
         var (c, _, _) = TwoPoses();
         var animator = Animated(c);
-        world.Advance(Frame);
+        World.Advance(Frame);
         animator.CrossFade("B", 0.1f);
-        world.Advance(Frame);
+        World.Advance(Frame);
         Assert.True(animator.IsInTransition(0));
-        Run(world, 0.12f);
+        Seconds(0.12f);
         Assert.Equal(1f, BoneX(animator), 4);
 
         var other = new AnimatorController("Other");
         other.AddLayer("Base").Machine.AddState("Far", Slide("Far", 7f, 7f));
         animator.Controller = other;
         Assert.Equal("Far", animator.GetCurrentState(0).Name);
-        world.Advance(Frame);
+        World.Advance(Frame);
         Assert.Equal(7f, BoneX(animator));
     }
 }

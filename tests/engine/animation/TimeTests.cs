@@ -2,7 +2,7 @@ using static Sarvo.Tests.Engine.Animation.AnimationKit;
 
 namespace Sarvo.Tests.Engine.Animation;
 
-public class TimeTests
+public class TimeTests : EngineTest
 {
     /// <summary>One looping state over a 1 s slide of the bone from 0 to 1, paced by "Pace".</summary>
     private static AnimatorController Paced(bool loop = true)
@@ -25,11 +25,10 @@ public class TimeTests
         float expectedX
     )
     {
-        var world = NewWorld();
         var animator = Animated(Paced());
         animator.SetFloat("Pace", pace);
-        world.Advance(Frame); // enters the state
-        Run(world, seconds);
+        World.Advance(Frame); // enters the state
+        Seconds(seconds);
         var info = animator.GetCurrentState(0);
         Assert.Equal(expectedTime, info.NormalizedTime, 3);
         Assert.Equal(1f, info.Length);
@@ -40,10 +39,9 @@ public class TimeTests
     [Fact]
     public void A_clip_that_does_not_loop_holds_its_last_pose_while_time_grows()
     {
-        var world = NewWorld();
         var animator = Animated(Paced(loop: false));
-        world.Advance(Frame);
-        Run(world, 1.6f);
+        World.Advance(Frame);
+        Seconds(1.6f);
         Assert.Equal(1.6f, animator.GetCurrentState(0).NormalizedTime, 3);
         Assert.Equal(1f, BoneX(animator), 4);
     }
@@ -51,42 +49,40 @@ public class TimeTests
     [Fact]
     public void Update_modes_pick_game_time_real_time_or_physics_steps()
     {
-        var world = NewWorld();
         var normal = Animated(Paced(), "Normal");
         var panel = Animated(Paced(), "Panel");
         panel.UpdateMode = AnimatorUpdateMode.UnscaledTime;
         var stepped = Animated(Paced(), "Stepped");
         stepped.UpdateMode = AnimatorUpdateMode.Physics;
-        world.Advance(Frame);
-        Run(world, 0.2f);
+        World.Advance(Frame);
+        Seconds(0.2f);
         Assert.Equal(0.2f, normal.GetCurrentState(0).NormalizedTime, 3);
         Assert.Equal(0.2f, panel.GetCurrentState(0).NormalizedTime, 3);
         Assert.Equal(0.2f, stepped.GetCurrentState(0).NormalizedTime, 3);
 
         Clock.TimeScale = 0f;
-        Run(world, 0.2f);
+        Seconds(0.2f);
         Assert.Equal(0.2f, normal.GetCurrentState(0).NormalizedTime, 3);
         Assert.Equal(0.4f, panel.GetCurrentState(0).NormalizedTime, 3);
         Assert.Equal(0.2f, stepped.GetCurrentState(0).NormalizedTime, 3);
 
         // Physics mode advances by whole steps, however the frame time falls.
         Clock.TimeScale = 1f;
-        world.Advance(0.05f);
+        World.Advance(0.05f);
         Assert.Equal(0.24f, stepped.GetCurrentState(0).NormalizedTime, 3);
     }
 
     [Fact]
     public void Playback_hold_and_animator_speed_stop_and_scale_time()
     {
-        var world = NewWorld();
         var animator = Animated(Paced());
-        world.Advance(Frame);
+        World.Advance(Frame);
         animator.StartPlayback();
-        Run(world, 0.2f);
+        Seconds(0.2f);
         Assert.Equal(0f, animator.GetCurrentState(0).NormalizedTime, 4);
         animator.StopPlayback();
         animator.Speed = 0.5f;
-        Run(world, 0.2f);
+        Seconds(0.2f);
         Assert.Equal(0.1f, animator.GetCurrentState(0).NormalizedTime, 3);
     }
 }

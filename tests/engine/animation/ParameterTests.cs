@@ -74,4 +74,25 @@ public class ParameterTests : EngineTest
         Assert.Equal(warnings + 1, Log.WarningCount);
         Assert.Equal(0f, animator.GetFloat("Nope"));
     }
+
+    [Fact]
+    public void The_content_check_names_unknown_and_mistyped_parameters()
+    {
+        var c = new AnimatorController("Hero").AddFloat("Forward").AddTrigger("Jump").AddInt("Melee");
+        var m = c.AddLayer("Base").Machine;
+        var grounded = m.AddState("Grounded", BlendTree.Simple1D("Fwd", (0f, Slide("Idle", 0f, 0f))));
+        var jump = m.AddState("Jump");
+        grounded.AddTransition(jump).If("Jump").IfNot("Crouch");
+        jump.AddTransition(grounded).If("Melee");
+        jump.SpeedParameter = "Forward";
+        c.AddLayer("Empty");
+        var problems = new List<string>();
+        Assert.False(c.Check(problems));
+        Assert.Equal(4, problems.Count);
+        Assert.Contains(problems, p => p.Contains("unknown parameter Fwd"));
+        Assert.Contains(problems, p => p.Contains("unknown parameter Crouch"));
+        Assert.Contains(problems, p => p.Contains("Melee (Int) with If"));
+        Assert.Contains(problems, p => p.Contains("layer Empty has no state"));
+        Assert.True(TestFigure.Controller.Check(problems = []));
+    }
 }

@@ -47,7 +47,8 @@ public sealed partial class Animator
             return;
         }
         c.EnsureCompiled();
-        var versionChanged = boundVersion != c.Version;
+        var versionChanged = !ReferenceEquals(boundController, c) || boundVersion != c.Version;
+        boundController = c;
         boundVersion = c.Version;
         var root = BindRoot;
         var slots = c.BonePaths.Count;

@@ -13,6 +13,7 @@ public sealed partial class Animator : Component
     private Avatar? avatar;
     private AnimatorUpdateMode updateMode;
     private bool bound;
+    private AnimatorController? boundController;
     private int boundVersion = -1;
     private bool ticking;
     private bool bindAfterTick;
@@ -117,7 +118,10 @@ public sealed partial class Animator : Component
 
     protected override void OnEnable()
     {
-        if (controller is not null && (!bound || boundVersion != controller.Version))
+        if (
+            controller is not null
+            && (!bound || !ReferenceEquals(boundController, controller) || boundVersion != controller.Version)
+        )
             Bind();
         else if (resetOnEnable && bound)
             ResetState();
@@ -167,7 +171,7 @@ public sealed partial class Animator : Component
     {
         if (controller is null)
             return;
-        if (!bound || boundVersion != controller.Version)
+        if (!bound || !ReferenceEquals(boundController, controller) || boundVersion != controller.Version)
             Bind();
         if (IsPlayingBack || layers.Length == 0)
             return;

@@ -13,6 +13,7 @@ public class StateMachineTests : EngineTest
         var b = m.AddState("B", Slide("B", 1f, 1f));
         a.AddTransition(b, 0.2f).If("Go");
         b.AddTransition(a, 0f).If("Back");
+        b.Tag = "Moving";
         return (c, a, b);
     }
 
@@ -26,7 +27,11 @@ public class StateMachineTests : EngineTest
 
         World.Advance(Frame);
         Assert.True(animator.IsInTransition(0));
-        Assert.Equal("B", animator.GetNextState(0).Name);
+        var next = animator.GetNextState(0);
+        Assert.Equal("B", next.Name);
+        Assert.True(next.IsTag("Moving"));
+        Assert.Equal(Animator.StringToHash("Moving"), next.TagHash);
+        Assert.Equal(Animator.StringToHash("Base.B"), next.FullPathHash);
         Assert.Equal(0f, BoneX(animator), 4);
         for (var k = 1; k <= 9; k++)
         {

@@ -59,11 +59,11 @@ public sealed partial class AnimationClip : Motion
     {
         var curve = CurveFor(path);
         if (position is { } p)
-            BoneCurve.Insert(curve.Positions, new BoneKey<Vector3>(time, p));
+            BoneCurve.Insert(curve.PositionKeys, new BoneKey<Vector3>(time, p));
         if (rotation is { } r)
-            BoneCurve.Insert(curve.Rotations, new BoneKey<Quaternion>(time, Quat.Euler(r)));
+            BoneCurve.Insert(curve.RotationKeys, new BoneKey<Quaternion>(time, Quat.Euler(r)));
         if (scale is { } s)
-            BoneCurve.Insert(curve.Scales, new BoneKey<Vector3>(time, s));
+            BoneCurve.Insert(curve.ScaleKeys, new BoneKey<Vector3>(time, s));
         return this;
     }
 
@@ -71,7 +71,7 @@ public sealed partial class AnimationClip : Motion
     public AnimationClip Key(float time, string path, Quaternion orientation)
     {
         BoneCurve.Insert(
-            CurveFor(path).Rotations,
+            CurveFor(path).RotationKeys,
             new BoneKey<Quaternion>(time, Quaternion.Normalize(orientation))
         );
         return this;

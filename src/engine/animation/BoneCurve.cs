@@ -8,11 +8,22 @@ public sealed class BoneCurve
     /// <summary>Path of names from the animated root, separated by '/'.</summary>
     public string Path { get; }
 
-    public List<BoneKey<Vector3>> Positions { get; } = [];
+    internal readonly List<BoneKey<Vector3>> PositionKeys = [];
+    internal readonly List<BoneKey<Quaternion>> RotationKeys = [];
+    internal readonly List<BoneKey<Vector3>> ScaleKeys = [];
 
-    public List<BoneKey<Quaternion>> Rotations { get; } = [];
+    public IReadOnlyList<BoneKey<Vector3>> Positions => PositionKeys;
 
-    public List<BoneKey<Vector3>> Scales { get; } = [];
+    public IReadOnlyList<BoneKey<Quaternion>> Rotations => RotationKeys;
+
+    public IReadOnlyList<BoneKey<Vector3>> Scales => ScaleKeys;
+
+    /// <summary>The local position at <paramref name="time"/> seconds of <paramref name="clip"/>, or null when not keyed.</summary>
+    public Vector3? PositionAt(float time, AnimationClip clip) =>
+        PositionKeys.Count == 0 ? null : SampleVector(PositionKeys, time, clip);
+
+    public Quaternion? RotationAt(float time, AnimationClip clip) =>
+        RotationKeys.Count == 0 ? null : SampleRotation(RotationKeys, time, clip);
 
     internal static void Insert<T>(List<BoneKey<T>> keys, BoneKey<T> key)
         where T : struct

@@ -49,19 +49,19 @@ internal sealed class PoseBuffer
         {
             var s = slots[k];
             var curve = curves[k];
-            if (curve.Positions.Count > 0)
+            if (curve.PositionKeys.Count > 0)
             {
-                Positions[s] += weight * BoneCurve.SampleVector(curve.Positions, time, clip);
+                Positions[s] += weight * BoneCurve.SampleVector(curve.PositionKeys, time, clip);
                 positionWeights[s] += weight;
             }
-            if (curve.Rotations.Count > 0)
+            if (curve.RotationKeys.Count > 0)
             {
-                AddRotation(s, BoneCurve.SampleRotation(curve.Rotations, time, clip), weight, rest);
+                AddRotation(s, BoneCurve.SampleRotation(curve.RotationKeys, time, clip), weight, rest);
                 rotationWeights[s] += weight;
             }
-            if (curve.Scales.Count > 0)
+            if (curve.ScaleKeys.Count > 0)
             {
-                Scales[s] += weight * BoneCurve.SampleVector(curve.Scales, time, clip);
+                Scales[s] += weight * BoneCurve.SampleVector(curve.ScaleKeys, time, clip);
                 scaleWeights[s] += weight;
             }
         }

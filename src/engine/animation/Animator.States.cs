@@ -71,19 +71,19 @@ public sealed partial class Animator
 
     /// <summary>Jumps to a state at the next update (no fade). <paramref name="layer"/> -1 means the first layer that has it.</summary>
     public void Play(string stateName, int layer = -1, float normalizedTime = 0f) =>
-        Request(StringToHash(stateName), layer, normalizedTime, 0f);
+        Request(StringToHash(stateName), stateName, layer, normalizedTime, 0f);
 
     public void Play(int stateHash, int layer = -1, float normalizedTime = 0f) =>
-        Request(stateHash, layer, normalizedTime, 0f);
+        Request(stateHash, null, layer, normalizedTime, 0f);
 
     /// <summary>Cross-fades to a state over <paramref name="seconds"/>, starting at the next update.</summary>
     public void CrossFade(string stateName, float seconds, int layer = -1, float normalizedTime = 0f) =>
-        Request(StringToHash(stateName), layer, normalizedTime, MathF.Max(0f, seconds));
+        Request(StringToHash(stateName), stateName, layer, normalizedTime, MathF.Max(0f, seconds));
 
     public void CrossFade(int stateHash, float seconds, int layer = -1, float normalizedTime = 0f) =>
-        Request(stateHash, layer, normalizedTime, MathF.Max(0f, seconds));
+        Request(stateHash, null, layer, normalizedTime, MathF.Max(0f, seconds));
 
-    private void Request(int hash, int layer, float normalizedTime, float fade)
+    private void Request(int hash, string? name, int layer, float normalizedTime, float fade)
     {
         if (!IsInitialized)
             return;
@@ -99,7 +99,7 @@ public sealed partial class Animator
             layers[l].PendingFade = fade;
             return;
         }
-        Log.Warning("Animator on " + Object.Path + " has no state with hash " + hash);
+        Log.Warning("Animator on " + Object.Path + " has no state " + (name ?? "with hash " + hash));
     }
 
     private int FindState(int layer, int hash)

@@ -11,10 +11,20 @@ public sealed class AnimatorState : AnimatorNode
         string name,
         Motion? motion
     )
-        : base(controller, parent, name) => Motion = motion;
+        : base(controller, parent, name) => this.motion = motion;
 
     /// <summary>A clip or blend tree; a state without one holds the pose it is given (the rest pose).</summary>
-    public Motion? Motion { get; set; }
+    public Motion? Motion
+    {
+        get => motion;
+        set
+        {
+            motion = value;
+            Controller.Changed();
+        }
+    }
+
+    private Motion? motion;
 
     /// <summary>Playback pace; negative plays backwards.</summary>
     public float Speed { get; set; } = 1f;

@@ -44,8 +44,10 @@ internal sealed class PoseBuffer
     /// <summary>Adds <paramref name="weight"/> of the clip's pose at <paramref name="time"/> seconds.</summary>
     public void AddClip(AnimationClip clip, int[] slots, float time, float weight, PoseBuffer rest)
     {
+        // Keys for bones added to the clip after its controller was compiled have no slot: they are skipped.
         var curves = clip.Curves;
-        for (var k = 0; k < curves.Count; k++)
+        var count = Math.Min(curves.Count, slots.Length);
+        for (var k = 0; k < count; k++)
         {
             var s = slots[k];
             var curve = curves[k];

@@ -77,6 +77,17 @@ public sealed partial class AnimationClip : Motion
         return this;
     }
 
+    /// <summary>
+    /// Keys a whole key pose at once: each bone's rotation in Euler degrees.
+    /// <code>clip.Pose(0.5f, ("metarig/hips/thigh.L", new(-30, 0, 0)), ("metarig/hips/thigh.R", new(30, 0, 0)));</code>
+    /// </summary>
+    public AnimationClip Pose(float time, params (string Path, Vector3 Rotation)[] bones)
+    {
+        foreach (var (path, rotation) in bones)
+            Key(time, path, rotation: rotation);
+        return this;
+    }
+
     /// <summary>Keys the root: position in metres in the clip's starting frame, yaw turned so far in degrees.</summary>
     public AnimationClip Root(float time, Vector3 position, float yaw = 0f)
     {

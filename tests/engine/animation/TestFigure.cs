@@ -98,9 +98,14 @@ public sealed class TestFigure
             clip.Key(t, Hips, position: new(0f, HipHeight, 0f));
             foreach (var leg in new[] { ThighL, ThighR, ShinL, ShinR, FootL, FootR })
                 clip.Key(t, leg, rotation: Vector3.Zero);
-            clip.Key(t, ShoulderL, rotation: new(0f, 0f, -5f)).Key(t, ShoulderR, rotation: new(0f, 0f, 5f));
-            clip.Key(t, ForearmL, rotation: new(-10f, 0f, 0f)).Key(t, ForearmR, rotation: new(-10f, 0f, 0f));
-            clip.Key(t, Chest, rotation: Vector3.Zero);
+            clip.Pose(
+                t,
+                (ShoulderL, new(0f, 0f, -5f)),
+                (ShoulderR, new(0f, 0f, 5f)),
+                (ForearmL, new(-10f, 0f, 0f)),
+                (ForearmR, new(-10f, 0f, 0f)),
+                (Chest, Vector3.Zero)
+            );
         }
         return clip.Key(0.5f, Chest, rotation: new(2f, 0f, 0f));
     }

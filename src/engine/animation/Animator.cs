@@ -34,10 +34,13 @@ public sealed partial class Animator : Component
         }
     }
 
-    /// <summary>Where bone paths start, and the humanoid bone map; null means the animator's own object.</summary>
+    /// <summary>
+    /// Where bone paths start, and the humanoid bone map. Unless one is given, reading it builds one from the
+    /// animator's own object, so an animator can always hand its skeleton on to another.
+    /// </summary>
     public Avatar? Avatar
     {
-        get => avatar;
+        get => avatar ??= Object is null ? null : Avatar.FromSkeleton(Object);
         set
         {
             if (ReferenceEquals(avatar, value))

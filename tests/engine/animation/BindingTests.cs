@@ -55,7 +55,6 @@ public class BindingTests : EngineTest
         var model = new SceneObject("Model", body);
         Skeleton("hero", model);
         var modelAnimator = model.AddComponent<Animator>();
-        modelAnimator.Avatar = Avatar.FromSkeleton(model);
         var main = body.AddComponent<Animator>();
         main.Avatar = modelAnimator.Avatar;
         modelAnimator.DestroyImmediate();

@@ -5,8 +5,8 @@ public sealed partial class AnimatorController
 {
     /// <summary>
     /// Adds a line to <paramref name="problems"/> for each unknown parameter (in conditions, blend trees and speed
-    /// parameters), trigger or bool tested the wrong way, layer without a state, and transition leading into
-    /// another layer. Returns true when there was nothing to report.
+    /// parameters), trigger or bool tested the wrong way, layer without a state, transition leading into another
+    /// layer, and transition from any state with no condition (it would seize the layer at every update). Returns true when there was nothing to report.
     /// </summary>
     public bool Check(List<string> problems)
     {
@@ -24,6 +24,16 @@ public sealed partial class AnimatorController
     {
         CheckTransitions(machine, machine.Transitions, layer, problems);
         CheckTransitions(machine, machine.AnyTransitions, layer, problems);
+        foreach (var t in machine.AnyTransitions)
+            if (t.Conditions.Count == 0)
+                problems.Add(
+                    Name
+                        + ": "
+                        + machine.Name
+                        + " has a transition from any state "
+                        + t
+                        + " with no condition"
+                );
         CheckTransitions(machine, machine.EntryTransitions, layer, problems);
         foreach (var state in machine.States)
         {

@@ -30,7 +30,7 @@ public sealed class AnimatorTransition
 
     /// <summary>
     /// Normalised time of the source after which the transition may be taken, or null for none. Below 1 on a
-    /// looping state it is tested once a lap.
+    /// looping state it is tested once a lap. Not used by transitions from any state, entries or machine exits.
     /// </summary>
     public float? ExitTime { get; set; }
 

@@ -14,11 +14,8 @@ public sealed record QualityLevel
     /// <summary>Shadow filter taps per axis (softness): 1 hard .. 4 soft.</summary>
     public int ShadowFilterTaps { get; init; }
 
-    /// <summary>Pictures are drawn at this multiple of the window's size and smoothed down (1, 1.5, 2).</summary>
-    public float RenderScale { get; init; }
-
-    /// <summary>Edge smoothing pass over the picture.</summary>
-    public bool EdgeSmoothing { get; init; }
+    /// <summary>Samples per pixel for smoothed edges (multisampling); 0 or 1 for none.</summary>
+    public int Msaa { get; init; }
 
     /// <summary>Small things (under <see cref="SmallObjectRadius"/>) are not drawn beyond this many metres.</summary>
     public float DetailDistance { get; init; }

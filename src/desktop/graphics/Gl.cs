@@ -97,9 +97,6 @@ internal static unsafe class Gl
     public static delegate* unmanaged<uint, void> ReadBuffer;
     public static delegate* unmanaged<uint, void> DrawBuffer;
 
-    [DllImport("raylib", CallingConvention = CallingConvention.Cdecl)]
-    private static extern nint glfwGetProcAddress([MarshalAs(UnmanagedType.LPStr)] string name);
-
     public static bool Loaded { get; private set; }
 
     /// <summary>Looks every entry point up; false names the first one missing.</summary>
@@ -227,11 +224,48 @@ internal static unsafe class Gl
         return true;
     }
 
+    private static nint library;
+    private static delegate* unmanaged<byte*, nint> getProc;
+
+    /// <summary>
+    /// The system's OpenGL library and its loader for newer entry points (the window library itself does not export
+    /// one): GLX on Linux, WGL on Windows; on macOS every entry point is exported.
+    /// </summary>
     private static nint Load(string name)
     {
-        var p = glfwGetProcAddress(name);
+        if (library == 0)
+            OpenLibrary();
+        nint p = 0;
+        if (getProc != null)
+        {
+            var bytes = System.Text.Encoding.ASCII.GetBytes(name + "\0");
+            fixed (byte* b = bytes)
+                p = getProc(b);
+        }
+        if (p == 0 || p == 1 || p == 2 || p == 3 || p == -1)
+            NativeLibrary.TryGetExport(library, name, out p);
         if (p == 0)
             throw new EntryPointNotFoundException(name);
         return p;
+    }
+
+    private static void OpenLibrary()
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            library = NativeLibrary.Load("opengl32.dll");
+            if (NativeLibrary.TryGetExport(library, "wglGetProcAddress", out var wgl))
+                getProc = (delegate* unmanaged<byte*, nint>)wgl;
+            return;
+        }
+        if (OperatingSystem.IsMacOS())
+        {
+            library = NativeLibrary.Load("/System/Library/Frameworks/OpenGL.framework/OpenGL");
+            return;
+        }
+        if (!NativeLibrary.TryLoad("libGL.so.1", out library))
+            library = NativeLibrary.Load("libGL.so");
+        if (NativeLibrary.TryGetExport(library, "glXGetProcAddressARB", out var glx))
+            getProc = (delegate* unmanaged<byte*, nint>)glx;
     }
 }

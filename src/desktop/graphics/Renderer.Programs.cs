@@ -77,6 +77,7 @@ public sealed partial class Renderer
         litFog = lit.Uniform("uFog");
         litFogColor = lit.Uniform("uFogColor");
         litEye = lit.Uniform("uEye");
+        litShadowNormalOffset = lit.Uniform("uShadowNormalOffset");
 
         depth = new GlProgram("Shadow", DepthShader.Vertex, DepthShader.Fragment);
         depthViewProj = depth.Uniform("uViewProj");

@@ -14,13 +14,11 @@ internal static class LitShader
         layout(location = 3) in vec4 aColor;
         layout(location = 4) in mat4 aWorld;
         uniform mat4 uViewProj;
-        uniform mat4 uShadowViewProj;
         uniform vec4 uUvTransform;
         out vec3 vWorld;
         out vec3 vNormal;
         out vec2 vUv;
         out vec4 vColor;
-        out vec4 vShadow;
         void main() {
             vec4 w = aWorld * vec4(aPosition, 1.0);
             vWorld = w.xyz;
@@ -28,7 +26,6 @@ internal static class LitShader
             vNormal = m * (aNormal / vec3(dot(m[0], m[0]), dot(m[1], m[1]), dot(m[2], m[2])));
             vUv = aUv * uUvTransform.xy + uUvTransform.zw;
             vColor = aColor;
-            vShadow = uShadowViewProj * w;
             gl_Position = uViewProj * w;
         }
         """;
@@ -40,7 +37,6 @@ internal static class LitShader
             in vec3 vNormal;
             in vec2 vUv;
             in vec4 vColor;
-            in vec4 vShadow;
             uniform sampler2D uTexture;
             uniform sampler2D uShadowMap;
             uniform vec4 uColor;
@@ -55,6 +51,8 @@ internal static class LitShader
             uniform int uShadows;
             uniform int uShadowTaps;
             uniform float uShadowTexel;
+            uniform float uShadowNormalOffset;
+            uniform mat4 uShadowViewProj;
             uniform int uPointCount;
             uniform vec4 uPointPos[4];
             uniform vec4 uPointColor[4];
@@ -65,15 +63,17 @@ internal static class LitShader
         + """
             float sunShadow(vec3 n) {
                 if (uShadows == 0) return 1.0;
-                vec3 p = vShadow.xyz / vShadow.w * 0.5 + 0.5;
+                // Looked up a little off the surface along its normal, which keeps grazing faces free of acne.
+                vec4 s = uShadowViewProj * vec4(vWorld + n * uShadowNormalOffset, 1.0);
+                vec3 p = s.xyz / s.w * 0.5 + 0.5;
                 if (p.x <= 0.0 || p.x >= 1.0 || p.y <= 0.0 || p.y >= 1.0 || p.z >= 1.0) return 1.0;
                 float slope = 1.0 - abs(dot(n, uSunDir));
-                float bias = uShadowTexel * (0.6 + 2.5 * slope);
+                float bias = uShadowTexel * (0.5 + 1.5 * slope);
                 float lit = 0.0;
-                float half = float(uShadowTaps - 1) * 0.5;
+                float centre = float(uShadowTaps - 1) * 0.5;
                 for (int y = 0; y < uShadowTaps; y++)
                 for (int x = 0; x < uShadowTaps; x++) {
-                    vec2 o = (vec2(x, y) - half) * uShadowTexel * 1.25;
+                    vec2 o = (vec2(x, y) - centre) * uShadowTexel * 1.25;
                     lit += p.z - bias <= texture(uShadowMap, p.xy + o).r ? 1.0 : 0.0;
                 }
                 float s = lit / float(uShadowTaps * uShadowTaps);

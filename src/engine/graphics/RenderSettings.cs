@@ -59,7 +59,7 @@ public static class RenderSettings
         AmbientSky = Color.Hex(0x9DB4D2);
         AmbientGround = Color.Hex(0x6B6157);
         Sun = null;
-        SunDirection = Vector3.Normalize(new Vector3(-0.45f, -0.6f, 0.65f));
+        SunDirection = Vector3.Normalize(new Vector3(-0.62f, -0.5f, 0.6f));
         SunColor = Color.Hex(0xFFE3B8);
         SunIntensity = 1.15f;
         SkyTop = Color.Hex(0x4F86C6);

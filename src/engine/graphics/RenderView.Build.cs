@@ -236,12 +236,12 @@ public sealed partial class RenderView
         for (var i = 0; i < itemCount; i++)
             if (!items[i].Material.IsBlended)
                 (items[opaqueEnd], items[i]) = (items[i], items[opaqueEnd++]);
-        items.AsSpan(0, opaqueEnd).Sort(new ByKey());
-        items.AsSpan(opaqueEnd, itemCount - opaqueEnd).Sort(new FarToNear());
+        ItemSort.Sort(items.AsSpan(0, opaqueEnd), new ByKey());
+        ItemSort.Sort(items.AsSpan(opaqueEnd, itemCount - opaqueEnd), new FarToNear());
         Merge(items, 0, opaqueEnd, ref Opaque, ref OpaqueCount);
         for (var i = opaqueEnd; i < itemCount; i++)
             Emit(items, i, i + 1, ref Transparent, ref TransparentCount);
-        casterItems.AsSpan(0, casterCount).Sort(new ByKey());
+        ItemSort.Sort(casterItems.AsSpan(0, casterCount), new ByKey());
         Merge(casterItems, 0, casterCount, ref ShadowCasters, ref ShadowCasterCount);
         if (RunCount > 0 && Runs[RunCount - 1].Count == 0)
             RunCount--;

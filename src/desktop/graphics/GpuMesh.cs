@@ -14,10 +14,11 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     public uint Vao;
     public int Version = -1;
+    private int generation = DeviceGeneration.Current;
 
     public static GpuMesh For(Mesh mesh)
     {
-        if (mesh.DeviceHandle is not GpuMesh gpu)
+        if (mesh.DeviceHandle is not GpuMesh gpu || gpu.generation != DeviceGeneration.Current)
         {
             gpu = new GpuMesh();
             mesh.DeviceHandle = gpu;

@@ -7,10 +7,11 @@ internal sealed unsafe class GpuTexture : IDisposable
     public int Version = -1;
     public int Width;
     public int Height;
+    private int generation = DeviceGeneration.Current;
 
     public static GpuTexture For(Texture texture)
     {
-        if (texture.DeviceHandle is not GpuTexture gpu)
+        if (texture.DeviceHandle is not GpuTexture gpu || gpu.generation != DeviceGeneration.Current)
         {
             gpu = new GpuTexture();
             texture.DeviceHandle = gpu;

@@ -31,6 +31,7 @@ public sealed partial class Renderer
     private int litFog,
         litFogColor,
         litEye;
+    private int litShadowNormalOffset;
     private int depthViewProj;
     private int fxViewProj,
         fxTexture,

@@ -22,6 +22,7 @@ public sealed unsafe partial class Renderer : IDisposable
     {
         if (!CheckOpenGl(out var reason))
             throw new InvalidOperationException(reason);
+        DeviceGeneration.Next();
         int ms;
         Gl.GetIntegerv(GlConst.MaxSamples, &ms);
         maxSamples = Math.Max(1, ms);

@@ -64,8 +64,8 @@ internal static class LitShader
             float sunShadow(vec3 n) {
                 if (uShadows == 0) return 1.0;
                 // Looked up a little off the surface along its normal, which keeps grazing faces free of acne.
-                vec4 s = uShadowViewProj * vec4(vWorld + n * uShadowNormalOffset, 1.0);
-                vec3 p = s.xyz / s.w * 0.5 + 0.5;
+                vec4 ls = uShadowViewProj * vec4(vWorld + n * uShadowNormalOffset, 1.0);
+                vec3 p = ls.xyz / ls.w * 0.5 + 0.5;
                 if (p.x <= 0.0 || p.x >= 1.0 || p.y <= 0.0 || p.y >= 1.0 || p.z >= 1.0) return 1.0;
                 float slope = 1.0 - abs(dot(n, uSunDir));
                 float bias = uShadowTexel * (0.5 + 1.5 * slope);

@@ -132,6 +132,8 @@ public sealed partial class ParticleSystem : Drawable
     /// <summary>Emits <paramref name="count"/> particles now, playing or not (within the budget).</summary>
     public void Emit(int count)
     {
+        if (!IsActiveAndEnabled)
+            return;
         var budget = QualitySettings.Current.ParticleBudget;
         var sys = GraphicsSystem.Current;
         var pose = Object;

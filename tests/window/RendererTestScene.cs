@@ -28,7 +28,7 @@ internal static class RendererTestScene
             castShadows: false
         );
         Solid("Sphere", Mesh.Sphere(1f), SpherePosition, Color.Hex(0xD83A34));
-        Blob(SpherePosition with { Y = 0f }, 2.4f);
+        Blob(SpherePosition with { Y = 0f }, 3.2f);
         Solid("BlueBox", Mesh.Box(new Vector3(1.5f), 0.12f), BluePosition, Color.Hex(0x3A6AD8));
         Solid(
             "Crate",
@@ -69,6 +69,14 @@ internal static class RendererTestScene
         Sign();
         Fountain(new Vector3(-1.6f, 0.2f, 2.2f));
         Laser();
+        Lamp(new Vector3(-3.2f, 0f, 5.8f));
+        Runner();
+        var bush = SceneObject.Create("Bush");
+        bush.Position = new Vector3(2.2f, 0.5f, 3.5f);
+        var sprite = bush.AddComponent<SpriteRenderer>();
+        sprite.Texture = Decal.Blob;
+        sprite.Color = Color.Hex(0x6FB05A);
+        sprite.Billboard = true;
 
         var camObj = SceneObject.Create("Camera");
         camObj.Tag = Tags.MainCamera;
@@ -234,6 +242,40 @@ internal static class RendererTestScene
         ps.StartColor = new Color(1f, 0.75f, 0.3f);
         ps.Texture = Decal.Blob;
         ps.Material = new Material("Sparks", MaterialKind.Additive);
+    }
+
+    private static void Lamp(Vector3 at)
+    {
+        Solid("LampPost", Mesh.Cylinder(0.07f, 3f, 8), at + new Vector3(0f, 1.5f, 0f), Color.Hex(0x3A4048));
+        var bulb = Solid(
+            "Bulb",
+            Mesh.Sphere(0.22f, 12, 8),
+            at + new Vector3(0f, 3.1f, 0f),
+            Color.Hex(0xFFF0C0)
+        );
+        bulb.Material!.Emission = Color.Hex(0xFFC870);
+        bulb.CastShadows = false;
+        var light = bulb.Object.AddComponent<Light>();
+        light.Color = Color.Hex(0xFFB050);
+        light.Intensity = 2.5f;
+        light.Range = 7f;
+        bulb.Object.AddComponent<LensFlare>().Brightness = 0.8f;
+    }
+
+    /// <summary>Circles on its own and leaves a trail behind.</summary>
+    private static void Runner()
+    {
+        var obj = SceneObject.Create("Runner");
+        obj.Position = new Vector3(1.5f, 0.6f, -1f);
+        var r = obj.AddComponent<MeshRenderer>();
+        r.Mesh = Mesh.Sphere(0.18f, 12, 8);
+        r.Material = new Material("Runner") { Color = Color.Hex(0xF2C230), Emission = Color.Hex(0x402800) };
+        var trail = obj.AddComponent<TrailRenderer>();
+        trail.Time = 0.6f;
+        trail.StartWidth = 0.25f;
+        trail.StartColor = new Color(1f, 0.85f, 0.3f, 0.9f);
+        trail.Material = new Material("Trail", MaterialKind.Additive);
+        obj.AddComponent<RendererTestCircler>();
     }
 
     private static void Laser()

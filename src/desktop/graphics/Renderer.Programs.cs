@@ -32,6 +32,8 @@ public sealed partial class Renderer
         litFogColor,
         litEye;
     private int litShadowNormalOffset;
+    private int skyFogColor,
+        skyFogOn;
     private int depthViewProj;
     private int fxViewProj,
         fxTexture,
@@ -104,6 +106,8 @@ public sealed partial class Renderer
         skyRotation = sky.Uniform("uRotation");
         skyClouds = sky.Uniform("uClouds");
         skyTime = sky.Uniform("uTime");
+        skyFogColor = sky.Uniform("uFogColor");
+        skyFogOn = sky.Uniform("uFogOn");
     }
 
     private void DisposePrograms()

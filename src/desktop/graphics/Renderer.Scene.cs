@@ -132,6 +132,8 @@ public sealed unsafe partial class Renderer
         Gl.Uniform1f(skyRotation, RenderSettings.SkyRotation);
         Gl.Uniform1i(skyClouds, QualitySettings.Current.Clouds ? 1 : 0);
         Gl.Uniform1f(skyTime, Clock.Time);
+        GlProgram.SetColor3(skyFogColor, RenderSettings.FogColor);
+        Gl.Uniform1f(skyFogOn, RenderSettings.FogEnabled ? 1f : 0f);
         Gl.BindVertexArray(emptyVao);
         Gl.DrawArrays(GlConst.Triangles, 0, 3);
         Gl.BindVertexArray(0);

@@ -94,6 +94,8 @@ public sealed unsafe partial class Renderer : IDisposable
         lastWorld = world;
         lastAlpha = alpha;
         lastUi = ui;
+        if (QualitySettings.Level != QualityLevel)
+            SetQuality(QualitySettings.Level);
         var w = Math.Max(1, Raylib.GetRenderWidth());
         var h = Math.Max(1, Raylib.GetRenderHeight());
         if (!screenTarget.Matches(w, h, samples))

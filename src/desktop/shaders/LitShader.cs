@@ -102,7 +102,7 @@ internal static class LitShader
                     float gloss = mix(8.0, 96.0, uSmoothness);
                     float spec = pow(max(dot(n, h), 0.0), gloss) * uSmoothness * 0.5 * ndl;
                     vec3 sun = toLinear(uSunColor) * shadow;
-                    color = albedo * (ambient * 0.55 + sun * ndl) + sun * spec;
+                    color = albedo * (ambient * 0.6 + sun * ndl) + sun * spec;
                     for (int i = 0; i < uPointCount; i++) {
                         vec3 d = uPointPos[i].xyz - vWorld;
                         float dist = length(d);

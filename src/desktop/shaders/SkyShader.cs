@@ -31,6 +31,8 @@ internal static class SkyShader
             uniform float uRotation;
             uniform int uClouds;
             uniform float uTime;
+            uniform vec3 uFogColor;
+            uniform float uFogOn;
             out vec4 fragColor;
             """
         + ShaderCommon.ColorSpace
@@ -67,6 +69,8 @@ internal static class SkyShader
                     vec3 cloud = toLinear(uCloudColor) * (0.82 + 0.25 * fbm(uv * 2.0 + 3.0)) + sun * pow(s, 6.0) * 0.3;
                     c = mix(c, mix(hor, cloud, 0.85 * fade + 0.15), cover * fade);
                 }
+                // With fog on, the band at the horizon takes the fog's colour, so far things melt into the sky.
+                c = mix(c, toLinear(uFogColor), uFogOn * (1.0 - smoothstep(0.0, 0.12, abs(y))));
                 fragColor = vec4(toScreen(c), 1.0);
             }
             """;

@@ -6,6 +6,7 @@ namespace Sarvo.Engine;
 /// </summary>
 public sealed class Decal : Drawable
 {
+    private const float BlobCore = 0.35f;
     private static Texture? blob;
 
     static Decal() => Statics.Resetting += () => blob = null;
@@ -35,7 +36,8 @@ public sealed class Decal : Drawable
             var dx = (x + 0.5f) / side * 2f - 1f;
             var dy = (y + 0.5f) / side * 2f - 1f;
             var r = MathF.Sqrt(dx * dx + dy * dy);
-            var a = Mathx.Clamp01(1f - r);
+            // Full in the inner third, then a smooth fall to nothing at the rim.
+            var a = Mathx.Clamp01((1f - r) / (1f - BlobCore));
             t.SetPixel(x, y, new Color(1f, 1f, 1f, a * a * (3f - 2f * a)));
         }
         t.MarkChanged();

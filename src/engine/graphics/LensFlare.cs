@@ -13,7 +13,7 @@ public sealed class LensFlare : Drawable
     public Color Color { get; set; } = new(1f, 0.9f, 0.7f);
 
     /// <summary>Size as a fraction of the view's height, at brightness 1.</summary>
-    public float ScreenSize { get; set; } = 0.12f;
+    public float ScreenSize { get; set; } = 0.06f;
 
     internal override void Collect(RenderView view)
     {

@@ -56,12 +56,12 @@ public static class RenderSettings
         FogColor = Color.Hex(0xC9D6E0);
         FogStart = 60f;
         FogEnd = 300f;
-        AmbientSky = Color.Hex(0x9DB4D2);
+        AmbientSky = Color.Hex(0x92B0DC);
         AmbientGround = Color.Hex(0x6B6157);
         Sun = null;
         SunDirection = Vector3.Normalize(new Vector3(-0.62f, -0.5f, 0.6f));
-        SunColor = Color.Hex(0xFFE3B8);
-        SunIntensity = 1.15f;
+        SunColor = Color.Hex(0xFFDCA8);
+        SunIntensity = 1.2f;
         SkyTop = Color.Hex(0x4F86C6);
         SkyHorizon = Color.Hex(0xC9D6E0);
         SkyGround = Color.Hex(0x8E8A84);

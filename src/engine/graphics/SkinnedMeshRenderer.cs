@@ -94,8 +94,9 @@ public sealed class SkinnedMeshRenderer : Drawable
             {
                 Positions = new Vector3[n],
                 Normals = new Vector3[n],
-                Uvs = src.Uvs,
-                Colors = src.Colors,
+                // Full-length channels, so a re-upload each picture never has to pad them.
+                Uvs = src.Uvs.Length == n ? src.Uvs : new Vector2[n],
+                Colors = src.Colors.Length == n ? src.Colors : Filled(n, Color.White),
                 Indices = src.Indices,
             };
         var pos = output.Positions;
@@ -123,5 +124,12 @@ public sealed class SkinnedMeshRenderer : Drawable
             nor[v] = hasNormals ? Vec.Normalized(q) : Vec.Up;
         }
         output.MarkChanged();
+    }
+
+    private static Color[] Filled(int n, Color c)
+    {
+        var a = new Color[n];
+        Array.Fill(a, c);
+        return a;
     }
 }

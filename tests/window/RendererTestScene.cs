@@ -71,6 +71,7 @@ internal static class RendererTestScene
         Laser();
         Lamp(new Vector3(-3.2f, 0f, 5.8f));
         Runner();
+        BentPost(new Vector3(4.2f, 0f, -2.5f));
         var bush = SceneObject.Create("Bush");
         bush.Position = new Vector3(2.2f, 0.5f, 3.5f);
         var sprite = bush.AddComponent<SpriteRenderer>();
@@ -276,6 +277,32 @@ internal static class RendererTestScene
         trail.StartColor = new Color(1f, 0.85f, 0.3f, 0.9f);
         trail.Material = new Material("Trail", MaterialKind.Additive);
         obj.AddComponent<RendererTestCircler>();
+    }
+
+    /// <summary>A post skinned to two bones, its top bone turned 35 degrees: a bend drawn by the skin.</summary>
+    private static void BentPost(Vector3 at)
+    {
+        var model = SceneObject.Create("BentPost");
+        model.Position = at;
+        var root = new SceneObject("Root", model);
+        var top = new SceneObject("Top", root);
+        top.LocalPosition = new Vector3(0f, 1f, 0f);
+        var mesh = Mesh.Box(new Vector3(0.35f, 2f, 0.35f), 0.05f);
+        mesh.Positions = Array.ConvertAll(mesh.Positions, p => p + new Vector3(0f, 1f, 0f));
+        mesh.BoneIndices = new int[mesh.VertexCount * 4];
+        mesh.BoneWeights = new float[mesh.VertexCount * 4];
+        for (var i = 0; i < mesh.VertexCount; i++)
+        {
+            mesh.BoneIndices[i * 4] = mesh.Positions[i].Y > 1f ? 1 : 0;
+            mesh.BoneWeights[i * 4] = 1f;
+        }
+        mesh.MarkChanged();
+        var skin = model.AddComponent<SkinnedMeshRenderer>();
+        skin.Mesh = mesh;
+        skin.Material = new Material("Post") { Color = Color.Hex(0x8E6FC8) };
+        skin.Bones = [root, top];
+        skin.BindToCurrentPose();
+        top.LocalRotation = Quat.Euler(0f, 0f, -35f);
     }
 
     private static void Laser()

@@ -19,7 +19,7 @@ public sealed class DelayedCall
     /// <summary>Game time at which it fires.</summary>
     public float Due => (float)DueExact;
 
-    /// <summary>Kept in double precision so calls stay on whole frames in long sessions.</summary>
+    /// <summary>Kept in double precision so calls stay on whole frames in long runs.</summary>
     internal double DueExact { get; set; }
 
     public float Repeat { get; }

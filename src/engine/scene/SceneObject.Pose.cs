@@ -13,6 +13,9 @@ public sealed partial class SceneObject
     /// <summary>Grows on every change of the world pose, own or inherited; lets bodies and renderers notice writes.</summary>
     public int PoseVersion { get; private set; }
 
+    /// <summary>Told of every change of the world pose (physics moves its colliders with it); one per object.</summary>
+    internal IPoseListener? PoseListener { get; set; }
+
     /// <summary>Set by <see cref="Teleport"/> or activation: the next drawn frame does not interpolate.</summary>
     public int TeleportFrame { get; private set; } = -1;
 
@@ -173,18 +176,24 @@ public sealed partial class SceneObject
         if (!worldDirty)
             MarkWorldDirty();
         else
-            PoseVersion++;
+            Bump();
     }
 
     private void MarkWorldDirty()
     {
         worldDirty = true;
-        PoseVersion++;
+        Bump();
         foreach (var child in children)
             if (!child.worldDirty)
                 child.MarkWorldDirty();
             else
-                child.PoseVersion++;
+                child.Bump();
+    }
+
+    private void Bump()
+    {
+        PoseVersion++;
+        PoseListener?.PoseMoved(this);
     }
 
     private void Refresh()

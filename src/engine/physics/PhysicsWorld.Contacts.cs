@@ -45,7 +45,7 @@ public sealed partial class PhysicsWorld
             var bodyA = a.Owner?.JBody ?? a.StaticBody;
             if (bodyA is null)
                 continue;
-            // Collider a must be body 1's so that the contact normal (towards body 1) points at a.
+            // Collider a must be body 1's so that the flipped contact normal points at a.
             if (!bodyA.Handle.Equals(cd.Body1))
                 (a, b) = (b, a);
             if (!pairs.TryGetValue(cd.Key, out var pair))
@@ -133,7 +133,7 @@ public sealed partial class PhysicsWorld
     {
         var p1 = cd.Body1.Data.Position.N() + c.RelativePosition1.N();
         var p2 = cd.Body2.Data.Position.N() + c.RelativePosition2.N();
-        return Vector3.Dot(p1 - p2, c.Normal.N());
+        return Vector3.Dot(p2 - p1, c.Normal.N());
     }
 
     private bool Sleeping(ContactPair pair)
@@ -165,7 +165,8 @@ public sealed partial class PhysicsWorld
             if ((cd.UsageMask & (ContactData.MaskContact0 << i)) == 0)
                 continue;
             ref var c = ref ContactAt(ref cd, i);
-            var n = c.Normal.N();
+            // The solver's normal points at body 2; ours points at the receiving side.
+            var n = -c.Normal.N();
             var p1 = body1 + c.RelativePosition1.N();
             var p2 = cd.Body2.Data.Position.N() + c.RelativePosition2.N();
             var point = 0.5f * (p1 + p2);

@@ -8,6 +8,9 @@ namespace Sarvo.Engine;
 /// </summary>
 public sealed partial class Rigidbody
 {
+    /// <summary>Below this speed (m/s or rad/s) drag is left to the solver's sleeping, metres per second.</summary>
+    private const float QuietSpeed = 0.05f;
+
     // Queued velocity changes, m/s and rad/s, already divided by mass or inertia where needed.
     private Vector3 queuedImpulse;
     private Vector3 queuedAngularImpulse;
@@ -138,8 +141,10 @@ public sealed partial class Rigidbody
         }
         if (!jb.IsActive && !hasQueued)
             return;
-        var v = jb.Velocity.N();
-        var w = jb.AngularVelocity.N();
+        var v0 = jb.Velocity.N();
+        var w0 = jb.AngularVelocity.N();
+        var v = v0;
+        var w = w0;
         if (hasQueued)
         {
             var invMass = 1f / mass;
@@ -158,13 +163,17 @@ public sealed partial class Rigidbody
             hasQueued = false;
             jb.SetActivationState(true);
         }
-        if (drag > 0f)
+        // Drag skips crawling bodies: any velocity write restarts the solver's sleep countdown.
+        if (drag > 0f && v.LengthSquared() > QuietSpeed * QuietSpeed)
             v /= 1f + drag * dt;
-        if (angularDrag > 0f)
+        if (angularDrag > 0f && w.LengthSquared() > QuietSpeed * QuietSpeed)
             w /= 1f + angularDrag * dt;
         w = CapAndLockSpin(w);
-        jb.Velocity = v.J();
-        jb.AngularVelocity = w.J();
+        // Untouched velocities are not written back, so a resting body can fall asleep.
+        if (v != v0)
+            jb.Velocity = v.J();
+        if (w != w0)
+            jb.AngularVelocity = w.J();
     }
 
     /// <summary>After the solve: the roll lock and the cap hold for the solved velocity too.</summary>
@@ -194,7 +203,9 @@ public sealed partial class Rigidbody
         if ((locks & BodyLocks.RollLocal) != 0)
         {
             var forward = Vector3.Transform(Vec.Forward, JBody!.Orientation.N());
-            w -= forward * Vector3.Dot(w, forward);
+            var roll = Vector3.Dot(w, forward);
+            if (MathF.Abs(roll) > QuietSpeed * 0.01f)
+                w -= forward * roll;
         }
         var speed = w.Length();
         if (speed > MaxAngularVelocity && speed > 0f)

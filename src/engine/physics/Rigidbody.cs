@@ -157,7 +157,8 @@ public sealed partial class Rigidbody : Component
         if (JBody is null)
             return;
         World!.SyncPending();
-        JBody.SetActivationState(false);
+        // The solver sleeps whole islands (bodies touching or joined); this one's goes to sleep together.
+        World.J.ForceSleepIsland(JBody.Island);
     }
 
     public void WakeUp() => JBody?.SetActivationState(true);

@@ -66,16 +66,18 @@ public abstract class Joint : Component
 
     protected override void OnDisable() => world?.RemoveJoint(this);
 
-    /// <summary>Makes the solver parts once both bodies are in the world.</summary>
+    internal void Attach(PhysicsWorld w) => world = w;
+
+    /// <summary>Makes the solver parts once both bodies are in the world with their mass settled.</summary>
     internal void Refresh(PhysicsWorld w)
     {
         world = w;
         if (Built)
             return;
         own ??= GetComponent<Rigidbody>();
-        if (own is null || own.JBody is null)
+        if (own is null || own.JBody is null || own.MassDirty)
             return;
-        if (connected is not null && connected.JBody is null)
+        if (connected is not null && (connected.JBody is null || connected.MassDirty))
             return;
         var b1 = own.JBody;
         var b2 = connected?.JBody ?? w.J.NullBody;
@@ -107,12 +109,12 @@ public abstract class Joint : Component
 
     internal bool Uses(Rigidbody rb) => rb == own || rb == connected;
 
+    /// <summary>Drops the solver parts; the next sync makes them again from the current poses.</summary>
     protected void Remake()
     {
         if (world is null || !IsActiveAndEnabled)
             return;
         Drop(world);
-        Refresh(world);
     }
 
     private protected abstract void Build(

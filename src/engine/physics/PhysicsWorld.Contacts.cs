@@ -35,7 +35,7 @@ public sealed partial class PhysicsWorld
         for (var i = 0; i < contacts.Length; i++)
         {
             ref var cd = ref contacts[i];
-            if (cd.UsageMask == 0)
+            if (Slots(ref cd) == 0)
                 continue;
             if (
                 !shapeOwners.TryGetValue(cd.Key.Key1, out var a)
@@ -104,7 +104,7 @@ public sealed partial class PhysicsWorld
     {
         for (var i = 0; i < 4; i++)
         {
-            if ((cd.UsageMask & (ContactData.MaskContact0 << i)) == 0)
+            if ((Slots(ref cd) & (1u << i)) == 0)
                 continue;
             ref var c = ref ContactAt(ref cd, i);
             if (c.Impulse > 0f || Separation(ref cd, ref c) < TouchSlop)
@@ -112,6 +112,10 @@ public sealed partial class PhysicsWorld
         }
         return false;
     }
+
+    /// <summary>Contact slots that are valid now or pushed in the last solve (a fast hit can break within its step).</summary>
+    private static uint Slots(ref ContactData cd) =>
+        (cd.UsageMask | (cd.UsageMask >> 4)) & ContactData.MaskContactAll;
 
     private static ref ContactData.Contact ContactAt(ref ContactData cd, int i)
     {
@@ -160,9 +164,10 @@ public sealed partial class PhysicsWorld
         var count = 0;
         var impulse = Vector3.Zero;
         var body1 = cd.Body1.Data.Position.N();
+        var slots = Slots(ref cd);
         for (var i = 0; i < 4; i++)
         {
-            if ((cd.UsageMask & (ContactData.MaskContact0 << i)) == 0)
+            if ((slots & (1u << i)) == 0)
                 continue;
             ref var c = ref ContactAt(ref cd, i);
             // The solver's normal points at body 2; ours points at the receiving side.

@@ -215,7 +215,7 @@ public sealed partial class PhysicsWorld
             hitScratch.Add(MakeHit(shape, origin + dir * lambda, normal.N(), lambda, dir));
         }
         queryCandidates.Clear();
-        hitScratch.Sort(ByDistance);
+        SortSmall.Sort(hitScratch, ByDistance);
     }
 
     /// <summary>The first hit of a ball of <paramref name="radius"/> swept along a direction.</summary>

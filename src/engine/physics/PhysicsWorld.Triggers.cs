@@ -40,7 +40,7 @@ public sealed partial class PhysicsWorld
         triggerPairs.Clear();
         for (var t = 0; t < triggers.Count; t++)
             FindOverlaps(triggers[t]);
-        triggerPairs.Sort(PairOrder);
+        SortSmall.Sort(triggerPairs, PairOrder);
         // Merge the two sorted lists.
         int i = 0,
             j = 0;

@@ -64,6 +64,8 @@ public sealed partial class PhysicsWorld : EngineSystem, IDisposable
         CountWheelShares();
         for (var i = 0; i < wheels.Count; i++)
             wheels[i].BeforeStep(step);
+        for (var i = 0; i < wheels.Count; i++)
+            wheels[i].ApplyPush();
         for (var i = 0; i < bodies.Count; i++)
             RecordPreStep(bodies[i]);
         RefreshContactMaterials();
@@ -322,13 +324,21 @@ public sealed partial class PhysicsWorld : EngineSystem, IDisposable
     {
         if (!joints.Contains(j))
             joints.Add(j);
-        j.Refresh(this);
+        j.Attach(this);
     }
 
     internal void RemoveJoint(Joint j)
     {
         joints.Remove(j);
         j.Drop(this);
+    }
+
+    /// <summary>A body's centre of mass moved: its joints are remade from the current poses.</summary>
+    internal void RemakeJointsOf(Rigidbody rb)
+    {
+        for (var i = 0; i < joints.Count; i++)
+            if (joints[i].Uses(rb))
+                joints[i].Drop(this);
     }
 
     private void RemoveJointsOf(Rigidbody rb)

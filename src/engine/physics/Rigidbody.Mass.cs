@@ -144,6 +144,7 @@ public sealed partial class Rigidbody
         {
             LocalCom = newCom;
             PullPose();
+            World?.RemakeJointsOf(this);
         }
         var tensor = JSymmetricMatrix.CreateScale(moments.X, moments.Y, moments.Z);
         jb.SetMassInertia(in tensor, mass);

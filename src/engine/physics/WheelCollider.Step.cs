@@ -12,7 +12,18 @@ public sealed partial class WheelCollider
     /// <summary>Spin damping in the air, 1/s.</summary>
     private const float AirSpinDamping = 0.5f;
 
+    /// <summary>Share of the sliding the stopping forces remove per step; under 1 so that wheels pushing together do not overshoot.</summary>
+    private const float StopRelaxation = 0.6f;
+
     internal int ShareCount = 1;
+
+    // Pushes worked out from the state before any wheel acts, applied together (N·s at world points).
+    private Vector3 springImpulse;
+    private Vector3 springPoint;
+    private Vector3 tyreImpulse;
+    private Vector3 tyrePoint;
+    private Vector3 groundImpulse;
+    private bool hasPush;
 
     private Rigidbody? FindBody()
     {
@@ -32,6 +43,7 @@ public sealed partial class WheelCollider
             Body = FindBody();
         var body = Body;
         IsGrounded = false;
+        hasPush = false;
         if (body is null || body.IsKinematic || world is null)
             return;
         var bodyRot = body.JBody!.Orientation.N();
@@ -91,14 +103,18 @@ public sealed partial class WheelCollider
         var drive = MotorTorque / Radius;
         var predictedLong = vLong + (Vector3.Dot(gravity, forward) + drive / share) * dt;
         var brakeMax = BrakeTorque / Radius;
-        var brake = -Mathx.Clamp(predictedLong * share / dt, -brakeMax, brakeMax);
+        var brake = -Mathx.Clamp(
+            (predictedLong - vLong * (1f - StopRelaxation)) * share / dt,
+            -brakeMax,
+            brakeMax
+        );
         var fLong = drive + brake;
 
         // Across the tyre: the slip curve, never more than what stops the sideways slide this step.
         var predictedLat = vLat + Vector3.Dot(gravity, side) * dt;
         var slipAngle = MathF.Atan2(vLat, MathF.Max(MathF.Abs(vLong), SlipSpeedFloor));
         var fCurve = -MathF.Sign(slipAngle) * gripLat * SlipCurve(MathF.Abs(slipAngle));
-        var fStop = -predictedLat * share / dt;
+        var fStop = -(predictedLat - vLat * (1f - StopRelaxation)) * share / dt;
         var fLat = MathF.Abs(fCurve) < MathF.Abs(fStop) ? fCurve : fStop;
 
         // One friction circle for both.
@@ -116,13 +132,13 @@ public sealed partial class WheelCollider
         var com = body.JBody.Position.N();
         var lift = Vector3.Dot(com - contact, up) * Mathx.Clamp(ForceHeight, 0f, 1f);
         var pushPoint = contact + up * lift;
-        body.ApplyImpulseNow(up * load * dt, contact);
-        body.ApplyImpulseNow((forward * fLongLimited + side * fLatLimited) * dt, pushPoint);
-        if (groundBody is not null && !groundBody.IsKinematic)
-            groundBody.ApplyImpulseNow(
-                -(up * load + forward * fLongLimited + side * fLatLimited) * dt,
-                contact
-            );
+        springImpulse = up * load * dt;
+        springPoint = contact;
+        tyreImpulse = (forward * fLongLimited + side * fLatLimited) * dt;
+        tyrePoint = pushPoint;
+        groundImpulse =
+            groundBody is not null && !groundBody.IsKinematic ? -(springImpulse + tyreImpulse) : default;
+        hasPush = true;
 
         // Spin: rolls with the ground, or slips when the drive beats the grip, or locks under a hard brake.
         var rolling = vLong / Radius;
@@ -141,6 +157,18 @@ public sealed partial class WheelCollider
             ForwardSlip = spin * Radius - vLong,
             SidewaysSlip = slipAngle,
         };
+    }
+
+    /// <summary>Applies this step's pushes, once every wheel has worked its own out.</summary>
+    internal void ApplyPush()
+    {
+        if (!hasPush || Body?.JBody is null)
+            return;
+        Body.ApplyImpulseNow(springImpulse, springPoint);
+        Body.ApplyImpulseNow(tyreImpulse, tyrePoint);
+        var ground = groundHit.Collider?.AttachedRigidbody;
+        if (groundImpulse != Vector3.Zero && ground?.JBody is not null)
+            ground.ApplyImpulseNow(groundImpulse, springPoint);
     }
 
     /// <summary>After the solve: turn the wheel by its spin.</summary>

@@ -15,6 +15,12 @@ public sealed partial class PhysicsWorld : EngineSystem, IDisposable
     /// <summary>Earth's pull, m/s².</summary>
     public static readonly Vector3 DefaultGravity = new(0f, -9.81f, 0f);
 
+    /// <summary>A wheeled body slower than this (m/s, rad/s) with no drive counts as parked.</summary>
+    private const float ParkedSpeed = 0.02f;
+
+    /// <summary>Seconds parked before a wheeled body is put to sleep.</summary>
+    private const float ParkedSeconds = 1f;
+
     internal readonly Jitter2.World J = new();
 
     private readonly List<Rigidbody> bodies = [];
@@ -62,6 +68,7 @@ public sealed partial class PhysicsWorld : EngineSystem, IDisposable
         for (var i = 0; i < bodies.Count; i++)
             bodies[i].BeforeStep(step);
         CountWheelShares();
+        SleepParkedCars(step);
         for (var i = 0; i < wheels.Count; i++)
             wheels[i].BeforeStep(step);
         for (var i = 0; i < wheels.Count; i++)
@@ -310,6 +317,38 @@ public sealed partial class PhysicsWorld : EngineSystem, IDisposable
                     if (wheels[k].Body == w.Body)
                         count++;
             w.ShareCount = Math.Max(count, 1);
+        }
+    }
+
+    /// <summary>A car at rest with no drive for a while is put to sleep: its wheels' pushes would keep it awake.</summary>
+    private void SleepParkedCars(float step)
+    {
+        for (var i = 0; i < wheels.Count; i++)
+            if (wheels[i].Body is { } rb)
+                rb.WheelsDriving = false;
+        for (var i = 0; i < wheels.Count; i++)
+            if (wheels[i].Body is { } rb && wheels[i].MotorTorque != 0f)
+                rb.WheelsDriving = true;
+        for (var i = 0; i < wheels.Count; i++)
+        {
+            var rb = wheels[i].Body;
+            if (rb?.JBody is not { IsActive: true } jb || wheels[i].ShareCount == 0)
+                continue;
+            var still =
+                jb.Velocity.LengthSquared() < ParkedSpeed * ParkedSpeed
+                && jb.AngularVelocity.LengthSquared() < ParkedSpeed * ParkedSpeed;
+            if (rb.WheelsDriving || !still)
+            {
+                rb.ParkedTime = 0f;
+                continue;
+            }
+            // Each wheel adds its share, so a body gains one step of time per step.
+            rb.ParkedTime += step / wheels[i].ShareCount;
+            if (rb.ParkedTime >= ParkedSeconds)
+            {
+                rb.ParkedTime = 0f;
+                J.ForceSleepIsland(jb.Island);
+            }
         }
     }
 

@@ -26,6 +26,10 @@ public sealed partial class Rigidbody : Component
     internal readonly List<Collider> Colliders = [];
     internal int Depth;
 
+    // Wheels on this body: driven this step, and how long it has stood still undriven (s).
+    internal bool WheelsDriving;
+    internal float ParkedTime;
+
     // Velocities and centre of mass before the solve, for collision reports.
     internal Vector3 PreVelocity;
     internal Vector3 PreAngularVelocity;

@@ -42,11 +42,21 @@ public sealed partial class WheelCollider
         if (Body is null || Body.JBody is null)
             Body = FindBody();
         var body = Body;
-        IsGrounded = false;
         hasPush = false;
         if (body is null || body.IsKinematic || world is null)
+        {
+            IsGrounded = false;
             return;
-        var bodyRot = body.JBody!.Orientation.N();
+        }
+        // A parked car sleeps on its springs; the pedals or any push wake it.
+        if (!body.JBody!.IsActive)
+        {
+            if (MotorTorque == 0f)
+                return;
+            body.WakeUp();
+        }
+        IsGrounded = false;
+        var bodyRot = body.JBody.Orientation.N();
         var up = Vector3.Transform(Vec.Up, bodyRot);
         var mount = Object.TransformPoint(Center);
         var reach = SuspensionDistance + Radius;

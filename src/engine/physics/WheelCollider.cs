@@ -46,14 +46,38 @@ public sealed partial class WheelCollider : Component
     /// <summary>Layers the suspension ray meets.</summary>
     public int LayerMask { get; set; } = Layers.AllMask;
 
-    /// <summary>Drive torque at the axle, N·m; holds until changed.</summary>
-    public float MotorTorque { get; set; }
+    /// <summary>Drive torque at the axle, N·m; holds until changed. A change wakes a parked body.</summary>
+    public float MotorTorque
+    {
+        get => motorTorque;
+        set => Change(ref motorTorque, value);
+    }
 
     /// <summary>Brake torque at the axle, N·m; holds until changed.</summary>
-    public float BrakeTorque { get; set; }
+    public float BrakeTorque
+    {
+        get => brakeTorque;
+        set => Change(ref brakeTorque, value);
+    }
 
     /// <summary>Steering angle about the body's up axis, degrees (positive turns right); holds until changed.</summary>
-    public float SteerAngle { get; set; }
+    public float SteerAngle
+    {
+        get => steerAngle;
+        set => Change(ref steerAngle, value);
+    }
+
+    private float motorTorque;
+    private float brakeTorque;
+    private float steerAngle;
+
+    private void Change(ref float field, float value)
+    {
+        if (field == value)
+            return;
+        field = value;
+        Body?.WakeUp();
+    }
 
     /// <summary>True while the tyre touches the ground.</summary>
     public bool IsGrounded { get; private set; }

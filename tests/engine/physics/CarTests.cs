@@ -1,6 +1,5 @@
 namespace Sarvo.Tests.Engine.Bodies;
 
-[Collection("World")]
 public sealed class CarTests
 {
     private static TestCar FlatRoad()
@@ -44,6 +43,15 @@ public sealed class CarTests
         Assert.All(car.Wheels, w => Assert.InRange(w.Compression, 0.05f, 0.2f));
         car.Wheels[0].GetWorldPose(out var wheelAt, out _);
         Assert.InRange(wheelAt.Y, 0.33f, 0.37f);
+        // Casts pass the wheels: a ray at axle height under the body meets nothing.
+        Assert.False(Physics.Raycast(new Vector3(-5f, 0.3f, 1.35f), Vec.Right, 10f));
+        // Parked, it sleeps on its springs; the throttle wakes it.
+        Sim.Seconds(1.5f);
+        Assert.True(car.Body.IsSleeping);
+        Assert.All(car.Wheels, w => Assert.True(w.IsGrounded));
+        car.Drive(1f, 0f);
+        Sim.Seconds(1f);
+        Assert.True(car.SpeedKmh > 5f);
     }
 
     [Fact]

@@ -1,6 +1,5 @@
 namespace Sarvo.Tests.Engine.Bodies;
 
-[Collection("World")]
 public sealed class JointTests
 {
     [Fact]

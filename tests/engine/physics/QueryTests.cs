@@ -1,6 +1,5 @@
 namespace Sarvo.Tests.Engine.Bodies;
 
-[Collection("World")]
 public sealed class QueryTests
 {
     /// <summary>Three walls along +z at 2, 4 and 6 m; the middle one on layer 9, the last a trigger.</summary>

@@ -1,6 +1,5 @@
 namespace Sarvo.Tests.Engine.Bodies;
 
-[Collection("World")]
 public sealed class RigidbodyTests
 {
     private static Rigidbody Floating(float mass = 2f)

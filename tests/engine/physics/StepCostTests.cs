@@ -2,7 +2,6 @@ using System.Diagnostics;
 
 namespace Sarvo.Tests.Engine.Bodies;
 
-[Collection("World")]
 public sealed class StepCostTests
 {
     [Fact]

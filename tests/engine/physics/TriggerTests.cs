@@ -1,6 +1,5 @@
 namespace Sarvo.Tests.Engine.Bodies;
 
-[Collection("World")]
 public sealed class TriggerTests
 {
     private static (SceneObject zone, ContactLog log) Zone(Vector3 at, Vector3 size)
@@ -96,5 +95,24 @@ public sealed class TriggerTests
         hand.LocalScale = new Vector3(5f);
         Sim.Steps(1);
         Assert.Equal(["enter post"], log.Events);
+    }
+
+    [Fact]
+    public void BothTheColliderObjectAndItsBodyObjectHear()
+    {
+        Sim.Fresh();
+        var (_, zoneLog) = Zone(new Vector3(0f, 0f, 3f), Vector3.One);
+        var body = SceneObject.Create("robot");
+        var rb = body.Add(new Rigidbody { UseGravity = false });
+        var bodyLog = body.AddComponent<ContactLog>();
+        var hand = new SceneObject("hand", body) { LocalPosition = new Vector3(0f, 0f, 1f) };
+        hand.Add(new SphereCollider { Radius = 0.2f });
+        var handLog = hand.AddComponent<ContactLog>();
+        rb.Velocity = new Vector3(0f, 0f, 5f);
+        Sim.Steps(40);
+        Assert.Equal("enter zone", handLog.Events[0]);
+        Assert.Equal("enter zone", bodyLog.Events[0]);
+        Assert.Equal("enter hand", zoneLog.Events[0]);
+        Assert.Equal(1, bodyLog.Count("exit"));
     }
 }

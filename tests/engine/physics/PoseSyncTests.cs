@@ -1,6 +1,5 @@
 namespace Sarvo.Tests.Engine.Bodies;
 
-[Collection("World")]
 public sealed class PoseSyncTests
 {
     [Fact]
@@ -41,7 +40,9 @@ public sealed class PoseSyncTests
         Assert.Equal(rb.Object.Position.Y, rb.JBody!.Position.Y, 4);
         rb.Object.Position = new Vector3(1f, 20f, 0f);
         rb.Object.Rotation = Quat.Euler(0f, 45f, 0f);
-        Assert.Equal(20f, rb.JBody.Position.Y, 4);
+        Assert.Equal(20f, rb.WorldCenterOfMass.Y, 4);
+        Assert.True(Physics.Raycast(new Vector3(1f, 30f, 0f), -Vec.Up, out var hit));
+        Assert.Equal(9.5f, hit.Distance, 2);
         Sim.Steps(1);
         Assert.InRange(rb.Object.Position.Y, 19.9f, 20f);
         Assert.Equal(45f, rb.Object.EulerAngles.Y, 2);
@@ -77,7 +78,14 @@ public sealed class PoseSyncTests
     {
         Sim.Fresh();
         var o = SceneObject.Create("hero");
-        var capsule = o.Add(new CapsuleCollider { Radius = 0.3f, Height = 1.8f, Center = new Vector3(0f, 0.9f, 0f) });
+        var capsule = o.Add(
+            new CapsuleCollider
+            {
+                Radius = 0.3f,
+                Height = 1.8f,
+                Center = new Vector3(0f, 0.9f, 0f),
+            }
+        );
         Assert.True(Physics.Raycast(new Vector3(0f, 1.7f, -2f), Vec.Forward, out _));
         capsule.Height = 1.0f;
         capsule.Center = new Vector3(0f, 0.5f, 0f);

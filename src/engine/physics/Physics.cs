@@ -81,6 +81,35 @@ public static class Physics
         QueryTriggers triggers = QueryTriggers.Collide
     ) => W.CapsuleCast(point1, point2, radius, direction, out hit, maxDistance, layerMask, triggers);
 
+    public static RaycastHit[] SphereCastAll(
+        Vector3 origin,
+        float radius,
+        Vector3 direction,
+        float maxDistance = float.PositiveInfinity,
+        int layerMask = Layers.AllMask,
+        QueryTriggers triggers = QueryTriggers.Collide
+    ) => W.SphereCastAll(origin, radius, direction, maxDistance, layerMask, triggers);
+
+    public static int SphereCastNonAlloc(
+        Vector3 origin,
+        float radius,
+        Vector3 direction,
+        RaycastHit[] results,
+        float maxDistance = float.PositiveInfinity,
+        int layerMask = Layers.AllMask,
+        QueryTriggers triggers = QueryTriggers.Collide
+    ) => W.SphereCastNonAlloc(origin, radius, direction, results, maxDistance, layerMask, triggers);
+
+    public static RaycastHit[] CapsuleCastAll(
+        Vector3 point1,
+        Vector3 point2,
+        float radius,
+        Vector3 direction,
+        float maxDistance = float.PositiveInfinity,
+        int layerMask = Layers.AllMask,
+        QueryTriggers triggers = QueryTriggers.Collide
+    ) => W.CapsuleCastAll(point1, point2, radius, direction, maxDistance, layerMask, triggers);
+
     public static Collider[] OverlapSphere(
         Vector3 center,
         float radius,

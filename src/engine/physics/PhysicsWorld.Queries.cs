@@ -309,6 +309,141 @@ public sealed partial class PhysicsWorld
         return true;
     }
 
+    /// <summary>Every hit of a ball swept along a direction, nearest first (colliders it starts inside are skipped).</summary>
+    public RaycastHit[] SphereCastAll(
+        Vector3 origin,
+        float radius,
+        Vector3 direction,
+        float maxDistance = float.PositiveInfinity,
+        int layerMask = Layers.AllMask,
+        QueryTriggers triggers = QueryTriggers.Collide
+    )
+    {
+        var sphere = SupportPrimitives.CreateSphere(radius);
+        CollectSweep(
+            ref sphere,
+            origin,
+            Quaternion.Identity,
+            new Vector3(radius),
+            direction,
+            maxDistance,
+            layerMask,
+            triggers
+        );
+        return hitScratch.Count == 0 ? [] : hitScratch.ToArray();
+    }
+
+    /// <summary>As <see cref="SphereCastAll"/>, into <paramref name="results"/>; returns how many were written.</summary>
+    public int SphereCastNonAlloc(
+        Vector3 origin,
+        float radius,
+        Vector3 direction,
+        RaycastHit[] results,
+        float maxDistance = float.PositiveInfinity,
+        int layerMask = Layers.AllMask,
+        QueryTriggers triggers = QueryTriggers.Collide
+    )
+    {
+        var sphere = SupportPrimitives.CreateSphere(radius);
+        CollectSweep(
+            ref sphere,
+            origin,
+            Quaternion.Identity,
+            new Vector3(radius),
+            direction,
+            maxDistance,
+            layerMask,
+            triggers
+        );
+        var n = Math.Min(results.Length, hitScratch.Count);
+        hitScratch.CopyTo(0, results, 0, n);
+        return n;
+    }
+
+    /// <summary>Every hit of a capsule between two cap centres swept along a direction, nearest first.</summary>
+    public RaycastHit[] CapsuleCastAll(
+        Vector3 point1,
+        Vector3 point2,
+        float radius,
+        Vector3 direction,
+        float maxDistance = float.PositiveInfinity,
+        int layerMask = Layers.AllMask,
+        QueryTriggers triggers = QueryTriggers.Collide
+    )
+    {
+        var capsule = SupportPrimitives.CreateCapsule(radius, 0.5f * Vector3.Distance(point1, point2));
+        var reach = Vector3.Abs(point2 - point1) * 0.5f + new Vector3(radius);
+        CollectSweep(
+            ref capsule,
+            0.5f * (point1 + point2),
+            CapsuleTurn(point1, point2).N(),
+            reach,
+            direction,
+            maxDistance,
+            layerMask,
+            triggers
+        );
+        return hitScratch.Count == 0 ? [] : hitScratch.ToArray();
+    }
+
+    private void CollectSweep<T>(
+        ref T support,
+        Vector3 origin,
+        Quaternion orientation,
+        Vector3 reach,
+        Vector3 direction,
+        float maxDistance,
+        int layerMask,
+        QueryTriggers triggers
+    )
+        where T : struct, ISupportMappable
+    {
+        hitScratch.Clear();
+        var dir = Vec.Normalized(direction);
+        if (dir == Vector3.Zero || !(maxDistance > 0f))
+            return;
+        BeginQuery(layerMask, triggers);
+        var end = origin + dir * MathF.Min(maxDistance, FarAway);
+        var box = new JBoundingBox(
+            Vector3.Min(origin, end).J() - reach.J(),
+            Vector3.Max(origin, end).J() + reach.J()
+        );
+        queryCandidates.Clear();
+        var sink = new ProxySink(queryCandidates);
+        J.DynamicTree.Query(ref sink, in box);
+        var pos = origin.J();
+        var ori = orientation.J();
+        var sweep = dir.J();
+        for (var i = 0; i < queryCandidates.Count; i++)
+        {
+            if (queryCandidates[i] is not RigidBodyShape shape || !PreFilter(shape))
+                continue;
+            var body = shape.RigidBody;
+            var bodyPos = body.Position;
+            var bodyOri = body.Orientation;
+            if (NarrowPhase.Overlap(in support, in shape, in ori, in bodyOri, in pos, in bodyPos))
+                continue;
+            if (
+                !shape.Sweep(
+                    in support,
+                    in ori,
+                    in pos,
+                    in sweep,
+                    out _,
+                    out var pointB,
+                    out var normal,
+                    out var lambda
+                )
+            )
+                continue;
+            if (lambda > maxDistance)
+                continue;
+            hitScratch.Add(MakeHit(shape, pointB.N(), normal.N(), lambda, dir));
+        }
+        queryCandidates.Clear();
+        SortSmall.Sort(hitScratch, ByDistance);
+    }
+
     private static JQuaternion CapsuleTurn(Vector3 p1, Vector3 p2)
     {
         var axis = Vec.Normalized(p2 - p1);

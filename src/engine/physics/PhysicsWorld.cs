@@ -38,7 +38,6 @@ public sealed partial class PhysicsWorld : EngineSystem, IDisposable
     {
         J.Gravity = DefaultGravity.J();
         J.BroadPhaseFilter = new PairFilter(this);
-        J.SolverIterations = (8, 4);
         InitQueries();
     }
 

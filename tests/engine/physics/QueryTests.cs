@@ -65,6 +65,22 @@ public sealed class QueryTests
         Assert.Equal("mid", hit.Object.Name);
         Assert.Equal(1.6f, hit.Distance, 2);
         Assert.Equal(-1f, hit.Normal.Z, 2);
+        var swept = Physics.SphereCastAll(new Vector3(0f, 0f, 2f), 0.3f, Vec.Forward, 10f);
+        Assert.Equal(["mid", "far"], Names(swept));
+        Assert.Equal(1.6f, swept[0].Distance, 2);
+        Assert.Equal(3.6f, swept[1].Distance, 2);
+        Assert.Equal(
+            ["near", "mid"],
+            Names(
+                Physics.CapsuleCastAll(
+                    new Vector3(0f, -0.5f, -2f),
+                    new Vector3(0f, 0.5f, -2f),
+                    0.3f,
+                    Vec.Forward,
+                    6f
+                )
+            )
+        );
     }
 
     [Fact]

@@ -4,7 +4,7 @@ namespace Sarvo.Tests.Engine.Bodies;
 /// A plain 1500 kg car on four wheels, for tests and the proving ground: <see cref="Build"/> puts one under a
 /// parent, resting on flat ground at <paramref name="position"/>; <see cref="Drive"/> works its pedals and wheel.
 /// </summary>
-internal sealed class TestCar : Component
+public sealed class TestCar : Component
 {
     public const float Mass = 1500f;
     public const float WheelTorque = 500f;

@@ -4,7 +4,7 @@ namespace Sarvo.Tests.Engine.Bodies;
 /// An eleven-part capsule ragdoll (pelvis, chest, head, arms and legs in two parts each), joined by swing-and-twist
 /// joints, standing with its pelvis about a metre above <paramref name="position"/>. For tests and the proving ground.
 /// </summary>
-internal static class TestRagdoll
+public static class TestRagdoll
 {
     public static SceneObject Build(SceneObject parent, Vector3 position)
     {

@@ -167,8 +167,12 @@ public abstract partial class Collider : Component
         }
         else
         {
-            StaticBody!.Position = Object.Position.J();
-            StaticBody.Orientation = Object.Rotation.J();
+            var pos = Object.Position;
+            var rot = Object.Rotation;
+            if (StaticBody!.Position.N() != pos)
+                StaticBody.Position = pos.J();
+            if (StaticBody.Orientation.N() != rot)
+                StaticBody.Orientation = rot.J();
             offset = center * scale;
             rotation = turn;
         }

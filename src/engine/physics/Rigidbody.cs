@@ -219,8 +219,12 @@ public sealed partial class Rigidbody : Component
         if (JBody is null)
             return;
         var rot = Object.Rotation;
-        JBody.Orientation = rot.J();
-        JBody.Position = (Object.Position + Vector3.Transform(LocalCom, rot)).J();
+        var pos = Object.Position + Vector3.Transform(LocalCom, rot);
+        // Only real moves reach the solver: each write there drops its contact memory and wakes the body.
+        if (JBody.Orientation.N() != rot)
+            JBody.Orientation = rot.J();
+        if (JBody.Position.N() != pos)
+            JBody.Position = pos.J();
         hasMoveTarget = false;
         hasTurnTarget = false;
         for (var i = 0; i < Colliders.Count; i++)

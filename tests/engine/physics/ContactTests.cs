@@ -107,4 +107,37 @@ public sealed class ContactTests
         Assert.True(falling.Object.Position.Y < -1f);
         Assert.InRange(solid.Object.Position.Y, 0.45f, 0.55f);
     }
+
+    /// <summary>Turns its object a little every step, as a walker facing the camera does.</summary>
+    private sealed class Turner : Component
+    {
+        protected override void OnPhysicsStep() =>
+            Object.Rotation = Quat.Euler(0f, Clock.FixedTime * 20f, 0f);
+    }
+
+    [Fact]
+    public void ABodyTurnedByCodeEveryStepKeepsOneCalmTouch()
+    {
+        Sim.Fresh();
+        Sim.Ground();
+        var hero = SceneObject.Create("hero");
+        hero.Position = new Vector3(0f, 0.05f, 0f);
+        hero.Add(
+            new CapsuleCollider
+            {
+                Radius = 0.3f,
+                Height = 1.8f,
+                Center = new Vector3(0f, 0.9f, 0f),
+            }
+        );
+        var rb = hero.Add(new Rigidbody { Mass = 70f, Locks = BodyLocks.RotationX | BodyLocks.RotationZ });
+        var log = hero.AddComponent<ContactLog>();
+        hero.AddComponent<Turner>();
+        Sim.Seconds(3f);
+        Assert.Equal(1, log.Starts);
+        Assert.Equal(0, log.Count("end"));
+        Assert.InRange(hero.Position.Y, -0.01f, 0.01f);
+        Assert.True(MathF.Abs(rb.Velocity.Y) < 0.05f);
+        Assert.True(hero.Up.Y > 0.999f);
+    }
 }

@@ -140,4 +140,31 @@ public sealed class ContactTests
         Assert.True(MathF.Abs(rb.Velocity.Y) < 0.05f);
         Assert.True(hero.Up.Y > 0.999f);
     }
+
+    [Theory]
+    [InlineData(0f, 0f, 0.2f)]
+    [InlineData(0.9f, 1.2f, 3f)]
+    public void BouncinessDecidesTheRebound(float bounciness, float minPeak, float maxPeak)
+    {
+        Sim.Fresh();
+        var floor = Sim.Ground();
+        var ball = Sim.Ball("ball", new Vector3(0f, 3f, 0f));
+        var bouncy = new PhysicsMaterial("bouncy", 0.5f, bounciness);
+        floor.GetComponent<BoxCollider>()!.Material = bouncy;
+        ball.Object.GetComponent<SphereCollider>()!.Material = bouncy;
+        // Fall, touch, and record the highest point after the first touch.
+        while (ball.Velocity.Y <= 0f || ball.Object.Position.Y > 1f)
+        {
+            Sim.Steps(1);
+            if (Clock.FixedTime > 3f)
+                break;
+        }
+        var peak = 0f;
+        for (var i = 0; i < 60; i++)
+        {
+            Sim.Steps(1);
+            peak = MathF.Max(peak, ball.Object.Position.Y - 0.5f);
+        }
+        Assert.InRange(peak, minPeak, maxPeak);
+    }
 }

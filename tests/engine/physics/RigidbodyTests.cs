@@ -137,6 +137,10 @@ public sealed class RigidbodyTests
             Sim.Steps(1);
         }
         Assert.Equal(1f, pusher.Object.Position.X, 3);
+        pusher.MoveRotation(Quat.Euler(0f, 30f, 0f));
+        Sim.Steps(1);
+        Assert.Equal(30f, pusher.Object.EulerAngles.Y, 1);
+        Assert.Equal(0f, pusher.AngularVelocity.Length(), 3);
         Assert.True(ball.Object.Position.X > 1.9f, $"ball at {ball.Object.Position}");
         Assert.Equal(0f, pusher.Velocity.Length(), 3);
     }

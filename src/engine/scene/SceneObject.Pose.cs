@@ -13,6 +13,9 @@ public sealed partial class SceneObject
     /// <summary>Grows on every change of the world pose, own or inherited; lets bodies and renderers notice writes.</summary>
     public int PoseVersion { get; private set; }
 
+    /// <summary>Told of every change of the world pose (physics moves its colliders with it); one per object.</summary>
+    internal IPoseListener? PoseListener { get; set; }
+
     /// <summary>Set by <see cref="Teleport"/> or activation: the next drawn frame does not interpolate.</summary>
     public int TeleportFrame { get; private set; } = -1;
 
@@ -183,9 +186,15 @@ public sealed partial class SceneObject
     private void MarkWorldDirty()
     {
         worldDirty = true;
-        PoseVersion++;
+        Bump();
         for (var i = 0; i < children.Count; i++)
             children[i].MarkWorldDirty();
+    }
+
+    private void Bump()
+    {
+        PoseVersion++;
+        PoseListener?.PoseMoved(this);
     }
 
     private void Refresh()

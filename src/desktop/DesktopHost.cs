@@ -1,0 +1,141 @@
+using System.Diagnostics;
+using Raylib_cs;
+
+namespace Sarvo.Desktop;
+
+/// <summary>
+/// The window's loop. Each picture: read the devices, run as many logic frames of 0.02 s as real time asks (at most
+/// five, the excess dropped), each after writing <see cref="DeviceInput"/>, feed the sound device, then draw with the
+/// leftover time as the interpolation factor, then write any screenshot asked for.
+/// </summary>
+public sealed class DesktopHost
+{
+    private readonly World world;
+    private readonly IHostRenderer renderer;
+    private readonly IHostAudio? audio;
+    private readonly bool developer;
+    private readonly RaylibInput input = new();
+    private readonly FrameAccumulator accumulator = new();
+    private readonly UiDrawList ui = new();
+    private double lastTime = -1.0;
+    private bool cursorFreedByUser;
+    private bool cursorCaptured;
+
+    public DesktopHost(World world, IHostRenderer renderer, IHostAudio? audio, bool developer)
+    {
+        this.world = world;
+        this.renderer = renderer;
+        this.audio = audio;
+        this.developer = developer;
+        SyncScreenSize();
+    }
+
+    /// <summary>Key that saves a screenshot of the window in the data folder; <see cref="Key.None"/> for none.</summary>
+    public Key ScreenshotKey { get; set; } = Key.Keypad0;
+
+    /// <summary>Key that breaks into the debugger in a development build.</summary>
+    public Key DeveloperBreakKey { get; set; } = Key.KeypadDecimal;
+
+    /// <summary>Pictures drawn so far.</summary>
+    public long Pictures { get; private set; }
+
+    /// <summary>Logic frames run so far.</summary>
+    public long LogicFrames { get; private set; }
+
+    /// <summary>Logic frames dropped because a picture owed more than five.</summary>
+    public long DroppedFrames => accumulator.DroppedFrames;
+
+    /// <summary>Runs until the window is closed.</summary>
+    public void Run()
+    {
+        while (!Raylib.WindowShouldClose())
+            Picture();
+    }
+
+    /// <summary>Runs <paramref name="count"/> pictures or until the window is closed.</summary>
+    public void RunPictures(int count)
+    {
+        for (var i = 0; i < count && !Raylib.WindowShouldClose(); i++)
+            Picture();
+    }
+
+    /// <summary>Draws the current state once more without advancing, as when a capture needs a fresh picture.</summary>
+    public void Redraw() => Draw();
+
+    /// <summary>One picture.</summary>
+    public void Picture()
+    {
+        var now = Raylib.GetTime();
+        var realSeconds = lastTime < 0.0 ? 0.0 : now - lastTime;
+        lastTime = now;
+
+        input.Poll();
+        SyncScreenSize();
+        HostKeys();
+        UpdateCursor();
+
+        var frames = accumulator.Add(realSeconds);
+        for (var i = 0; i < frames; i++)
+        {
+            input.WriteFrame(cursorCaptured);
+            world.Advance(Clock.FixedDeltaTime);
+            input.AfterFrame(world.StepsLastFrame > 0 || Clock.EffectiveTimeScale <= 0f);
+            LogicFrames++;
+        }
+        audio?.Pump(world);
+        Draw();
+        WriteScreenshots();
+        Pictures++;
+    }
+
+    private void Draw()
+    {
+        ui.Clear();
+        HostSeams.FillUi(ui);
+        renderer.Render(world, accumulator.Alpha, ui);
+    }
+
+    private void HostKeys()
+    {
+        if (ScreenshotKey != Key.None && input.WentDown(ScreenshotKey))
+            Log.Info("Screenshot saved to location: " + ScreenCapture.Request(1));
+        if (developer && DeveloperBreakKey != Key.None && input.WentDown(DeveloperBreakKey))
+        {
+            Log.Info("Developer break at frame " + Clock.FrameCount);
+            if (Debugger.IsAttached)
+                Debugger.Break();
+        }
+    }
+
+    /// <summary>Captured in play; Tab frees it until the next click in the window.</summary>
+    private void UpdateCursor()
+    {
+        if (input.WentDown(Key.Tab))
+            cursorFreedByUser = true;
+        else if (input.ClickedThisPoll)
+            cursorFreedByUser = false;
+        var want = CursorCapture.WantedByPlay && !cursorFreedByUser && Raylib.IsWindowFocused();
+        if (want == cursorCaptured)
+            return;
+        cursorCaptured = want;
+        if (want)
+            Raylib.DisableCursor();
+        else
+            Raylib.EnableCursor();
+    }
+
+    private static void SyncScreenSize()
+    {
+        var width = Raylib.GetScreenWidth();
+        var height = Raylib.GetScreenHeight();
+        if (width != Screen.Width || height != Screen.Height)
+            Screen.SetSize(width, height);
+    }
+
+    private void WriteScreenshots()
+    {
+        while (ScreenCapture.TryTake(out var path, out var multiplier))
+            if (!renderer.CapturePng(path, multiplier))
+                Log.Warning("could not write the screenshot " + path);
+    }
+}

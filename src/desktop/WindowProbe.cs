@@ -16,6 +16,9 @@ public static class WindowProbe
     public const int FailedExitCode = 3;
 
     private const int ProbeSide = 64;
+
+    /// <summary>Not the game's title, so nothing waiting for the game's window mistakes the probe for it.</summary>
+    private const string ProbeTitle = "Sarvo window check";
     private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(30);
 
     /// <summary>In the child: opens and closes a hidden window; the exit code tells the parent.</summary>
@@ -23,7 +26,7 @@ public static class WindowProbe
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.None);
         Raylib.SetConfigFlags(DesktopWindow.Flags | ConfigFlags.HiddenWindow);
-        Raylib.InitWindow(ProbeSide, ProbeSide, DesktopWindow.Title);
+        Raylib.InitWindow(ProbeSide, ProbeSide, ProbeTitle);
         if (!Raylib.IsWindowReady())
             return FailedExitCode;
         Raylib.CloseWindow();
@@ -33,13 +36,13 @@ public static class WindowProbe
     /// <summary>True when a child could open the window.</summary>
     public static bool WindowOpens()
     {
-        var start = new ProcessStartInfo(DotnetHost())
+        var start = new ProcessStartInfo(DotnetHost.Executable())
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
             UseShellExecute = false,
         };
-        start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Sarvo.dll"));
+        start.ArgumentList.Add(DotnetHost.DesktopAssembly());
         start.ArgumentList.Add(Argument);
         using var child = Process.Start(start);
         if (child is null)
@@ -55,23 +58,5 @@ public static class WindowProbe
             return false;
         }
         return child.ExitCode == 0;
-    }
-
-    /// <summary>The dotnet executable running this process.</summary>
-    private static string DotnetHost()
-    {
-        var self = Environment.ProcessPath;
-        if (self is not null && Path.GetFileNameWithoutExtension(self) == "dotnet")
-            return self;
-        var fromSdk = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH");
-        if (!string.IsNullOrEmpty(fromSdk) && File.Exists(fromSdk))
-            return fromSdk;
-        // The runtime lives in <root>/shared/Microsoft.NETCore.App/<version>/.
-        var runtime = Path.GetDirectoryName(typeof(object).Assembly.Location);
-        var root = runtime is null ? null : Path.GetFullPath(Path.Combine(runtime, "..", "..", ".."));
-        var exe = OperatingSystem.IsWindows() ? "dotnet.exe" : "dotnet";
-        if (root is not null && File.Exists(Path.Combine(root, exe)))
-            return Path.Combine(root, exe);
-        return exe;
     }
 }

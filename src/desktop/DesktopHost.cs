@@ -6,7 +6,8 @@ namespace Sarvo.Desktop;
 /// <summary>
 /// The window's loop. Each picture: read the devices, run as many logic frames of 0.02 s as real time asks (at most
 /// five, the excess dropped), each after writing <see cref="DeviceInput"/>, feed the sound device, then draw with the
-/// leftover time as the interpolation factor, then write any screenshot asked for.
+/// leftover time as the interpolation factor, then write any screenshot asked for. While
+/// <see cref="FramePacing.RealTimeFrames"/> is set, each picture runs one frame of the real frame time instead.
 /// </summary>
 public sealed class DesktopHost
 {
@@ -74,18 +75,29 @@ public sealed class DesktopHost
         HostKeys();
         UpdateCursor();
 
-        var frames = accumulator.Add(realSeconds);
-        for (var i = 0; i < frames; i++)
+        if (FramePacing.RealTimeFrames)
         {
-            input.WriteFrame(cursorCaptured);
-            world.Advance(Clock.FixedDeltaTime);
-            input.AfterFrame(world.StepsLastFrame > 0 || Clock.EffectiveTimeScale <= 0f);
-            LogicFrames++;
+            accumulator.Reset();
+            Frame((float)realSeconds);
+        }
+        else
+        {
+            var frames = accumulator.Add(realSeconds);
+            for (var i = 0; i < frames; i++)
+                Frame(Clock.FixedDeltaTime);
         }
         audio?.Pump(world);
         Draw();
         WriteScreenshots();
         Pictures++;
+    }
+
+    private void Frame(float seconds)
+    {
+        input.WriteFrame(cursorCaptured);
+        world.Advance(seconds);
+        input.AfterFrame(world.StepsLastFrame > 0 || Clock.EffectiveTimeScale <= 0f);
+        LogicFrames++;
     }
 
     private void Draw()
@@ -126,6 +138,7 @@ public sealed class DesktopHost
 
     private static void SyncScreenSize()
     {
+        Screen.Dpi = Screen.DefaultDpi * Raylib.GetWindowScaleDPI().X;
         var width = Raylib.GetScreenWidth();
         var height = Raylib.GetScreenHeight();
         if (width != Screen.Width || height != Screen.Height)

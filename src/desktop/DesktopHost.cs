@@ -15,7 +15,7 @@ public sealed class DesktopHost
     private readonly IHostRenderer renderer;
     private readonly IHostAudio? audio;
     private readonly bool developer;
-    private readonly RaylibInput input = new();
+    private readonly DeviceInputWriter input = new();
     private readonly FrameAccumulator accumulator = new();
     private readonly UiDrawList ui = new();
     private double lastTime = -1.0;
@@ -70,7 +70,7 @@ public sealed class DesktopHost
         var realSeconds = lastTime < 0.0 ? 0.0 : now - lastTime;
         lastTime = now;
 
-        input.Poll();
+        RaylibInput.Poll(input);
         SyncScreenSize();
         HostKeys();
         UpdateCursor();
@@ -124,7 +124,7 @@ public sealed class DesktopHost
     {
         if (input.WentDown(Key.Tab))
             cursorFreedByUser = true;
-        else if (input.ClickedThisPoll)
+        else if (input.Clicked)
             cursorFreedByUser = false;
         var want = CursorCapture.WantedByPlay && !cursorFreedByUser && Raylib.IsWindowFocused();
         if (want == cursorCaptured)

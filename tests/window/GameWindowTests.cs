@@ -90,8 +90,7 @@ public sealed class GameWindowTests : IDisposable
     /// <summary>Presses the screenshot key and waits for a new file whose name starts with <paramref name="prefix"/>.</summary>
     private string Screenshot(XvfbDisplay display, string window, ChildProgram game, string prefix)
     {
-        display.Xdotool("windowfocus", "--sync", window);
-        display.Xdotool("key", "KP_0");
+        display.Key(window, "KP_0");
         var clock = Stopwatch.StartNew();
         while (clock.Elapsed < FileTimeout && !game.HasExited)
         {

@@ -129,6 +129,26 @@ public sealed class XvfbDisplay : IDisposable
         return output.Result.Trim();
     }
 
+    /// <summary>How long a click's button stays down: longer than one picture, or the device would miss it.</summary>
+    public static readonly TimeSpan ClickHold = TimeSpan.FromMilliseconds(100);
+
+    /// <summary>Focuses <paramref name="window"/> and taps a key by its X name (for example "KP_0", "Escape").</summary>
+    public void Key(string window, string keyName)
+    {
+        Xdotool("windowfocus", "--sync", window);
+        Xdotool("key", "--delay", "50", keyName);
+    }
+
+    /// <summary>Clicks at (<paramref name="x"/>, <paramref name="y"/>) pixels from the window's top left.</summary>
+    public void Click(string window, int x, int y, int button = 1)
+    {
+        Xdotool("windowfocus", "--sync", window);
+        Xdotool("mousemove", "--window", window, x.ToString(), y.ToString());
+        Xdotool("mousedown", button.ToString());
+        Thread.Sleep(ClickHold);
+        Xdotool("mouseup", button.ToString());
+    }
+
     /// <summary>The id of the first window titled <paramref name="title"/>, waiting until one shows.</summary>
     public string WaitForWindow(string title, TimeSpan timeout, Func<bool> gaveUp)
     {

@@ -18,10 +18,22 @@ var only = new Option<string?>("--view") { Description = "Write only the view of
 var shots = new Command("shots", "Write named views from the real renderer as DIR/NAME.png") { folder, only };
 shots.SetAction(r => ShotsVerb.Run(r.GetValue(folder)!, r.GetValue(only), Console.Out));
 
+var seconds = new Option<float>("--seconds")
+{
+    Description = "How long to listen",
+    DefaultValueFactory = _ => InputVerb.DefaultSeconds,
+};
+var input = new Command("input", "Open a window and echo the keys and buttons that reach the game")
+{
+    seconds,
+};
+input.SetAction(r => InputVerb.Run(r.GetValue(seconds), Console.Out));
+
 var root = new RootCommand("Sarvo bench: measurements and pictures, as name: value lines.")
 {
     frame,
     soak,
     shots,
+    input,
 };
 return root.Parse(args).Invoke();

@@ -87,6 +87,40 @@ public sealed class GameWindowTests : IDisposable
         Assert.True(File.Exists(Path.Combine(dataDir, "proving-ground.png")));
     }
 
+    [WindowFact]
+    public void Real_key_presses_and_clicks_reach_the_logic_frames()
+    {
+        using var display = XvfbDisplay.Start();
+        using var bench = ChildProgram.Start(
+            ChildProgram.BenchAssembly,
+            display.Name,
+            ["input", "--seconds", "30"]
+        );
+        var window = display.WaitForWindow("Sarvo", WindowTimeout, () => bench.HasExited);
+        WaitFor(bench, "ready: true");
+
+        display.Key(window, "w");
+        WaitFor(bench, "key: W");
+        display.Key(window, "KP_Decimal");
+        WaitFor(bench, "key: KeypadDecimal");
+        display.Click(window, 200, 150);
+        WaitFor(bench, "button: Left 200,150");
+        display.Click(window, 40, 30, button: 3);
+        WaitFor(bench, "button: Right 40,30");
+    }
+
+    private static void WaitFor(ChildProgram program, string line)
+    {
+        var clock = Stopwatch.StartNew();
+        while (clock.Elapsed < FileTimeout && !program.HasExited)
+        {
+            if (program.Output.Contains(line + "\n"))
+                return;
+            Thread.Sleep(50);
+        }
+        Assert.Fail("No line '" + line + "' came; the program printed:\n" + program.Output + program.Errors);
+    }
+
     /// <summary>Presses the screenshot key and waits for a new file whose name starts with <paramref name="prefix"/>.</summary>
     private string Screenshot(XvfbDisplay display, string window, ChildProgram game, string prefix)
     {

@@ -167,7 +167,9 @@ public sealed class XvfbDisplay : IDisposable
             }
             Thread.Sleep(100);
         }
-        throw new TimeoutException("No window titled " + title + " appeared on " + Name);
+        throw new TimeoutException(
+            "No window titled " + title + " appeared on " + Name + (gaveUp() ? " (the program ended)" : "")
+        );
     }
 
     /// <summary>Ends the server politely, so that it removes its lock and socket.</summary>

@@ -56,13 +56,13 @@ public static class FrameVerb
 
     private static int RunWindow(TextWriter output)
     {
-        using var session = WindowSession.Open(out var problem);
-        if (session is null)
+        using var window = BenchWindow.Open(out var problem);
+        if (window is null)
         {
             Console.Error.WriteLine("bench: " + problem);
             return GameApp.NoWindowExitCode;
         }
-        var host = session.Start(ProvingGround.Define, ProvingGround.SceneName);
+        var host = window.Start(ProvingGround.Define, ProvingGround.SceneName);
         host.RunPictures(WarmupFrames);
         var pictures = host.Pictures;
         var frames = host.LogicFrames;

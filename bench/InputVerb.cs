@@ -10,13 +10,13 @@ public static class InputVerb
 
     public static int Run(float seconds, TextWriter output)
     {
-        using var session = WindowSession.Open(out var problem);
-        if (session is null)
+        using var window = BenchWindow.Open(out var problem);
+        if (window is null)
         {
             Console.Error.WriteLine("bench: " + problem);
             return GameApp.NoWindowExitCode;
         }
-        var host = session.Start(w => InputEcho.Define(w, output), InputEcho.SceneName);
+        var host = window.Start(w => InputEcho.Define(w, output), InputEcho.SceneName);
         Report.Line(output, "ready", "true");
         var clock = Stopwatch.StartNew();
         while (clock.Elapsed.TotalSeconds < seconds)

@@ -8,8 +8,8 @@ public static class ShotsVerb
     public static int Run(string folder, string? only, TextWriter output)
     {
         Directory.CreateDirectory(folder);
-        using var session = WindowSession.Open(out var problem);
-        if (session is null)
+        using var window = BenchWindow.Open(out var problem);
+        if (window is null)
         {
             Console.Error.WriteLine("bench: " + problem);
             return GameApp.NoWindowExitCode;
@@ -20,10 +20,10 @@ public static class ShotsVerb
         {
             if (only is not null && view.Name != only)
                 continue;
-            var host = session.Start(view.DefineScenes, view.Scene);
+            var host = window.Start(view.DefineScenes, view.Scene);
             host.RunPictures(view.Pictures);
             var path = Path.Combine(folder, view.Name + ".png");
-            if (session.Renderer.CapturePng(path, 1))
+            if (window.Renderer.CapturePng(path, 1))
             {
                 Report.Line(output, view.Name, path);
                 written++;

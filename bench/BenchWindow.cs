@@ -3,20 +3,20 @@ using Sarvo.Desktop;
 namespace Sarvo.Bench;
 
 /// <summary>A real window with the desktop renderer, in which the bench starts fresh applications.</summary>
-public sealed class WindowSession : IDisposable
+public sealed class BenchWindow : IDisposable
 {
     public const int Width = 1280;
     public const int Height = 720;
 
-    private WindowSession(IHostRenderer renderer) => Renderer = renderer;
+    private BenchWindow(IHostRenderer renderer) => Renderer = renderer;
 
     public IHostRenderer Renderer { get; }
 
     /// <summary>Opens the window on the current display, or gives the reason why not.</summary>
-    public static WindowSession? Open(out string? problem)
+    public static BenchWindow? Open(out string? problem)
     {
         problem = DesktopWindow.Open(Width, Height, fullscreen: false, verbose: false);
-        return problem is null ? new WindowSession(HostSeams.CreateRenderer(HostSeams.DefaultQuality)) : null;
+        return problem is null ? new BenchWindow(HostSeams.CreateRenderer(HostSeams.DefaultQuality)) : null;
     }
 
     /// <summary>A fresh application with the given scenes, showing <paramref name="sceneName"/>, driven by the window.</summary>

@@ -3,7 +3,7 @@ using Sarvo.Desktop;
 
 namespace Sarvo.Tests.Window;
 
-public class DesktopPiecesTests
+public class DesktopUnitTests
 {
     [Fact]
     public void Every_game_key_has_one_device_key_and_maps_back()

@@ -60,9 +60,6 @@ public sealed class DesktopHost
             Picture();
     }
 
-    /// <summary>Draws the current state once more without advancing, as when a capture needs a fresh picture.</summary>
-    public void Redraw() => Draw();
-
     /// <summary>One picture.</summary>
     public void Picture()
     {

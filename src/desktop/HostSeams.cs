@@ -6,7 +6,7 @@ namespace Sarvo.Desktop;
 /// </summary>
 public static class HostSeams
 {
-    /// <summary>Quality index used until the machine has been measured.</summary>
+    /// <summary>Quality index (6 to 9) used until the machine has been measured: High.</summary>
     public const int DefaultQuality = 8;
 
     /// <summary>After the window exists.</summary>

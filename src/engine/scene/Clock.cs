@@ -19,14 +19,29 @@ public static class Clock
     /// <summary>Real seconds of the current frame, untouched by the time scale.</summary>
     public static float UnscaledDeltaTime { get; internal set; }
 
+    /// <summary>Waits due within this much of now count as due, so sums of 0.02 s steps land on whole frames.</summary>
+    public const float DueTolerance = 1e-4f;
+
+    private static double time;
+    private static double realTime;
+
     /// <summary>Game seconds since start.</summary>
-    public static float Time { get; internal set; }
+    public static float Time => (float)time;
+
+    /// <summary>Game seconds since start, in double precision for long runs.</summary>
+    public static double TimeExact => time;
 
     /// <summary>Game seconds of physics simulated since start.</summary>
     public static float FixedTime { get; internal set; }
 
     /// <summary>Seconds since start, untouched by the time scale or pauses (the sum of frame times).</summary>
-    public static float RealTime { get; internal set; }
+    public static float RealTime => (float)realTime;
+
+    internal static void AddTime(float scaled, float real)
+    {
+        time += scaled;
+        realTime += real;
+    }
 
     /// <summary>Alias of <see cref="RealTime"/> for rules that count unscaled time.</summary>
     public static float UnscaledTime => RealTime;
@@ -69,9 +84,9 @@ public static class Clock
         timeScale = 1f;
         DeltaTime = 0f;
         UnscaledDeltaTime = 0f;
-        Time = 0f;
+        time = 0;
         FixedTime = 0f;
-        RealTime = 0f;
+        realTime = 0;
         SceneLoadTime = 0f;
         FrameCount = 0;
         InPhysicsStep = false;

@@ -45,8 +45,9 @@ public abstract partial class Component
     {
         if (routines is null)
             return;
-        foreach (var r in routines)
-            r.Stop();
+        for (var i = routines.Count - 1; i >= 0; i--)
+            if (i < routines.Count)
+                routines[i].Stop();
         routines.Clear();
     }
 

@@ -45,7 +45,7 @@ public sealed class DelayedCalls
     /// <summary>Fires every call due by now. Calls made while firing wait for the next frame.</summary>
     internal void Run()
     {
-        var now = Clock.Time;
+        var now = Clock.Time + Clock.DueTolerance;
         firing.Clear();
         for (var i = pending.Count - 1; i >= 0; i--)
         {

@@ -8,6 +8,9 @@ public abstract class EngineSystem
 {
     public virtual int Order => 0;
 
+    /// <summary>At the very start of each frame, before any step or frame callback: take this frame's input.</summary>
+    protected internal virtual void BeginFrame() { }
+
     /// <summary>Each physics step, after the step callbacks: advance the simulation by <paramref name="step"/>.</summary>
     protected internal virtual void Simulate(float step) { }
 

@@ -52,7 +52,7 @@ public sealed class Routine
         if (resumeFrame > World.Current.FrameCount)
             return false;
         var now = resumeReal ? Clock.RealTime : Clock.Time;
-        return now >= resumeAt;
+        return now >= resumeAt - Clock.DueTolerance;
     }
 
     /// <summary>Runs to the next wait. Returns false when finished.</summary>

@@ -1,7 +1,7 @@
 namespace Sarvo.Engine;
 
 /// <summary>
-/// One frame: physics steps (callbacks, simulation, then contacts and triggers), frame callbacks, delayed calls and
+/// One frame: input (systems' BeginFrame), physics steps (callbacks, simulation, then contacts and triggers), frame callbacks, delayed calls and
 /// routines, animation, after-frame callbacks, end-of-frame routines, destruction, then any scene load.
 /// </summary>
 public sealed partial class World
@@ -23,9 +23,10 @@ public sealed partial class World
             realSeconds = 0f;
         Clock.FrameCount++;
         Clock.UnscaledDeltaTime = realSeconds;
-        Clock.RealTime += realSeconds;
         var scaled = realSeconds * Clock.EffectiveTimeScale;
-        Clock.Time += scaled;
+        Clock.AddTime(scaled, realSeconds);
+        for (var i = 0; i < systems.Count; i++)
+            Guarded(systems[i], 0f, static (s, _) => s.BeginFrame());
 
         RunFirstFrames();
         StepPhysics(scaled);

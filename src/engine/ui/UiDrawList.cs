@@ -9,13 +9,23 @@ public sealed class UiDrawList
 
     public ReadOnlySpan<UiCommand> Commands => items.AsSpan(0, Count);
 
-    public void Clear() => Count = 0;
+    /// <summary>Scissor (x, y, width, height in window pixels) given to commands added without one; zero width for none.</summary>
+    public Vector4 Clip { get; set; }
+
+    public void Clear()
+    {
+        Count = 0;
+        Clip = default;
+    }
 
     public void Add(in UiCommand command)
     {
         if (Count == items.Length)
             Array.Resize(ref items, items.Length * 2);
-        items[Count++] = command;
+        items[Count] = command;
+        if (command.Clip.Z <= 0f)
+            items[Count].Clip = Clip;
+        Count++;
     }
 
     public void Rect(Vector4 rect, Color color, float radius = 0f) =>

@@ -1,0 +1,33 @@
+namespace Sarvo.Engine;
+
+/// <summary>What one graphics quality level spends: every field changes the cost of a picture.</summary>
+public sealed record QualityLevel
+{
+    public required string Name { get; init; }
+
+    /// <summary>Sun shadow map side in texels; 0 draws no map shadows (blob shadows always draw).</summary>
+    public int ShadowMapSize { get; init; }
+
+    /// <summary>Metres from the camera that the shadow map covers.</summary>
+    public float ShadowDistance { get; init; }
+
+    /// <summary>Shadow filter taps per axis (softness): 1 hard .. 4 soft.</summary>
+    public int ShadowFilterTaps { get; init; }
+
+    /// <summary>Samples per pixel for smoothed edges (multisampling); 0 or 1 for none.</summary>
+    public int Msaa { get; init; }
+
+    /// <summary>Small things (under <see cref="SmallObjectRadius"/>) are not drawn beyond this many metres.</summary>
+    public float DetailDistance { get; init; }
+
+    public const float SmallObjectRadius = 1.5f;
+
+    /// <summary>Live particles in the whole world at once; emission over it is dropped.</summary>
+    public int ParticleBudget { get; init; }
+
+    /// <summary>Point lights used per picture (nearest first).</summary>
+    public int MaxPointLights { get; init; }
+
+    /// <summary>Clouds are drawn (they cost a noise lookup per sky pixel).</summary>
+    public bool Clouds { get; init; }
+}

@@ -1,0 +1,297 @@
+namespace Sarvo.Engine;
+
+/// <summary>Filling a view: set-up from the camera, culling of mesh parts, dynamic geometry, then batching.</summary>
+public sealed partial class RenderView
+{
+    private const float ShadowDepthFactor = 4f;
+
+    internal void Begin(Camera cam, float alpha, int width, int height)
+    {
+        Camera = cam;
+        Alpha = alpha;
+        Eye = cam.Track.PoseAt(alpha);
+        EyeForward = Vector3.Transform(Vec.Forward, Eye.Rotation);
+        EyeRight = Vector3.Transform(Vec.Right, Eye.Rotation);
+        EyeUp = Vector3.Transform(Vec.Up, Eye.Rotation);
+        View = Camera.ViewFrom(Eye);
+        var v = cam.Viewport;
+        PixelRect = new Vector4(
+            v.X * width,
+            v.Y * height,
+            MathF.Max(1f, v.Z * width),
+            MathF.Max(1f, v.W * height)
+        );
+        var aspect = PixelRect.Z / PixelRect.W;
+        var near = MathF.Max(cam.NearClip, 1e-4f);
+        var far = MathF.Max(cam.FarClip, near * 1.01f);
+        ViewProjection = View * cam.ProjectionFor(aspect, near, far);
+        Frustum = Frustum.FromViewProjection(ViewProjection);
+        if (!cam.Orthographic && far / near > SplitRatio)
+        {
+            var split = MathF.Sqrt(near * far);
+            SetSlice(0, cam, aspect, near, split);
+            SetSlice(1, cam, aspect, split, far);
+            SliceCount = 2;
+        }
+        else
+        {
+            SetSlice(0, cam, aspect, near, far);
+            SliceCount = 1;
+        }
+        var q = QualitySettings.Current;
+        DetailDistance = q.DetailDistance;
+        itemCount = casterCount = 0;
+        OpaqueCount = TransparentCount = ShadowCasterCount = InstanceCount = 0;
+        VertexCount = RunCount = PointLightCount = 0;
+        CulledCount = 0;
+        Shadows = false;
+    }
+
+    private void SetSlice(int i, Camera cam, float aspect, float near, float far)
+    {
+        var s = Slices[i];
+        s.Near = near;
+        s.Far = far;
+        s.Projection = cam.ProjectionFor(aspect, near, far);
+        s.ViewProjection = View * s.Projection;
+    }
+
+    /// <summary>Sets the sun and, when the quality level and camera allow, the shadow volume around the eye.</summary>
+    internal void SetSun(Vector3 direction, Color color, bool castsShadows)
+    {
+        SunDirection = Vec.Normalized(direction);
+        if (SunDirection == Vector3.Zero)
+            SunDirection = -Vec.Up;
+        SunColor = color;
+        var q = QualitySettings.Current;
+        if (q.ShadowMapSize <= 0 || !castsShadows || !Camera.AllowShadows)
+            return;
+        var radius = q.ShadowDistance * 0.5f;
+        var centre = Eye.Position + EyeForward * radius;
+        var rot = Quat.LookRotation(SunDirection, MathF.Abs(SunDirection.Y) > 0.99f ? Vec.Forward : Vec.Up);
+        // Snap the volume to whole texels so shadow edges do not crawl while the camera moves.
+        var texel = 2f * radius / q.ShadowMapSize;
+        var inv = Quaternion.Inverse(rot);
+        var local = Vector3.Transform(centre, inv);
+        local.X = MathF.Floor(local.X / texel) * texel;
+        local.Y = MathF.Floor(local.Y / texel) * texel;
+        centre = Vector3.Transform(local, rot);
+        var depth = radius * ShadowDepthFactor;
+        var eye = new Pose(centre - SunDirection * depth * 0.5f, rot, Vector3.One);
+        ShadowViewProjection = Camera.ViewFrom(eye) * Camera.Ortho(radius, 1f, 0f, depth);
+        ShadowFrustum = Frustum.FromViewProjection(ShadowViewProjection);
+        Shadows = true;
+    }
+
+    internal void AddPointLight(Vector3 position, Color color, float range)
+    {
+        if (PointLightCount == PointLights.Length)
+            Array.Resize(ref PointLights, PointLights.Length * 2);
+        PointLights[PointLightCount++] = new PointLightData
+        {
+            Position = position,
+            Color = color,
+            Range = range,
+        };
+    }
+
+    /// <summary>Offers one mesh part at a world matrix; it is culled against the view (and the sun's volume).</summary>
+    public void AddMesh(Mesh mesh, int subMesh, Material material, in Matrix4x4 world, bool castShadows)
+    {
+        var bounds = mesh.Bounds.Transformed(world);
+        if (castShadows && Shadows && !material.IsBlended && ShadowFrustum.Intersects(bounds))
+            Push(
+                ref casterItems,
+                ref casterCount,
+                mesh,
+                subMesh,
+                material,
+                world,
+                0f,
+                1,
+                ((long)mesh.Id << 12) | ((long)subMesh << 4)
+            );
+        if (!Frustum.Intersects(bounds))
+        {
+            CulledCount++;
+            return;
+        }
+        var depth = Vector3.Dot(bounds.Center - Eye.Position, EyeForward);
+        var reach =
+            MathF.Abs(bounds.Extents.X * EyeForward.X)
+            + MathF.Abs(bounds.Extents.Y * EyeForward.Y)
+            + MathF.Abs(bounds.Extents.Z * EyeForward.Z);
+        if (depth - reach > DetailDistance && bounds.Extents.Length() < QualityLevel.SmallObjectRadius)
+        {
+            CulledCount++;
+            return;
+        }
+        var mask = 1;
+        if (SliceCount == 2)
+        {
+            var split = Slices[0].Far;
+            mask = (depth - reach < split ? 1 : 0) | (depth + reach > split ? 2 : 0);
+        }
+        var key = ((long)material.Id << 36) | ((long)mesh.Id << 12) | ((long)subMesh << 4) | (long)mask;
+        Push(ref items, ref itemCount, mesh, subMesh, material, world, depth, mask, key);
+    }
+
+    private static void Push(
+        ref VisibleItem[] list,
+        ref int count,
+        Mesh mesh,
+        int subMesh,
+        Material material,
+        in Matrix4x4 world,
+        float depth,
+        int mask,
+        long key
+    )
+    {
+        if (count == list.Length)
+            Array.Resize(ref list, list.Length * 2);
+        ref var it = ref list[count++];
+        it.Key = key;
+        it.Mesh = mesh;
+        it.SubMesh = subMesh;
+        it.Material = material;
+        it.World = world;
+        it.Depth = depth;
+        it.SliceMask = mask;
+    }
+
+    /// <summary>Starts a run of dynamic triangles with one material and picture.</summary>
+    public void BeginRun(Material material, Texture? texture, int group = 1)
+    {
+        texture ??= material.Texture;
+        if (RunCount > 0)
+        {
+            ref var last = ref Runs[RunCount - 1];
+            if (last.Material == material && last.Texture == texture && last.Group == group)
+                return;
+            if (last.Count == 0)
+            {
+                last.Material = material;
+                last.Texture = texture;
+                last.Group = group;
+                return;
+            }
+        }
+        if (RunCount == Runs.Length)
+            Array.Resize(ref Runs, Runs.Length * 2);
+        Runs[RunCount++] = new DynamicRun
+        {
+            Material = material,
+            Texture = texture,
+            First = VertexCount,
+            Group = group,
+        };
+    }
+
+    public void Vertex(Vector3 position, Vector2 uv, Color color)
+    {
+        if (VertexCount == Vertices.Length)
+            Array.Resize(ref Vertices, Vertices.Length * 2);
+        Vertices[VertexCount++] = new DynamicVertex(position, uv, color);
+        Runs[RunCount - 1].Count++;
+    }
+
+    /// <summary>A quad from four corners: bottom left, top left, top right, bottom right of its picture.</summary>
+    public void Quad(Vector3 bl, Vector3 tl, Vector3 tr, Vector3 br, Color color, Vector4 uv)
+    {
+        var uvBl = new Vector2(uv.X, uv.Y + uv.W);
+        var uvTl = new Vector2(uv.X, uv.Y);
+        var uvTr = new Vector2(uv.X + uv.Z, uv.Y);
+        var uvBr = new Vector2(uv.X + uv.Z, uv.Y + uv.W);
+        Vertex(bl, uvBl, color);
+        Vertex(tl, uvTl, color);
+        Vertex(tr, uvTr, color);
+        Vertex(bl, uvBl, color);
+        Vertex(tr, uvTr, color);
+        Vertex(br, uvBr, color);
+    }
+
+    /// <summary>A quad facing the eye, centred on <paramref name="centre"/>, turned by <paramref name="roll"/> radians.</summary>
+    public void Billboard(Vector3 centre, Vector2 size, float roll, Color color)
+    {
+        var (s, c) = MathF.SinCos(roll);
+        var right = (EyeRight * c + EyeUp * s) * (size.X * 0.5f);
+        var up = (EyeUp * c - EyeRight * s) * (size.Y * 0.5f);
+        Quad(
+            centre - right - up,
+            centre - right + up,
+            centre + right + up,
+            centre + right - up,
+            color,
+            FullUv
+        );
+    }
+
+    public static readonly Vector4 FullUv = new(0f, 0f, 1f, 1f);
+
+    /// <summary>Sorts and merges the offered parts into draw batches.</summary>
+    internal void Finish()
+    {
+        var opaqueEnd = 0;
+        for (var i = 0; i < itemCount; i++)
+            if (!items[i].Material.IsBlended)
+                (items[opaqueEnd], items[i]) = (items[i], items[opaqueEnd++]);
+        ItemSort.Sort(items.AsSpan(0, opaqueEnd), new ByKey());
+        ItemSort.Sort(items.AsSpan(opaqueEnd, itemCount - opaqueEnd), new FarToNear());
+        Merge(items, 0, opaqueEnd, ref Opaque, ref OpaqueCount);
+        for (var i = opaqueEnd; i < itemCount; i++)
+            Emit(items, i, i + 1, ref Transparent, ref TransparentCount);
+        ItemSort.Sort(casterItems.AsSpan(0, casterCount), new ByKey());
+        Merge(casterItems, 0, casterCount, ref ShadowCasters, ref ShadowCasterCount);
+        if (RunCount > 0 && Runs[RunCount - 1].Count == 0)
+            RunCount--;
+        SortRunsByGroup();
+    }
+
+    private void Merge(VisibleItem[] list, int start, int end, ref DrawBatch[] batches, ref int batchCount)
+    {
+        var i = start;
+        while (i < end)
+        {
+            var j = i + 1;
+            while (j < end && list[j].Key == list[i].Key)
+                j++;
+            Emit(list, i, j, ref batches, ref batchCount);
+            i = j;
+        }
+    }
+
+    private void Emit(VisibleItem[] list, int from, int to, ref DrawBatch[] batches, ref int batchCount)
+    {
+        if (batchCount == batches.Length)
+            Array.Resize(ref batches, batches.Length * 2);
+        while (InstanceCount + (to - from) > Instances.Length)
+            Array.Resize(ref Instances, Instances.Length * 2);
+        ref var b = ref batches[batchCount++];
+        b.Mesh = list[from].Mesh;
+        b.SubMesh = list[from].SubMesh;
+        b.Material = list[from].Material;
+        b.Depth = list[from].Depth;
+        b.SliceMask = list[from].SliceMask;
+        b.First = InstanceCount;
+        b.Count = to - from;
+        for (var k = from; k < to; k++)
+            Instances[InstanceCount++] = list[k].World;
+    }
+
+    private void SortRunsByGroup()
+    {
+        // Few runs, already nearly in order: a stable insertion sort.
+        for (var i = 1; i < RunCount; i++)
+        {
+            var r = Runs[i];
+            var j = i - 1;
+            while (j >= 0 && Runs[j].Group > r.Group)
+            {
+                Runs[j + 1] = Runs[j];
+                j--;
+            }
+            Runs[j + 1] = r;
+        }
+    }
+}

@@ -1,0 +1,4 @@
+namespace Sarvo.Engine;
+
+/// <summary>Clips everything below its object to its rectangle, for drawing and for the pointer.</summary>
+public sealed class UiMask : Component { }

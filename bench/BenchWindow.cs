@@ -8,15 +8,15 @@ public sealed class BenchWindow : IDisposable
     public const int Width = 1280;
     public const int Height = 720;
 
-    private BenchWindow(IHostRenderer renderer) => Renderer = renderer;
+    private BenchWindow(Renderer renderer) => Renderer = renderer;
 
-    public IHostRenderer Renderer { get; }
+    public Renderer Renderer { get; }
 
     /// <summary>Opens the window on the current display, or gives the reason why not.</summary>
     public static BenchWindow? Open(out string? problem)
     {
         problem = DesktopWindow.Open(Width, Height, fullscreen: false, verbose: false);
-        return problem is null ? new BenchWindow(HostSeams.CreateRenderer(HostSeams.DefaultQuality)) : null;
+        return problem is null ? new BenchWindow(new Renderer(GameApp.DefaultQuality)) : null;
     }
 
     /// <summary>A fresh application with the given scenes, showing <paramref name="sceneName"/>, driven by the window.</summary>

@@ -10,7 +10,10 @@ namespace Sarvo.Bench;
 public static class FrameVerb
 {
     public const int WarmupFrames = 300;
-    public const int MeasuredFrames = 2000;
+    public const int MeasuredFrames = 500;
+
+    /// <summary>Rounds of <see cref="MeasuredFrames"/>; the median round is reported, so a busy machine's spikes fall out.</summary>
+    public const int Rounds = 7;
     public const int StaticObjects = 20_000;
     public const int WindowPictures = 600;
 
@@ -39,16 +42,24 @@ public static class FrameVerb
         return Log.ErrorCount == 0 ? 0 : 1;
     }
 
-    /// <summary>Mean milliseconds and allocated bytes per logic frame over <see cref="MeasuredFrames"/>.</summary>
+    /// <summary>
+    /// Milliseconds per logic frame in the median of <see cref="Rounds"/> rounds, and allocated bytes per frame over
+    /// all of them.
+    /// </summary>
     private static (double Ms, double Bytes) Measure(HeadlessHost host)
     {
-        // Timestamps rather than a stopwatch object, so the measurement itself allocates nothing.
+        var rounds = new double[Rounds];
         var before = GC.GetAllocatedBytesForCurrentThread();
-        var start = Stopwatch.GetTimestamp();
-        host.Step(MeasuredFrames);
-        var elapsed = Stopwatch.GetElapsedTime(start);
+        for (var i = 0; i < Rounds; i++)
+        {
+            // Timestamps rather than a stopwatch object, so the measurement itself allocates nothing.
+            var start = Stopwatch.GetTimestamp();
+            host.Step(MeasuredFrames);
+            rounds[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds / MeasuredFrames;
+        }
         var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-        return (elapsed.TotalMilliseconds / MeasuredFrames, (double)allocated / MeasuredFrames);
+        Array.Sort(rounds);
+        return (rounds[Rounds / 2], (double)allocated / (Rounds * MeasuredFrames));
     }
 
     /// <summary>One bare physics step of 100 awake bodies on a floor, measured here; null until physics provides it.</summary>

@@ -33,30 +33,38 @@ public static class ProvingGround
         // - screens: a button, a slider and a virtual axis, also while paused
     }
 
-    /// <summary>The ground everything stands on; its collider and mesh join with physics and graphics.</summary>
+    /// <summary>Floor tiles across the whole floor, for a sense of distance and speed.</summary>
+    public const float FloorTiles = 50f;
+
+    private static readonly Color FloorColor = Color.Hex(0x9AA58A);
+
+    /// <summary>The ground everything stands on, at y = 0; its collider joins with physics.</summary>
     public static SceneObject AddFloor(Scene scene)
     {
         var floor = scene.Add("Floor");
-        floor.LocalPosition = new Vector3(0f, -0.5f, 0f);
-        floor.LocalScale = new Vector3(FloorSize, 1f, FloorSize);
+        var drawn = floor.AddComponent<MeshRenderer>();
+        drawn.Mesh = Mesh.Plane(new Vector2(FloorSize, FloorSize), 8, FloorTiles);
+        drawn.Material = new Material("Floor") { Color = FloorColor };
+        drawn.CastShadows = false;
         return floor;
     }
 
-    /// <summary>The camera's object; its camera component joins with graphics.</summary>
-    public static SceneObject AddCamera(Scene scene)
+    public static Camera AddCamera(Scene scene)
     {
         var camera = scene.Add("Camera");
+        camera.Tag = Tags.MainCamera;
         camera.LocalPosition = CameraPosition;
         camera.LocalRotation = Quat.LookRotation(CameraTarget - CameraPosition);
-        return camera;
+        return camera.AddComponent<Camera>();
     }
 
-    /// <summary>The sun's object; its light component joins with graphics.</summary>
-    public static SceneObject AddLight(Scene scene)
+    public static Light AddLight(Scene scene)
     {
         var sun = scene.Add("Sun");
         sun.LocalRotation = Quat.Euler(SunEuler);
-        return sun;
+        var light = sun.AddComponent<Light>();
+        light.Kind = LightKind.Directional;
+        return light;
     }
 
     /// <summary>

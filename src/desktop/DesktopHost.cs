@@ -5,24 +5,22 @@ namespace Sarvo.Desktop;
 
 /// <summary>
 /// The window's loop. Each picture: read the devices, run as many logic frames of 0.02 s as real time asks (at most
-/// five, the excess dropped), each after writing <see cref="DeviceInput"/>, feed the sound device, then draw with the
-/// leftover time as the interpolation factor, then write any screenshot asked for. While
+/// five, the excess dropped), each after writing <see cref="DeviceInput"/>, feed the sound device, then draw the
+/// cameras and the screens' list with the leftover time as the interpolation factor, then write any screenshot asked for. While
 /// <see cref="FramePacing.RealTimeFrames"/> is set, each picture runs one frame of the real frame time instead.
 /// </summary>
 public sealed class DesktopHost
 {
     private readonly World world;
-    private readonly IHostRenderer renderer;
-    private readonly IHostAudio? audio;
+    private readonly Renderer renderer;
+    private readonly AudioDevice? audio;
     private readonly bool developer;
     private readonly DeviceInputWriter input = new();
     private readonly FrameAccumulator accumulator = new();
-    private readonly UiDrawList ui = new();
     private double lastTime = -1.0;
-    private bool cursorFreedByUser;
     private bool cursorCaptured;
 
-    public DesktopHost(World world, IHostRenderer renderer, IHostAudio? audio, bool developer)
+    public DesktopHost(World world, Renderer renderer, AudioDevice? audio, bool developer)
     {
         this.world = world;
         this.renderer = renderer;
@@ -83,7 +81,7 @@ public sealed class DesktopHost
             for (var i = 0; i < frames; i++)
                 Frame(Clock.FixedDeltaTime);
         }
-        audio?.Pump(world);
+        audio?.Pump(AudioSystem.Current);
         Draw();
         WriteScreenshots();
         Pictures++;
@@ -97,12 +95,7 @@ public sealed class DesktopHost
         LogicFrames++;
     }
 
-    private void Draw()
-    {
-        ui.Clear();
-        HostSeams.FillUi(ui);
-        renderer.Render(world, accumulator.Alpha, ui);
-    }
+    private void Draw() => renderer.Render(world, accumulator.Alpha, UiSystem.Current.DrawList);
 
     private void HostKeys()
     {
@@ -116,14 +109,10 @@ public sealed class DesktopHost
         }
     }
 
-    /// <summary>Captured in play; Tab frees it until the next click in the window.</summary>
+    /// <summary>Captured while play asks for it, unless Tab freed it, and only while the window has the focus.</summary>
     private void UpdateCursor()
     {
-        if (input.WentDown(Key.Tab))
-            cursorFreedByUser = true;
-        else if (input.Clicked)
-            cursorFreedByUser = false;
-        var want = CursorCapture.WantedByPlay && !cursorFreedByUser && Raylib.IsWindowFocused();
+        var want = CursorLock.ShouldCapture && Raylib.IsWindowFocused();
         if (want == cursorCaptured)
             return;
         cursorCaptured = want;

@@ -7,11 +7,13 @@ public static class DesktopWindow
 {
     public const string Title = "Sarvo";
 
-    private const int FallbackPicturesPerSecond = 60;
+    /// <summary>
+    /// Window flags, shared with the probe so that it asks for the same context. The renderer smooths edges in
+    /// its own targets, so the window itself needs no multisampling.
+    /// </summary>
+    public const ConfigFlags Flags = ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint;
 
-    /// <summary>Window flags, shared with the probe so that it asks for the same context.</summary>
-    public const ConfigFlags Flags =
-        ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint;
+    private const int FallbackPicturesPerSecond = 60;
 
     /// <summary>Opens the window; null on success, else why not in one line.</summary>
     public static string? Open(int width, int height, bool fullscreen, bool verbose)
@@ -26,6 +28,11 @@ public static class DesktopWindow
         Raylib.InitWindow(width, height, Title);
         if (!Raylib.IsWindowReady())
             return NoContext();
+        if (!Renderer.CheckOpenGl(out var reason))
+        {
+            Raylib.CloseWindow();
+            return reason;
+        }
         // Escape belongs to the game (pause and back), not to closing the window.
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(LaunchCommand.MinSide, LaunchCommand.MinSide);

@@ -16,9 +16,6 @@ public sealed class DeviceInputWriter
     private Vector2 pendingDelta;
     private float pendingWheel;
 
-    /// <summary>True when the left button went down in the last poll.</summary>
-    public bool Clicked { get; private set; }
-
     /// <summary>True when <paramref name="key"/> went down in the last poll.</summary>
     public bool WentDown(Key key) => wentDown[(int)key];
 
@@ -26,7 +23,6 @@ public sealed class DeviceInputWriter
     public void BeginPoll()
     {
         Array.Clear(wentDown);
-        Clicked = false;
     }
 
     public void SetKey(Key key, bool isDown) => down[(int)key] = isDown;
@@ -44,8 +40,6 @@ public sealed class DeviceInputWriter
         if (!wentDownThisPoll)
             return;
         buttonsLatched[(int)button] = true;
-        if (button == PointerButton.Left)
-            Clicked = true;
     }
 
     /// <summary>Pointer position in pixels from the top left, and movement and wheel since the last poll.</summary>

@@ -6,6 +6,9 @@ public static class GameApp
     /// <summary>Exit code when there is no display or no OpenGL 3.3.</summary>
     public const int NoWindowExitCode = 1;
 
+    /// <summary>Quality index (6 Low to 9 Ultra) used until the machine has been measured: High.</summary>
+    public const int DefaultQuality = 8;
+
     private const string Prefix = "Sarvo: ";
 
     public static int Run(string[] args)
@@ -44,17 +47,32 @@ public static class GameApp
         if (folderProblem is not null)
             Log.Warning(folderProblem);
 
-        using var renderer = HostSeams.CreateRenderer(HostSeams.DefaultQuality);
+        OpenStore();
+
+        using var renderer = new Renderer(DefaultQuality);
         TextMeasure.Install(renderer.MeasureText);
-        using var audio = HostSeams.OpenAudio(out var audioWarning);
+        using var audio = AudioDevice.TryOpen(out var audioWarning);
         if (audioWarning is not null)
             Log.Warning(audioWarning);
-        using var store = HostSeams.OpenStore(SystemInfo.DataFolder, SystemInfo.CanSave);
 
         var world = World.Current;
-        world.LoadSceneNow(HostSeams.DefineScenes(world, options));
+        world.LoadSceneNow(StartScenes.Define(world, options));
         new DesktopHost(world, renderer, audio, options.Dev).Run();
+        Store.Close();
         return 0;
+    }
+
+    /// <summary>The store in the data folder; where that cannot be written, one in memory, so nothing is saved.</summary>
+    private static void OpenStore()
+    {
+        if (!SystemInfo.CanSave)
+        {
+            Store.Use(KeyValueStore.InMemory());
+            return;
+        }
+        var store = Store.Open(SystemInfo.DataFolder);
+        if (store.Problem is not null)
+            Log.Warning(store.Problem);
     }
 
     /// <summary>Warnings and errors go to standard error; info lines only in a development build.</summary>

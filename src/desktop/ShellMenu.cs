@@ -1,7 +1,8 @@
 namespace Sarvo.Desktop;
 
 /// <summary>
-/// The shell's default scenes: a plain title screen as "Menu", until the game's own screens replace it.
+/// The shell's default scenes: a plain title screen as "Menu" (the sky and the game's name), until the game's own
+/// screens replace it.
 /// </summary>
 public static class ShellMenu
 {
@@ -15,5 +16,12 @@ public static class ShellMenu
             world.DefineScene(MenuScene, Build);
     }
 
-    private static void Build(Scene scene) => scene.Add("Title").AddComponent<TitleCard>();
+    private static void Build(Scene scene)
+    {
+        var camera = scene.Add("Camera");
+        camera.Tag = Tags.MainCamera;
+        camera.LocalRotation = Quat.Euler(TitleCard.CameraPitch, 0f, 0f);
+        camera.AddComponent<Camera>().ClearMode = CameraClear.Sky;
+        scene.Add("Title").AddComponent<TitleCard>();
+    }
 }

@@ -1,50 +1,39 @@
 namespace Sarvo.Desktop;
 
-/// <summary>A title over a soft vertical gradient: the shell's placeholder screen.</summary>
-public sealed class TitleCard : Component
+/// <summary>The game's name over the sky, with a soft shadow: the shell's placeholder title screen.</summary>
+public sealed class TitleCard : GuiBehaviour
 {
-    /// <summary>Horizontal bands the gradient is drawn in.</summary>
-    private const int Bands = 64;
+    /// <summary>The camera looks a little up, so the sky's gradient fills the window. Degrees; negative is up.</summary>
+    public const float CameraPitch = -30f;
 
     /// <summary>Title height as a share of the window height.</summary>
-    private const float TitleShare = 0.16f;
+    public const float TitleShare = 0.16f;
 
-    private static readonly Color Top = Color.Hex(0x3F7FC4);
-    private static readonly Color Bottom = Color.Hex(0xF2C48D);
+    /// <summary>Where the title's middle sits, as a share of the window height from the top.</summary>
+    public const float TitleHeight = 0.42f;
+
     private static readonly Color Ink = Color.Hex(0xFFFFFF);
     private static readonly Color Shade = Color.Hex(0x1B2A3A, 0.35f);
 
-    private static TitleCard? active;
-
-    static TitleCard() => Statics.Resetting += () => active = null;
-
     public string Title { get; set; } = "Sarvo";
 
-    protected override void OnEnable() => active = this;
-
-    protected override void OnDisable()
+    protected override void OnGui()
     {
-        if (active == this)
-            active = null;
-    }
-
-    /// <summary>Paints the active title card, if any.</summary>
-    public static void PaintActive(UiDrawList ui)
-    {
-        if (active != null)
-            active.Paint(ui, Screen.Width, Screen.Height);
-    }
-
-    public void Paint(UiDrawList ui, int width, int height)
-    {
-        var band = MathF.Ceiling(height / (float)Bands);
-        for (var i = 0; i < Bands; i++)
-            ui.Rect(new Vector4(0f, i * band, width, band + 1f), Color.Lerp(Top, Bottom, i / (Bands - 1f)));
-        var size = MathF.Round(height * TitleShare);
-        var extent = TextMeasure.Measure(Title, size, FontWeight.Bold);
-        var at = new Vector2((width - extent.X) * 0.5f, (height - extent.Y) * 0.42f);
+        var size = MathF.Round(Screen.Height * TitleShare);
         var shadow = MathF.Max(2f, size * 0.04f);
-        ui.Text(at + new Vector2(shadow, shadow), Title, size, Shade, FontWeight.Bold);
-        ui.Text(at, Title, size, Ink, FontWeight.Bold);
+        var band = new UiRect(0f, Screen.Height * TitleHeight - size, Screen.Width, size * 2f);
+        Gui.Label(
+            band with
+            {
+                X = shadow,
+                Y = band.Y + shadow,
+            },
+            Title,
+            size,
+            Shade,
+            TextAlignment.Center,
+            FontWeight.Bold
+        );
+        Gui.Label(band, Title, size, Ink, TextAlignment.Center, FontWeight.Bold);
     }
 }

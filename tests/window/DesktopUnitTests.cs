@@ -50,21 +50,21 @@ public class DesktopUnitTests
     }
 
     [Fact]
-    public void The_title_card_fills_the_window_and_centres_its_word()
+    public void The_menu_shows_the_sky_and_the_title_centred_in_the_window()
     {
         using var host = new HeadlessHost();
-        var card = new SceneObject("Title").AddComponent<TitleCard>();
-        var ui = new UiDrawList();
-        card.Paint(ui, 1280, 720);
+        ShellMenu.Define(host.World);
+        host.Load(ShellMenu.MenuScene);
+        host.Resize(1280, 720).Step();
 
-        var commands = ui.Commands.ToArray();
-        var bands = Array.FindAll(commands, c => c.Kind == UiCommandKind.Rect);
-        Assert.Equal(0f, bands[0].Rect.Y);
-        Assert.True(bands[^1].Rect.Y + bands[^1].Rect.W >= 720f);
-        Assert.All(bands, b => Assert.Equal(1280f, b.Rect.Z));
-
-        var title = Array.FindLast(commands, c => c.Kind == UiCommandKind.Text);
+        Assert.Equal(CameraClear.Sky, Camera.Main!.ClearMode);
+        var texts = new List<UiCommand>();
+        foreach (var c in UiSystem.Current.DrawList.Commands)
+            if (c.Kind == UiCommandKind.Text)
+                texts.Add(c);
+        var title = texts[^1];
         Assert.Equal("Sarvo", title.Text);
+        Assert.Equal(MathF.Round(720 * TitleCard.TitleShare), title.FontSize);
         var width = TextMeasure.Measure("Sarvo", title.FontSize, FontWeight.Bold).X;
         Assert.Equal(640f, title.Rect.X + width / 2f, 1);
     }

@@ -78,20 +78,15 @@ public sealed class DeviceInputWriterTests : IDisposable
     }
 
     [Fact]
-    public void A_click_is_held_for_one_frame_and_reported_to_the_host_for_that_poll()
+    public void A_click_shorter_than_a_poll_gap_is_held_for_one_frame()
     {
         writer.BeginPoll();
         writer.SetButton(PointerButton.Left, isDown: false, wentDownThisPoll: true);
-        Assert.True(writer.Clicked);
         writer.WriteFrame(false);
         Assert.True(DeviceInput.IsButtonDown(PointerButton.Left));
         writer.AfterFrame(true);
         writer.WriteFrame(false);
         Assert.False(DeviceInput.IsButtonDown(PointerButton.Left));
-
-        writer.BeginPoll();
-        writer.SetButton(PointerButton.Right, isDown: true, wentDownThisPoll: true);
-        Assert.False(writer.Clicked);
     }
 
     public void Dispose() => Statics.Reset();

@@ -3,10 +3,12 @@ namespace Sarvo.Engine;
 /// <summary>
 /// Runs a fresh application with no window, for tests and the bench: static state reset, a new world, a seeded
 /// shared generator. Each <see cref="Step"/> is one logic frame of 0.02 s, like the desktop host; input is given by
-/// hand and written to <see cref="DeviceInput"/> before every frame. Dispose ends the application.
+/// hand and written to <see cref="DeviceInput"/> before every frame. Dispose ends the application (and gives back the
+/// data folder it was given, which outlives resets).
 /// </summary>
 public sealed partial class HeadlessHost : IDisposable
 {
+    private readonly string? previousDataFolder;
     private bool disposed;
 
     public HeadlessHost(int seed = 1, string? dataFolder = null)
@@ -15,8 +17,10 @@ public sealed partial class HeadlessHost : IDisposable
         World = new World();
         Rng.SeedShared(seed);
         Seed = seed;
-        if (dataFolder is not null)
-            DataFolder.Prepare(dataFolder);
+        if (dataFolder is null)
+            return;
+        previousDataFolder = SystemInfo.DataFolder;
+        DataFolder.Prepare(dataFolder);
     }
 
     public World World { get; }
@@ -84,5 +88,7 @@ public sealed partial class HeadlessHost : IDisposable
             return;
         disposed = true;
         Statics.Reset();
+        if (previousDataFolder is not null)
+            SystemInfo.DataFolder = previousDataFolder;
     }
 }

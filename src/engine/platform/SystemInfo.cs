@@ -17,7 +17,7 @@ public static class SystemInfo
     /// <summary>True when started with the development switch.</summary>
     public static bool IsDevelopmentBuild { get; set; }
 
-    /// <summary>Where the application keeps its files.</summary>
+    /// <summary>Where the application keeps its files. Set once by the host; a reset keeps it.</summary>
     public static string DataFolder { get; set; } = "";
 
     /// <summary>False when the data folder cannot be written: the game runs without saving.</summary>

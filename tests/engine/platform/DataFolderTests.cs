@@ -35,6 +35,7 @@ public class DataFolderTests : IDisposable
     public void Dispose()
     {
         Statics.Reset();
+        SystemInfo.DataFolder = "";
         if (Directory.Exists(root))
             Directory.Delete(root, recursive: true);
         GC.SuppressFinalize(this);

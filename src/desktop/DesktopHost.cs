@@ -95,7 +95,13 @@ public sealed class DesktopHost
         LogicFrames++;
     }
 
-    private void Draw() => renderer.Render(world, accumulator.Alpha, UiSystem.Current.DrawList);
+    /// <summary>In real-time frames there is nothing owed to interpolate over: the latest poses are drawn.</summary>
+    private void Draw() =>
+        renderer.Render(
+            world,
+            FramePacing.RealTimeFrames ? 1f : accumulator.Alpha,
+            UiSystem.Current.DrawList
+        );
 
     private void HostKeys()
     {

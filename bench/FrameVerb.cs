@@ -25,9 +25,7 @@ public static class FrameVerb
         ProvingGround.Define(host.World);
         var scene = host.Load(ProvingGround.SceneName);
 
-        var floorMs = FloorStepMs();
-        if (floorMs is not null)
-            Report.Line(output, "floor_ms", floorMs.Value);
+        Report.Line(output, "floor_ms", PhysicsFloor.MeasureStepMs());
         host.Step(WarmupFrames);
         var (frameMs, allocPerFrame) = Measure(host);
         Report.Line(output, "frame_ms", frameMs);
@@ -63,8 +61,6 @@ public static class FrameVerb
     }
 
     /// <summary>One bare physics step of 100 awake bodies on a floor, measured here; null until physics provides it.</summary>
-    private static double? FloorStepMs() => null;
-
     private static int RunWindow(TextWriter output)
     {
         using var window = BenchWindow.Open(out var problem);

@@ -42,6 +42,9 @@ public sealed partial class Song
         Master(dryL, dryR, frames, stereo);
     }
 
+    /// <summary>Notes at or after this step lie past the last bar and are left out.</summary>
+    private double EndStep => Bars * StepsPerBar;
+
     /// <summary>Seconds from the start to step <paramref name="step"/>, swing applied.</summary>
     public double TimeOf(double step)
     {
@@ -57,6 +60,8 @@ public sealed partial class Song
         foreach (var part in parts)
             foreach (var n in part.Notes)
             {
+                if (n.Step >= EndStep)
+                    continue;
                 var gate = (float)(n.Length * StepSeconds);
                 var end = (int)(TimeOf(n.Step) * SampleRate) + part.Instrument.FramesFor(gate, SampleRate) + 1;
                 most = Math.Max(most, end + (int)(part.TimingJitter * SampleRate) + 1);
@@ -71,6 +76,8 @@ public sealed partial class Song
         var loopFrames = LoopFrames;
         foreach (var n in part.Notes)
         {
+            if (n.Step >= EndStep || n.Step < 0)
+                continue;
             var gate = (float)(n.Length * StepSeconds);
             var time = TimeOf(n.Step) + noise.Range(-1f, 1f) * part.TimingJitter;
             var start = (int)Math.Round(time * SampleRate);

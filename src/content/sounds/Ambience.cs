@@ -87,14 +87,23 @@ public static class Ambience
             // Closest at the middle: louder, and pitch falls as it goes by.
             var near = MathF.Pow(MathF.Sin(MathF.PI * x), 3f);
             var doppler = 1.04f - 0.08f * x;
-            var s = tyres.Process(noise.White()) * 0.6f + engineTone.Process(engine.Next(hz * doppler, Rate)) * 0.5f;
+            var s =
+                tyres.Process(noise.White()) * 0.6f
+                + engineTone.Process(engine.Next(hz * doppler, Rate)) * 0.5f;
             sound[i] = s * near * 0.35f;
         }
         var direction = noise.Chance(0.5f) ? 1f : -1f;
         AddPanned(left, right, sound, at, x => direction * (2f * x - 1f) * 0.8f);
     }
 
-    private static void DistantHorn(float[] left, float[] right, ref Noise noise, float at, float length, float pan)
+    private static void DistantHorn(
+        float[] left,
+        float[] right,
+        ref Noise noise,
+        float at,
+        float length,
+        float pan
+    )
     {
         var sound = new float[(int)((length + 0.1f) * Rate)];
         WorldSounds.Horn(sound, 0f, length, 0.12f);

@@ -76,13 +76,24 @@ public static class Foley
             var t = (float)i / Rate;
             var s = 0f;
             for (var p = 0; p < ratios.Length; p++)
-                s += MathF.Sin(2f * MathF.PI * hz * ratios[p] * t) * Envelope.Hit(t, 0.0005f, tau / (1f + p * 0.6f)) / (1f + p * 0.5f);
+                s +=
+                    MathF.Sin(2f * MathF.PI * hz * ratios[p] * t)
+                    * Envelope.Hit(t, 0.0005f, tau / (1f + p * 0.6f))
+                    / (1f + p * 0.5f);
             into[start + i] += s * gain;
         }
     }
 
     /// <summary>Air rushing past: noise through a band that sweeps and swells over <paramref name="length"/> seconds.</summary>
-    public static void Whoosh(Span<float> into, ref Noise noise, float at, float length, float fromHz, float toHz, float gain)
+    public static void Whoosh(
+        Span<float> into,
+        ref Noise noise,
+        float at,
+        float length,
+        float fromHz,
+        float toHz,
+        float gain
+    )
     {
         var start = (int)(at * Rate);
         var count = Math.Min(into.Length - start, (int)(length * Rate));
@@ -115,13 +126,32 @@ public static class Foley
     }
 
     /// <summary>A dull crunch of debris: a few short filtered noise grains scattered after <paramref name="at"/>.</summary>
-    public static void Debris(Span<float> into, ref Noise noise, float at, float spread, int grains, float hz, float gain)
+    public static void Debris(
+        Span<float> into,
+        ref Noise noise,
+        float at,
+        float spread,
+        int grains,
+        float hz,
+        float gain
+    )
     {
         for (var g = 0; g < grains; g++)
         {
             var when = at + noise.Range(0f, spread);
             var level = gain * noise.Range(0.3f, 1f) * (1f - (when - at) / (spread * 1.2f));
-            Burst(into, ref noise, when, FilterMode.BandPass, hz * noise.Range(0.6f, 1.6f), hz, 0.012f, level, 0.0005f, 1.5f);
+            Burst(
+                into,
+                ref noise,
+                when,
+                FilterMode.BandPass,
+                hz * noise.Range(0.6f, 1.6f),
+                hz,
+                0.012f,
+                level,
+                0.0005f,
+                1.5f
+            );
         }
     }
 }

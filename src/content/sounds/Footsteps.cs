@@ -17,7 +17,16 @@ public static class Footsteps
                 Foley.Thump(s, 0.002f, 62f * pitch, 0.035f, 1f);
                 Foley.Burst(s, ref n, 0f, FilterMode.LowPass, 1800f * pitch, 500f, 0.025f, 0.8f);
                 // The toe lands a moment after the heel.
-                Foley.Burst(s, ref n, 0.045f + 0.01f * variant, FilterMode.BandPass, 2600f * pitch, 1400f, 0.018f, 0.35f);
+                Foley.Burst(
+                    s,
+                    ref n,
+                    0.045f + 0.01f * variant,
+                    FilterMode.BandPass,
+                    2600f * pitch,
+                    1400f,
+                    0.018f,
+                    0.35f
+                );
             }
         );
 

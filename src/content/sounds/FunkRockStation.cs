@@ -65,7 +65,9 @@ public static class FunkRockStation
         var guitar = song.Part("guitar", Band.Guitar());
         guitar.Volume = 0.2f;
         guitar.Pan = 0.4f;
-        guitar.Add(Pattern.Arpeggio(form, "4 . 4 . . 4 . . 4 . . 4 . 4 . .", 4, 0.6f).FindAll(n => n.Step >= 64));
+        guitar.Add(
+            Pattern.Arpeggio(form, "4 . 4 . . 4 . . 4 . . 4 . 4 . .", 4, 0.6f).FindAll(n => n.Step >= 64)
+        );
     }
 
     private static void ComposeRock(Song song)
@@ -122,6 +124,11 @@ public static class FunkRockStation
                 + "| F4 . F4 A4 . F4 C5 . F4 . D5 . C5 A4 F4 . | G4 . G4 B4 . G4 D5 . G4 . E5 . D5 B4 G4 .",
             0.7f
         );
-        lead.Add(riffLine, 4).Add(riffLine, 8).Add(hook, 12).Add(riffLine, 20).Add(riffLine, 24).Add(hook, 28);
+        lead.Add(riffLine, 4)
+            .Add(riffLine, 8)
+            .Add(hook, 12)
+            .Add(riffLine, 20)
+            .Add(riffLine, 24)
+            .Add(hook, 28);
     }
 }

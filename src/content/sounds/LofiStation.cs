@@ -6,7 +6,8 @@ public static class LofiStation
     public const string Name = "Rooftop Radio";
 
     /// <summary>"Rain on Glass": F major sevenths, 80 bpm.</summary>
-    public static Song RainOnGlass() => new("Rain on Glass", 80f, 18, ComposeRain) { Loop = false, Seed = 53 };
+    public static Song RainOnGlass() =>
+        new("Rain on Glass", 80f, 18, ComposeRain) { Loop = false, Seed = 53 };
 
     /// <summary>"Late Bus": A minor ninths, 86 bpm.</summary>
     public static Song LateBus() => new("Late Bus", 86f, 20, ComposeLateBus) { Loop = false, Seed = 59 };

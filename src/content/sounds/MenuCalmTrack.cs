@@ -3,7 +3,13 @@ namespace Sarvo.Content;
 /// <summary>"Harbour Evening": the calm menu theme. D major, 84 bpm, electric piano, flute and strings over a soft beat.</summary>
 public static class MenuCalmTrack
 {
-    public static Song Make() => new("Harbour Evening", 84f, 24, Compose) { Loop = false, Seed = 23, TailSeconds = 4f };
+    public static Song Make() =>
+        new("Harbour Evening", 84f, 24, Compose)
+        {
+            Loop = false,
+            Seed = 23,
+            TailSeconds = 4f,
+        };
 
     private static void Compose(Song song)
     {

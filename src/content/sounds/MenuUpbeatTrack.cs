@@ -18,7 +18,10 @@ public static class MenuUpbeatTrack
         kick.Volume = 0.9f;
         kick.TimingJitter = 0f;
         var fourOnFloor = Pattern.Hits("X...X...X...X...", times: 8);
-        kick.Add(fourOnFloor, 4).Add(fourOnFloor, 12).Add(fourOnFloor, 20).Add(Pattern.Hits("X...x...X...", times: 1), 31);
+        kick.Add(fourOnFloor, 4)
+            .Add(fourOnFloor, 12)
+            .Add(fourOnFloor, 20)
+            .Add(Pattern.Hits("X...x...X...", times: 1), 31);
         kick.Add(Pattern.Hits("X...X...X...X...", times: 2), 28);
         song.DuckSource = kick;
 
@@ -47,14 +50,17 @@ public static class MenuUpbeatTrack
         bass.Duck = 0.4f;
         var bassRow = "R . R 8 . R . R . R 8 . R . 5 .";
         bass.Add(Pattern.Bass(verse, bassRow), 4).Add(Pattern.Bass(chorus, bassRow), 12);
-        bass.Add(Pattern.Bass(verse, bassRow), 20).Add(Pattern.Bass(intro, "R - - - - - - - R - - - - - - -"), 28);
+        bass.Add(Pattern.Bass(verse, bassRow), 20)
+            .Add(Pattern.Bass(intro, "R - - - - - - - R - - - - - - -"), 28);
 
         var pad = song.Part("pad", Band.Pad(1.2f));
         pad.Volume = 0.28f;
         pad.Spread = 0.6f;
         pad.ReverbSend = 0.35f;
         pad.Duck = 0.6f;
-        pad.Add(Pattern.Chords(intro, 64), 0).Add(Pattern.Chords(verse, 64), 4).Add(Pattern.Chords(chorus, 64), 12);
+        pad.Add(Pattern.Chords(intro, 64), 0)
+            .Add(Pattern.Chords(verse, 64), 4)
+            .Add(Pattern.Chords(chorus, 64), 12);
         pad.Add(Pattern.Chords(verse, 64), 20).Add(Pattern.Chords(intro, 64), 28);
 
         var arp = song.Part("arp", Band.Pluck(1.2f));
@@ -95,7 +101,10 @@ public static class MenuUpbeatTrack
         bell.Pan = 0.35f;
         bell.EchoSend = 0.4f;
         bell.ReverbSend = 0.4f;
-        bell.Add(Pattern.Melody("E6 . . . . . . . G6 . . . . . . . | A6 . . . . . . . G6 . . . . . . .", 0.6f), 28);
+        bell.Add(
+            Pattern.Melody("E6 . . . . . . . G6 . . . . . . . | A6 . . . . . . . G6 . . . . . . .", 0.6f),
+            28
+        );
         bell.Add(Pattern.Melody("C7 - - - - - - - - - - - - - - -", 0.6f), 32);
     }
 }

@@ -70,6 +70,9 @@ public static class QuestTrack
                 + "| E5 - - - F5 - G5 - - - A5 - - - C#6 - | E6 - - - - - - - D6 - - - C#6 - - -"
         );
         brass.Add(call, 4).Add(answer, 12);
-        brass.Add(Pattern.Melody("F5 - - - . . . . E5 - - - . . . . | D5 - - - . . . . C#5 - - - E5 - A5 -"), 16);
+        brass.Add(
+            Pattern.Melody("F5 - - - . . . . E5 - - - . . . . | D5 - - - . . . . C#5 - - - E5 - A5 -"),
+            16
+        );
     }
 }

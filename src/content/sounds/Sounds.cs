@@ -71,7 +71,8 @@ public static class Sounds
     ];
 
     /// <summary>The positional sound of kind <paramref name="kind"/>, or null for none (-1) or an unknown kind.</summary>
-    public static AudioClip? ForKind(int kind) => kind >= 0 && kind < Positional.Count ? Positional[kind] : null;
+    public static AudioClip? ForKind(int kind) =>
+        kind >= 0 && kind < Positional.Count ? Positional[kind] : null;
 
     /// <summary>Every clip, in catalogue order.</summary>
     public static IReadOnlyList<AudioClip> All => all;

@@ -6,10 +6,12 @@ public static class SynthPopStation
     public const string Name = "Neon FM";
 
     /// <summary>"Night Drive": A minor, 118 bpm.</summary>
-    public static Song NightDrive() => new("Night Drive", 118f, 32, ComposeNightDrive) { Loop = false, Seed = 41 };
+    public static Song NightDrive() =>
+        new("Night Drive", 118f, 32, ComposeNightDrive) { Loop = false, Seed = 41 };
 
     /// <summary>"Skyline Kiss": E minor into G major, 124 bpm.</summary>
-    public static Song SkylineKiss() => new("Skyline Kiss", 124f, 32, ComposeSkylineKiss) { Loop = false, Seed = 43 };
+    public static Song SkylineKiss() =>
+        new("Skyline Kiss", 124f, 32, ComposeSkylineKiss) { Loop = false, Seed = 43 };
 
     private static void Drums(Song song, int from, int bars, bool busy)
     {
@@ -105,7 +107,9 @@ public static class SynthPopStation
         stabs.Spread = 0.5f;
         stabs.ReverbSend = 0.25f;
         stabs.Duck = 0.5f;
-        stabs.Add(Pattern.Chords(form, 66, "..X-..X-..X-..X-", 0.8f).FindAll(n => n.Step >= 48 && n.Step < 28 * 16));
+        stabs.Add(
+            Pattern.Chords(form, 66, "..X-..X-..X-..X-", 0.8f).FindAll(n => n.Step >= 48 && n.Step < 28 * 16)
+        );
 
         var pad = song.Part("pad", Band.Pad(0.8f));
         pad.Volume = 0.26f;

@@ -81,13 +81,7 @@ public static class WorldSounds
 
     /// <summary>A car horn: two detuned square tones a third apart, with a little swell.</summary>
     public static AudioClip Klaxon() =>
-        Foley.Clip(
-            "Klaxon",
-            0.7f,
-            0.75f,
-            405,
-            (Span<float> s, ref Noise n) => Horn(s, 0f, 0.65f, 1f)
-        );
+        Foley.Clip("Klaxon", 0.7f, 0.75f, 405, (Span<float> s, ref Noise n) => Horn(s, 0f, 0.65f, 1f));
 
     public static AudioClip StrongCarHit() =>
         Foley.Clip(

@@ -58,9 +58,26 @@ public static class LoopBuffer
             loop[i] = processor.Process(loop[i]);
     }
 
-    /// <summary>The jump from the last sample of <paramref name="channel"/> to its first, as a looping voice plays it.</summary>
-    public static float SeamJump(ReadOnlySpan<float> samples, int channels, int channel) =>
-        samples.Length < 2 * channels
-            ? 0f
-            : MathF.Abs(samples[channel] - samples[samples.Length - channels + channel]);
+    /// <summary>
+    /// How the jump from the last frame to the first compares with the jumps inside: the seam jump of the
+    /// worst channel over the 99.9th percentile of neighbouring-sample jumps. 1 or less: the seam cannot be told.
+    /// </summary>
+    public static float SeamRatio(ReadOnlySpan<float> samples, int channels)
+    {
+        var frames = samples.Length / channels;
+        if (frames < 2)
+            return 0f;
+        var worst = 0f;
+        var jumps = new float[frames - 1];
+        for (var c = 0; c < channels; c++)
+        {
+            for (var i = 0; i + 1 < frames; i++)
+                jumps[i] = MathF.Abs(samples[(i + 1) * channels + c] - samples[i * channels + c]);
+            Array.Sort(jumps);
+            var typical = MathF.Max(jumps[(int)(jumps.Length * 0.999)], 1e-6f);
+            var seam = MathF.Abs(samples[c] - samples[(frames - 1) * channels + c]);
+            worst = MathF.Max(worst, seam / typical);
+        }
+        return worst;
+    }
 }

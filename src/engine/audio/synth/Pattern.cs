@@ -158,7 +158,12 @@ public static class Pattern
     /// chord tone counted up from the root in <paramref name="octave"/> (0 root, 1 third, 2 fifth, and on up
     /// through the octaves), '-' holds, '.' rests, '!' or '?' accent or soften.
     /// </summary>
-    public static List<NoteEvent> Arpeggio(Progression chords, string row, int octave = 4, float velocity = 0.7f)
+    public static List<NoteEvent> Arpeggio(
+        Progression chords,
+        string row,
+        int octave = 4,
+        float velocity = 0.7f
+    )
     {
         var tokens = Tokens(row);
         var notes = new List<NoteEvent>();

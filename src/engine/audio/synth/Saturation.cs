@@ -15,5 +15,6 @@ public static class Saturation
     }
 
     /// <summary>Drives <paramref name="x"/> by <paramref name="drive"/> (1 is clean) into <see cref="Soft"/>, keeping quiet levels about the same.</summary>
-    public static float Drive(float x, float drive) => drive <= 1f ? Soft(x) : Soft(x * drive) / Soft(drive) * 0.999f;
+    public static float Drive(float x, float drive) =>
+        drive <= 1f ? Soft(x) : Soft(x * drive) / Soft(drive) * 0.999f;
 }

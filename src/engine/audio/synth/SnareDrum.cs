@@ -29,7 +29,8 @@ public sealed class SnareDrum : Instrument
         for (var i = 0; i < length; i++)
         {
             var t = i * dt;
-            var head = MathF.Sin(2f * MathF.PI * ToneHz * t) + 0.6f * MathF.Sin(2f * MathF.PI * ToneHz * 1.78f * t);
+            var head =
+                MathF.Sin(2f * MathF.PI * ToneHz * t) + 0.6f * MathF.Sin(2f * MathF.PI * ToneHz * 1.78f * t);
             var body = head * Envelope.Hit(t, 0.001f, 0.045f) * Body * 0.6f;
             var wires = high.Process(low.Process(noise.White())) * Snap * Envelope.Hit(t, 0.001f, NoiseDecay);
             output[i] = Saturation.Soft((body + wires) * Envelope.Fade(t, Tail)) * level;

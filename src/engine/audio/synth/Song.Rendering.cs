@@ -58,14 +58,14 @@ public sealed partial class Song
     {
         var most = 0;
         foreach (var part in parts)
-            foreach (var n in part.Notes)
-            {
-                if (n.Step >= EndStep)
-                    continue;
-                var gate = (float)(n.Length * StepSeconds);
-                var end = (int)(TimeOf(n.Step) * SampleRate) + part.Instrument.FramesFor(gate, SampleRate) + 1;
-                most = Math.Max(most, end + (int)(part.TimingJitter * SampleRate) + 1);
-            }
+        foreach (var n in part.Notes)
+        {
+            if (n.Step >= EndStep)
+                continue;
+            var gate = (float)(n.Length * StepSeconds);
+            var end = (int)(TimeOf(n.Step) * SampleRate) + part.Instrument.FramesFor(gate, SampleRate) + 1;
+            most = Math.Max(most, end + (int)(part.TimingJitter * SampleRate) + 1);
+        }
         return most;
     }
 
@@ -92,7 +92,13 @@ public sealed partial class Song
             var span = scratch.AsSpan(0, count);
             span.Clear();
             var velocity = Math.Clamp(n.Velocity * (1f + noise.Range(-1f, 1f) * part.VelocityJitter), 0f, 1f);
-            var context = new NoteContext(Pitch.Frequency(n.Note), gate, velocity, SampleRate, noise.Range(1, int.MaxValue));
+            var context = new NoteContext(
+                Pitch.Frequency(n.Note),
+                gate,
+                velocity,
+                SampleRate,
+                noise.Range(1, int.MaxValue)
+            );
             part.Instrument.Render(span, context);
             var pan = Math.Clamp(part.Pan + part.Spread * SpreadOf(n.Note), -1f, 1f);
             var angle = (pan + 1f) * (MathF.PI / 4f);

@@ -38,7 +38,7 @@ public sealed partial class Animator
 
     private void MakeBehaviours()
     {
-        var c = controller!;
+        var c = Playing;
         stateBehaviours = new StateBehaviour[c.AllStates.Count][];
         for (var i = 0; i < stateBehaviours.Length; i++)
             stateBehaviours[i] = Make(c.AllStates[i]);
@@ -62,7 +62,7 @@ public sealed partial class Animator
     {
         if (stateIndex < 0)
             return;
-        var state = controller!.AllStates[stateIndex];
+        var state = Playing.AllStates[stateIndex];
         if (!HasListeners(state))
             return;
         var info = Info(stateIndex, time, weights);
@@ -75,7 +75,7 @@ public sealed partial class Animator
 
     private void CallUpdate(int layer, int stateIndex, float time, float[] weights)
     {
-        var state = controller!.AllStates[stateIndex];
+        var state = Playing.AllStates[stateIndex];
         if (!HasListeners(state))
             return;
         var info = Info(stateIndex, time, weights);
@@ -91,7 +91,7 @@ public sealed partial class Animator
     {
         if (stateIndex < 0)
             return;
-        var state = controller!.AllStates[stateIndex];
+        var state = Playing.AllStates[stateIndex];
         if (HasListeners(state))
         {
             var info = Info(stateIndex, time, weights);
@@ -101,7 +101,7 @@ public sealed partial class Animator
             foreach (var b in machineBehaviours[m.Index])
                 Guard(b, info, layer, BehaviourCall.Exit);
         }
-        var to = toState >= 0 ? controller.AllStates[toState] : null;
+        var to = toState >= 0 ? Playing.AllStates[toState] : null;
         for (var i = state.Machines.Length - 1; i >= 0; i--)
         {
             var m = state.Machines[i];
@@ -117,8 +117,8 @@ public sealed partial class Animator
     {
         if (toState < 0)
             return;
-        var to = controller!.AllStates[toState];
-        var from = fromState >= 0 ? controller.AllStates[fromState] : null;
+        var to = Playing.AllStates[toState];
+        var from = fromState >= 0 ? Playing.AllStates[fromState] : null;
         foreach (var m in to.Machines)
         {
             if (from is not null && (from.Parent == m || from.IsInside(m)))

@@ -25,7 +25,7 @@ public sealed partial class Animator
     /// <summary>A blend tree's events come from its heaviest clip only, so two blended walks do not step twice.</summary>
     private void FireStateEvents(int stateIndex, float from, float to, float[] weights, bool fresh)
     {
-        var c = controller!;
+        var c = Playing;
         var state = c.AllStates[stateIndex];
         var clips = state.ClipIndices;
         if (clips.Length == 0)

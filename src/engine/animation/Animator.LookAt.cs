@@ -58,7 +58,7 @@ public sealed partial class Animator
     private void BindLookAt()
     {
         HumanBone[] chain = [HumanBone.Spine, HumanBone.Chest, HumanBone.Neck, HumanBone.Head];
-        var c = controller!;
+        var c = Playing;
         for (var i = 0; i < chain.Length; i++)
         {
             var bone = GetBone(chain[i]);
@@ -99,7 +99,7 @@ public sealed partial class Animator
 
     private bool AnyIkLayer()
     {
-        var layers = controller!.Layers;
+        var layers = Playing.Layers;
         for (var i = 0; i < layers.Count; i++)
             if (layers[i].IkPass)
                 return true;
@@ -108,7 +108,7 @@ public sealed partial class Animator
 
     private void RunIkPass()
     {
-        var c = controller!;
+        var c = Playing;
         lookWeight = 0f;
         var components = Object.Components;
         for (var l = 0; l < c.Layers.Count; l++)

@@ -88,7 +88,8 @@ public sealed partial class Animator
 
     private int IndexOf(int hash, string? name)
     {
-        if (controller is null)
+        // A controller swapped inside an update binds after it; until then writes go nowhere (the bind resets them).
+        if (controller is null || !ReferenceEquals(controller, boundController))
             return -1;
         if (controller.ParameterByHash.TryGetValue(hash, out var i))
             return i;
@@ -100,7 +101,7 @@ public sealed partial class Animator
 
     private void ResetParameters()
     {
-        var ps = controller!.Parameters;
+        var ps = Playing.Parameters;
         for (var i = 0; i < values.Length; i++)
         {
             values[i] = ps[i].DefaultValue;

@@ -31,7 +31,7 @@ public sealed partial class Animator
     {
         if (!bound)
             return null;
-        var paths = controller!.BonePaths;
+        var paths = Playing.BonePaths;
         for (var s = 0; s < paths.Count; s++)
             if (paths[s] == path)
                 return bones[s];
@@ -99,7 +99,7 @@ public sealed partial class Animator
 
     private void EvaluatePose()
     {
-        var c = controller!;
+        var c = Playing;
         for (var l = 0; l < layers.Length; l++)
         {
             var rt = layers[l];
@@ -141,7 +141,7 @@ public sealed partial class Animator
 
     private void SampleState(int stateIndex, float time, float[] weights, PoseBuffer into, bool atStart)
     {
-        var c = controller!;
+        var c = Playing;
         var state = c.AllStates[stateIndex];
         var clips = state.ClipIndices;
         if (clips.Length == 0)
@@ -165,7 +165,7 @@ public sealed partial class Animator
     /// <summary>Writes the keyed channels of every bound bone; unchanged values are not written again.</summary>
     private void WritePose()
     {
-        var channels = controller!.SlotChannels;
+        var channels = Playing.SlotChannels;
         for (var s = 0; s < bones.Length; s++)
         {
             var bone = bones[s];

@@ -59,7 +59,7 @@ public sealed partial class Animator
     {
         if (share <= 0f || from == to)
             return;
-        var c = controller!;
+        var c = Playing;
         var state = c.AllStates[stateIndex];
         var clips = state.ClipIndices;
         Weights(state, weights);

@@ -39,13 +39,11 @@ public sealed partial class Animator
         if (!ValidLayer(layer) || layers[layer].Current < 0)
             return;
         var rt = layers[layer];
-        var state = controller!.AllStates[rt.Current];
+        var state = Playing.AllStates[rt.Current];
         Weights(state, rt.CurrentWeights);
         for (var i = 0; i < state.ClipIndices.Length; i++)
             if (rt.CurrentWeights[i] > 0f)
-                results.Add(
-                    new AnimatorClipInfo(controller.Clips[state.ClipIndices[i]], rt.CurrentWeights[i])
-                );
+                results.Add(new AnimatorClipInfo(Playing.Clips[state.ClipIndices[i]], rt.CurrentWeights[i]));
     }
 
     public float GetLayerWeight(int layer) => ValidLayer(layer) ? layers[layer].Weight : 0f;
@@ -106,7 +104,7 @@ public sealed partial class Animator
     {
         if (!ValidLayer(layer))
             return -1;
-        foreach (var s in controller!.AllStates)
+        foreach (var s in Playing.AllStates)
             if (s.LayerIndex == layer && (s.Hash == hash || s.FullPathHash == hash))
                 return s.Index;
         return -1;
@@ -116,7 +114,7 @@ public sealed partial class Animator
 
     private AnimatorStateInfo Info(int stateIndex, float time, float[] weights)
     {
-        var state = controller!.AllStates[stateIndex];
+        var state = Playing.AllStates[stateIndex];
         return new AnimatorStateInfo(
             state,
             time,
@@ -128,7 +126,7 @@ public sealed partial class Animator
 
     private void ResetLayers()
     {
-        var c = controller!;
+        var c = Playing;
         for (var l = 0; l < layers.Length; l++)
         {
             var rt = layers[l];
@@ -189,7 +187,7 @@ public sealed partial class Animator
 
     private void Advance(int stateIndex, ref float time, ref float prev, float[] weights, float dt)
     {
-        var state = controller!.AllStates[stateIndex];
+        var state = Playing.AllStates[stateIndex];
         prev = time;
         var pace = state.Speed * SpeedMultiplier(state);
         time += dt * pace / StateLength(state, weights);
@@ -205,18 +203,18 @@ public sealed partial class Animator
         if (clips.Length == 0)
             return EmptyStateLength;
         if (clips.Length == 1)
-            return controller!.Clips[clips[0]].Length;
+            return Playing.Clips[clips[0]].Length;
         Weights(state, weights);
         var length = 0f;
         for (var i = 0; i < clips.Length; i++)
-            length += weights[i] * controller!.Clips[clips[i]].Length;
+            length += weights[i] * Playing.Clips[clips[i]].Length;
         return MathF.Max(AnimationClip.MinLength, length);
     }
 
     private bool StateLoops(AnimatorState state)
     {
         var clips = state.ClipIndices;
-        return clips.Length > 0 && controller!.Clips[clips[0]].Loop;
+        return clips.Length > 0 && Playing.Clips[clips[0]].Loop;
     }
 
     /// <summary>Fills <paramref name="weights"/> with the state's clip weights for the current parameters.</summary>
@@ -258,7 +256,7 @@ public sealed partial class Animator
     /// <summary>Any-state transitions first (they may interrupt a fade), then the current state's own.</summary>
     private AnimatorTransition? FindTransition(int l, LayerRuntime rt, out AnimatorState? source)
     {
-        var c = controller!;
+        var c = Playing;
         var playing = rt.InTransition ? rt.Next : rt.Current;
         foreach (var t in c.LayerAnyTransitions[l])
         {
@@ -377,7 +375,7 @@ public sealed partial class Animator
 
     private void ConsumeTriggers(AnimatorTransition t)
     {
-        var ps = controller!.Parameters;
+        var ps = Playing.Parameters;
         var conditions = t.Conditions;
         for (var i = 0; i < conditions.Count; i++)
         {

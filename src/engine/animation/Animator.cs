@@ -70,6 +70,12 @@ public sealed partial class Animator : Component
         }
     }
 
+    /// <summary>
+    /// The controller the runtime arrays were built for. It differs from <see cref="Controller"/> only while a swap
+    /// made inside an update waits for that update to end.
+    /// </summary>
+    private AnimatorController Playing => boundController!;
+
     /// <summary>True while its object is active and a controller is bound: only then are parameters kept.</summary>
     public bool IsInitialized => bound && Object is not null && Object.ActiveInHierarchy;
 

@@ -2,7 +2,7 @@ namespace Sarvo.Engine;
 
 /// <summary>
 /// Lines of a text wrapped to a width, with their measured widths. Rebuilt only when the text, size, weight or
-/// width changes, so a steady screen lays nothing out.
+/// width changes (equal text written again counts as no change), so a steady screen lays nothing out.
 /// </summary>
 internal sealed class TextLayout
 {
@@ -24,7 +24,7 @@ internal sealed class TextLayout
     public void Update(string value, float pixelSize, FontWeight fontWeight, float maxWidth, bool wrapLines)
     {
         if (
-            ReferenceEquals(value, text)
+            string.Equals(value, text, StringComparison.Ordinal)
             && pixelSize == size
             && fontWeight == weight
             && wrapLines == wrap

@@ -178,4 +178,40 @@ public class StateMachineTests : EngineTest
         World.Advance(Frame);
         Assert.Equal(7f, BoneX(animator));
     }
+
+    [Fact]
+    public void A_controller_swapped_inside_an_update_takes_over_after_it()
+    {
+        // The first controller has two layers and one parameter; the second one layer and three: the rest of the
+        // running update must go on with the first, and writes inside it must not land in the wrong place.
+        var first = new AnimatorController("First").AddFloat("Only");
+        var swapped = new AnimatorController("Second").AddBool("X").AddBool("Y").AddBool("Late");
+        swapped.AddLayer("Base").Machine.AddState("Far", Slide("Far", 7f, 7f));
+        var clip = Slide("Swap", 0f, 0f)
+            .Event(
+                0f,
+                o =>
+                {
+                    var a = o.GetComponent<Animator>()!;
+                    a.Controller = swapped;
+                    a.SetBool("Late", true);
+                }
+            );
+        first.AddLayer("Base").Machine.AddState("Swap", clip);
+        first.AddLayer("Upper").Machine.AddState("U0", Slide("U0", 0f, 0f));
+        first.Layers[1].Machine.AddState("U1", Slide("U1", 0f, 0f));
+        first.Layers[1].Machine.Default = first.Layers[1].Machine.States[1];
+        var animator = Animated(first);
+        var errors = Log.ErrorCount;
+
+        World.Advance(Frame);
+
+        Assert.Equal(errors, Log.ErrorCount);
+        Assert.Equal("Far", animator.GetCurrentState(0).Name);
+        Assert.Equal(1, animator.LayerCount);
+        Assert.False(animator.GetBool("Late"));
+        World.Advance(Frame);
+        Assert.Equal(7f, BoneX(animator));
+        Assert.Equal(errors, Log.ErrorCount);
+    }
 }

@@ -91,6 +91,10 @@ public sealed class DrawListTests : UiTest
     {
         var ui = UiProvingGround.Build();
         SceneObject.Create("Overlay").AddComponent<Overlay>();
+        // A label rewritten every frame with the same words (as a HUD does) is laid out once.
+        var label = ui.Button.Object.Find("Label")!.GetComponent<Text>()!;
+        string[] sameWords = [new('P', 5), new('P', 5)];
+        label.Value = sameWords[1];
         var stick = Centre(ui.Stick);
         MoveTo(stick);
         Frames(30);
@@ -99,6 +103,7 @@ public sealed class DrawListTests : UiTest
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < 60; i++)
         {
+            label.Value = sameWords[i % 2];
             MoveTo(stick + new Vector2(i % 10, 0f));
             Frames();
         }

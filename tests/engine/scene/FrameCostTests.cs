@@ -51,11 +51,16 @@ public sealed class FrameCostTests : EngineTest
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
+    /// <summary>
+    /// Objects whose components have no per-frame callbacks never enter the frame's lists, so a frame's work does not
+    /// grow with them (bench frame measures the time).
+    /// </summary>
     [Fact]
-    public void Twenty_thousand_objects_without_callbacks_add_under_a_tenth_to_a_frame()
+    public void Twenty_thousand_objects_without_callbacks_join_no_per_frame_list()
     {
         MakeBusyWorld();
-        var without = FrameSeconds();
+        Frames(2);
+        var callbacks = World.FrameCallbackCount;
         var holder = SceneObject.Create("holder");
         for (var i = 0; i < 20_000; i++)
         {
@@ -64,21 +69,10 @@ public sealed class FrameCostTests : EngineTest
             if (i % 4 == 1)
                 obj.SetActive(false);
         }
-        var with = FrameSeconds();
-        Assert.True(with < without * 1.1, $"{with * 1e6:F1} us against {without * 1e6:F1} us");
-    }
-
-    /// <summary>The best of several runs of 200 frames, per frame.</summary>
-    private double FrameSeconds()
-    {
-        Frames(50);
-        var best = double.MaxValue;
-        for (var run = 0; run < 15; run++)
-        {
-            var watch = Stopwatch.StartNew();
-            Frames(200);
-            best = Math.Min(best, watch.Elapsed.TotalSeconds / 200);
-        }
-        return best;
+        Frames(2);
+        Assert.Equal(callbacks, World.FrameCallbackCount);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Frames(100);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 }

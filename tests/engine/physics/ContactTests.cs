@@ -108,6 +108,33 @@ public sealed class ContactTests
         Assert.InRange(solid.Object.Position.Y, 0.45f, 0.55f);
     }
 
+    [Theory]
+    [InlineData("matrix")]
+    [InlineData("object layer")]
+    public void ALayerChangePartsAPairAlreadyTouching(string change)
+    {
+        Sim.Fresh();
+        var ground = Sim.Ground();
+        ground.Layer = 8;
+        var box = Sim.Crate("box", new Vector3(0f, 0.5f, 0f), Vector3.One);
+        var log = box.Object.AddComponent<ContactLog>();
+        if (change == "object layer")
+            Physics.IgnoreLayerCollision(8, 9);
+        Sim.Seconds(1f);
+        Assert.Equal(["start ground"], log.Events.GetRange(0, 1));
+        if (change == "matrix")
+        {
+            box.Object.Layer = 9;
+            Physics.IgnoreLayerCollision(8, 9);
+        }
+        else
+            box.Object.Layer = 9;
+        box.WakeUp();
+        Sim.Seconds(1f);
+        Assert.True(box.Object.Position.Y < -1f, $"still held at {box.Object.Position}");
+        Assert.Equal(1, log.Count("end ground"));
+    }
+
     /// <summary>Turns its object a little every step, as a walker facing the camera does.</summary>
     private sealed class Turner : Component
     {

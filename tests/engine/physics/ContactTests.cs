@@ -135,15 +135,28 @@ public sealed class ContactTests
         Assert.Equal(1, log.Count("end ground"));
     }
 
-    /// <summary>Turns its object a little every step, as a walker facing the camera does.</summary>
+    /// <summary>Turns its object a little every step, as a walker facing the camera does, and rewrites its capsule as a crouch check does.</summary>
     private sealed class Turner : Component
     {
-        protected override void OnPhysicsStep() =>
+        public bool Reshape;
+
+        protected override void OnPhysicsStep()
+        {
             Object.Rotation = Quat.Euler(0f, Clock.FixedTime * 20f, 0f);
+            if (!Reshape)
+                return;
+            // Crouched for the middle second.
+            var height = Clock.FixedTime is > 1f and < 2f ? 1f : 1.8f;
+            var capsule = GetComponent<CapsuleCollider>()!;
+            capsule.Height = height;
+            capsule.Center = new Vector3(0f, height / 2f, 0f);
+        }
     }
 
-    [Fact]
-    public void ABodyTurnedByCodeEveryStepKeepsOneCalmTouch()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ABodyTurnedByCodeEveryStepKeepsOneCalmTouch(bool reshape)
     {
         Sim.Fresh();
         Sim.Ground();
@@ -159,7 +172,7 @@ public sealed class ContactTests
         );
         var rb = hero.Add(new Rigidbody { Mass = 70f, Locks = BodyLocks.RotationX | BodyLocks.RotationZ });
         var log = hero.AddComponent<ContactLog>();
-        hero.AddComponent<Turner>();
+        hero.AddComponent<Turner>().Reshape = reshape;
         Sim.Seconds(3f);
         Assert.Equal(1, log.Starts);
         Assert.Equal(0, log.Count("end"));

@@ -4,7 +4,10 @@ using SolverHinge = Jitter2.Dynamics.Constraints.HingeJoint;
 
 namespace Sarvo.Engine;
 
-/// <summary>Turns about <see cref="Joint.Axis"/> through <see cref="Joint.Anchor"/>, within limits when set.</summary>
+/// <summary>
+/// Turns about <see cref="Joint.Axis"/> through <see cref="Joint.Anchor"/>, within limits when set. The limits can be
+/// changed or switched off at any time without remaking the hinge.
+/// </summary>
 public sealed class HingeJoint : Joint
 {
     private bool useLimits;
@@ -18,7 +21,7 @@ public sealed class HingeJoint : Joint
         set
         {
             useLimits = value;
-            Remake();
+            ApplyLimit();
         }
     }
 
@@ -29,7 +32,7 @@ public sealed class HingeJoint : Joint
         set
         {
             minAngle = value;
-            Remake();
+            ApplyLimit();
         }
     }
 
@@ -40,9 +43,18 @@ public sealed class HingeJoint : Joint
         set
         {
             maxAngle = value;
-            Remake();
+            ApplyLimit();
         }
     }
+
+    /// <summary>Limits change in place: the angles stay measured from the pose the hinge was made in.</summary>
+    private void ApplyLimit()
+    {
+        if (hinge is not null)
+            hinge.HingeAngle.Limit = Limit;
+    }
+
+    private AngularLimit Limit => useLimits ? AngularLimit.FromDegree(minAngle, maxAngle) : AngularLimit.Full;
 
     /// <summary>Current angle from the pose at creation, degrees.</summary>
     public float Angle => hinge is null ? 0f : hinge.HingeAngle.Angle.Degree;
@@ -55,8 +67,7 @@ public sealed class HingeJoint : Joint
         Vector3 worldAxis
     )
     {
-        var limit = useLimits ? AngularLimit.FromDegree(minAngle, maxAngle) : AngularLimit.Full;
-        hinge = new SolverHinge(j, body1, body2, worldAnchor.J(), worldAxis.J(), limit, JointDrive.None);
+        hinge = new SolverHinge(j, body1, body2, worldAnchor.J(), worldAxis.J(), Limit, JointDrive.None);
     }
 
     private protected override void Remove(Jitter2.World j)

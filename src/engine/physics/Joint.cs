@@ -5,7 +5,8 @@ namespace Sarvo.Engine;
 /// <summary>
 /// Ties this object's <see cref="Rigidbody"/> to <see cref="ConnectedBody"/> (or to the world when null). The joint
 /// is made from the poses at the moment both bodies are in the world; the two bodies do not collide unless
-/// <see cref="EnableCollision"/> is set. Changing a setting remakes it from the current poses.
+/// <see cref="EnableCollision"/> is set (bodies already touching part at the next step). Changing the bodies, anchor,
+/// axis or collision switch remakes it from the current poses; hinge limits change in place.
 /// </summary>
 public abstract class Joint : Component
 {

@@ -17,6 +17,17 @@ public static class Physics
     public static bool GetIgnoreLayerCollision(int layerA, int layerB) =>
         W.GetIgnoreLayerCollision(layerA, layerB);
 
+    /// <summary>
+    /// Raises trigger entry on <paramref name="trigger"/>'s object (and its body's object), naming
+    /// <paramref name="other"/>, as the step would: for a mover that found the trigger by a cast and stops short of it.
+    /// </summary>
+    public static void SendTriggerEnter(Collider trigger, Collider other)
+    {
+        // The trigger may just have changed owner (re-parented under a body).
+        W.SyncPending();
+        PhysicsWorld.SendSide(ContactEvent.TriggerEnter, trigger, other);
+    }
+
     public static bool Raycast(
         Vector3 origin,
         Vector3 direction,

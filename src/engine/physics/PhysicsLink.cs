@@ -15,10 +15,25 @@ internal sealed class PhysicsLink(PhysicsWorld world, SceneObject obj) : IPoseLi
 
     public void PoseMoved(SceneObject moved)
     {
-        if (Queued || world.WritingBack)
+        if (Queued || (world.WritingBack && !FollowsWriteBack()))
             return;
         Queued = true;
         world.QueuePoseSync(this);
+    }
+
+    /// <summary>
+    /// A body's solved pose, written back, moved this object as its child. Awake bodies write their own pose and
+    /// colliders on a written body ride with it; anything else here (a kinematic or sleeping body, a static
+    /// collider) must be brought to the object's new pose.
+    /// </summary>
+    private bool FollowsWriteBack()
+    {
+        if (Body is not null)
+            return !Body.PushesPose;
+        for (var i = 0; i < Colliders.Count; i++)
+            if (Colliders[i].Owner is not { PushesPose: true })
+                return true;
+        return false;
     }
 
     /// <summary>Pushes the object's current pose into its body and colliders.</summary>

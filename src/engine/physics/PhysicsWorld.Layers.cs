@@ -15,7 +15,7 @@ public sealed partial class PhysicsWorld
         return m;
     }
 
-    /// <summary>Stops (or restarts) contacts between two layers; touching pairs part at their next contact refresh.</summary>
+    /// <summary>Stops (or restarts) contacts between two layers; pairs already touching part at the next step.</summary>
     public void IgnoreLayerCollision(int layerA, int layerB, bool ignore = true)
     {
         if (ignore)

@@ -157,7 +157,7 @@ public sealed partial class PhysicsWorld
         return true;
     }
 
-    /// <summary>Every hit along the ray, nearest first.</summary>
+    /// <summary>Every collider along the ray, nearest first, one hit each (where the ray first meets it).</summary>
     public RaycastHit[] RaycastAll(
         Vector3 origin,
         Vector3 direction,
@@ -212,7 +212,7 @@ public sealed partial class PhysicsWorld
                 continue;
             if (StartsInside(shape, o))
                 continue;
-            hitScratch.Add(MakeHit(shape, origin + dir * lambda, normal.N(), lambda, dir));
+            AddHit(MakeHit(shape, origin + dir * lambda, normal.N(), lambda, dir));
         }
         queryCandidates.Clear();
         SortSmall.Sort(hitScratch, ByDistance);
@@ -438,10 +438,24 @@ public sealed partial class PhysicsWorld
                 continue;
             if (lambda > maxDistance)
                 continue;
-            hitScratch.Add(MakeHit(shape, pointB.N(), normal.N(), lambda, dir));
+            AddHit(MakeHit(shape, pointB.N(), normal.N(), lambda, dir));
         }
         queryCandidates.Clear();
         SortSmall.Sort(hitScratch, ByDistance);
+    }
+
+    /// <summary>Keeps one hit per collider, the nearest: a mesh collider is many triangles but one thing hit.</summary>
+    private void AddHit(RaycastHit hit)
+    {
+        for (var i = 0; i < hitScratch.Count; i++)
+        {
+            if (hitScratch[i].Collider != hit.Collider)
+                continue;
+            if (hit.Distance < hitScratch[i].Distance)
+                hitScratch[i] = hit;
+            return;
+        }
+        hitScratch.Add(hit);
     }
 
     private static JQuaternion CapsuleTurn(Vector3 p1, Vector3 p2)

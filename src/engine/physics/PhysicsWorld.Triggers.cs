@@ -140,7 +140,7 @@ public sealed partial class PhysicsWorld
     }
 
     /// <summary>Tells the collider's object and, when different, its body's object.</summary>
-    private static void SendSide(ContactEvent kind, Collider self, Collider other)
+    internal static void SendSide(ContactEvent kind, Collider self, Collider other)
     {
         var obj = self.Object;
         DispatchTo(obj, kind, null, other);

@@ -30,6 +30,7 @@ public sealed partial class PhysicsWorld : EngineSystem, IDisposable
     private readonly List<WheelCollider> wheels = [];
     private readonly List<Joint> joints = [];
     private readonly List<Collider> scratchColliders = [];
+    private readonly List<ArbiterKey> partedPairs = [];
     private readonly Dictionary<ulong, Collider> shapeOwners = [];
     private int nextColliderId;
     private int stepCount;
@@ -59,6 +60,13 @@ public sealed partial class PhysicsWorld : EngineSystem, IDisposable
     /// <summary>True while solved poses are written back, so those writes are not read as moves.</summary>
     internal bool WritingBack { get; private set; }
 
+    private static readonly DepthOrder ByDepth = new();
+
+    private sealed class DepthOrder : IComparer<Rigidbody>
+    {
+        public int Compare(Rigidbody? x, Rigidbody? y) => x!.Depth.CompareTo(y!.Depth);
+    }
+
     public int BodyCount => bodies.Count;
 
     protected internal override void Simulate(float step)
@@ -77,16 +85,16 @@ public sealed partial class PhysicsWorld : EngineSystem, IDisposable
         RefreshContactMaterials();
         J.Step(step, multiThread: false);
         stepCount++;
+        OrderBodiesByDepth();
+        for (var i = 0; i < bodies.Count; i++)
+            bodies[i].AfterStep();
         WritingBack = true;
         try
         {
+            // Parents first, so a child body's own pose is written last.
             for (var i = 0; i < bodies.Count; i++)
-            {
-                var rb = bodies[i];
-                rb.AfterStep();
-                if (rb.JBody!.IsActive)
-                    rb.PushPose();
-            }
+                if (bodies[i].PushesPose)
+                    bodies[i].PushPose();
             for (var i = 0; i < wheels.Count; i++)
                 wheels[i].AfterStep(step);
         }
@@ -126,6 +134,24 @@ public sealed partial class PhysicsWorld : EngineSystem, IDisposable
     }
 
     internal void QueuePoseSync(PhysicsLink link) => poseQueue.Add(link);
+
+    /// <summary>Re-reads each body's depth (re-parenting changes it) and keeps the list parents first.</summary>
+    private void OrderBodiesByDepth()
+    {
+        var changed = false;
+        for (var i = 0; i < bodies.Count; i++)
+        {
+            var rb = bodies[i];
+            var depth = Rigidbody.DepthOf(rb.Object);
+            if (depth != rb.Depth)
+            {
+                rb.Depth = depth;
+                changed = true;
+            }
+        }
+        if (changed)
+            SortSmall.Sort(bodies, ByDepth);
+    }
 
     internal void MarkMassDirty(Rigidbody rb) => massDirty.Add(rb);
 
@@ -386,9 +412,14 @@ public sealed partial class PhysicsWorld : EngineSystem, IDisposable
                 joints[i].Drop(this);
     }
 
-    /// <summary>Sets each touching pair's friction and bounciness from its two colliders' current materials.</summary>
+    /// <summary>
+    /// Sets each touching pair's friction and bounciness from its two colliders' current materials, and parts pairs
+    /// that may no longer meet (a layer pair switched off, an object moved to another layer, a joint made between
+    /// them): the solver's filter only sees new pairs, so a resting pair would otherwise keep pushing.
+    /// </summary>
     private void RefreshContactMaterials()
     {
+        partedPairs.Clear();
         var contacts = J.RawData.ActiveContacts;
         for (var i = 0; i < contacts.Length; i++)
         {
@@ -398,27 +429,33 @@ public sealed partial class PhysicsWorld : EngineSystem, IDisposable
                 || !shapeOwners.TryGetValue(cd.Key.Key2, out var b)
             )
                 continue;
+            if (!Meet(a, b))
+            {
+                partedPairs.Add(cd.Key);
+                continue;
+            }
             var ma = a.Surface;
             var mb = b.Surface;
             cd.Friction = 0.5f * (ma.Friction + mb.Friction);
             cd.Restitution = Mathx.Clamp(0.5f * (ma.Bounciness + mb.Bounciness), 0f, 1f);
         }
+        for (var i = 0; i < partedPairs.Count; i++)
+            if (J.GetArbiter(partedPairs[i].Key1, partedPairs[i].Key2, out var arbiter))
+                J.Remove(arbiter);
+        partedPairs.Clear();
     }
 
-    /// <summary>Solver-side pair filter: triggers never push, ignored layer pairs and jointed bodies never meet.</summary>
+    /// <summary>Whether two colliders push each other: no trigger, layers that meet, bodies not joined apart.</summary>
+    private bool Meet(Collider a, Collider b) =>
+        !a.IsTrigger
+        && !b.IsTrigger
+        && LayersCollide(a.Object.Layer, b.Object.Layer)
+        && !BodiesIgnored(a.Owner, b.Owner);
+
+    /// <summary>Solver-side pair filter: only pairs that <see cref="Meet"/> are tested for contact.</summary>
     private sealed class PairFilter(PhysicsWorld world) : IBroadPhaseFilter
     {
-        public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
-        {
-            if (proxyA is not IColliderShape a || proxyB is not IColliderShape b)
-                return true;
-            var ca = a.Owner;
-            var cb = b.Owner;
-            if (ca.IsTrigger || cb.IsTrigger)
-                return false;
-            if (!world.LayersCollide(ca.Object.Layer, cb.Object.Layer))
-                return false;
-            return !world.BodiesIgnored(ca.Owner, cb.Owner);
-        }
+        public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB) =>
+            proxyA is not IColliderShape a || proxyB is not IColliderShape b || world.Meet(a.Owner, b.Owner);
     }
 }

@@ -176,13 +176,21 @@ public sealed partial class Rigidbody
             jb.AngularVelocity = w.J();
     }
 
+    /// <summary>
+    /// Whether this step's solved pose goes back to the object: awake dynamic bodies, and kinematic bodies that were
+    /// moved by <see cref="MovePosition"/> or <see cref="MoveRotation"/>. Any other kinematic body follows its object,
+    /// so it rides along under a moving parent.
+    /// </summary>
+    internal bool PushesPose { get; private set; }
+
     /// <summary>After the solve: the roll lock and the cap hold for the solved velocity too.</summary>
     internal void AfterStep()
     {
         var jb = JBody!;
         if (isKinematic)
         {
-            if (hasMoveTarget || hasTurnTarget)
+            PushesPose = hasMoveTarget || hasTurnTarget;
+            if (PushesPose)
             {
                 jb.Velocity = default;
                 jb.AngularVelocity = default;
@@ -190,6 +198,7 @@ public sealed partial class Rigidbody
             }
             return;
         }
+        PushesPose = jb.IsActive;
         if (!jb.IsActive)
             return;
         var w = jb.AngularVelocity.N();

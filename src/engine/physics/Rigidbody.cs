@@ -187,9 +187,7 @@ public sealed partial class Rigidbody : Component
         jb.EnableCcd = continuous;
         jb.MotionType = isKinematic ? MotionType.Kinematic : MotionType.Dynamic;
         jb.AllowedMotion = MotionFor(locks);
-        Depth = 0;
-        for (var p = Object.Parent; p is not null; p = p.Parent)
-            Depth++;
+        Depth = DepthOf(Object);
         RecomputeMass();
         PullPose();
         if (!isKinematic)
@@ -211,6 +209,15 @@ public sealed partial class Rigidbody : Component
         storedVelocity = default;
         storedAngularVelocity = default;
         ClearQueued();
+    }
+
+    /// <summary>How many parents an object has.</summary>
+    internal static int DepthOf(SceneObject obj)
+    {
+        var depth = 0;
+        for (var p = obj.Parent; p is not null; p = p.Parent)
+            depth++;
+        return depth;
     }
 
     /// <summary>Teleports the body to the object's pose.</summary>

@@ -108,15 +108,55 @@ public sealed class ContactTests
         Assert.InRange(solid.Object.Position.Y, 0.45f, 0.55f);
     }
 
-    /// <summary>Turns its object a little every step, as a walker facing the camera does.</summary>
-    private sealed class Turner : Component
+    [Theory]
+    [InlineData("matrix")]
+    [InlineData("object layer")]
+    public void ALayerChangePartsAPairAlreadyTouching(string change)
     {
-        protected override void OnPhysicsStep() =>
-            Object.Rotation = Quat.Euler(0f, Clock.FixedTime * 20f, 0f);
+        Sim.Fresh();
+        var ground = Sim.Ground();
+        ground.Layer = 8;
+        var box = Sim.Crate("box", new Vector3(0f, 0.5f, 0f), Vector3.One);
+        var log = box.Object.AddComponent<ContactLog>();
+        if (change == "object layer")
+            Physics.IgnoreLayerCollision(8, 9);
+        Sim.Seconds(1f);
+        Assert.Equal(["start ground"], log.Events.GetRange(0, 1));
+        if (change == "matrix")
+        {
+            box.Object.Layer = 9;
+            Physics.IgnoreLayerCollision(8, 9);
+        }
+        else
+            box.Object.Layer = 9;
+        box.WakeUp();
+        Sim.Seconds(1f);
+        Assert.True(box.Object.Position.Y < -1f, $"still held at {box.Object.Position}");
+        Assert.Equal(1, log.Count("end ground"));
     }
 
-    [Fact]
-    public void ABodyTurnedByCodeEveryStepKeepsOneCalmTouch()
+    /// <summary>Turns its object a little every step, as a walker facing the camera does, and rewrites its capsule as a crouch check does.</summary>
+    private sealed class Turner : Component
+    {
+        public bool Reshape;
+
+        protected override void OnPhysicsStep()
+        {
+            Object.Rotation = Quat.Euler(0f, Clock.FixedTime * 20f, 0f);
+            if (!Reshape)
+                return;
+            // Crouched for the middle second.
+            var height = Clock.FixedTime is > 1f and < 2f ? 1f : 1.8f;
+            var capsule = GetComponent<CapsuleCollider>()!;
+            capsule.Height = height;
+            capsule.Center = new Vector3(0f, height / 2f, 0f);
+        }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ABodyTurnedByCodeEveryStepKeepsOneCalmTouch(bool reshape)
     {
         Sim.Fresh();
         Sim.Ground();
@@ -132,7 +172,7 @@ public sealed class ContactTests
         );
         var rb = hero.Add(new Rigidbody { Mass = 70f, Locks = BodyLocks.RotationX | BodyLocks.RotationZ });
         var log = hero.AddComponent<ContactLog>();
-        hero.AddComponent<Turner>();
+        hero.AddComponent<Turner>().Reshape = reshape;
         Sim.Seconds(3f);
         Assert.Equal(1, log.Starts);
         Assert.Equal(0, log.Count("end"));

@@ -62,4 +62,34 @@ public sealed class JointTests
         Sim.Seconds(1f);
         Assert.InRange(weight.Object.Position.Y, 2.95f, 3.05f);
     }
+
+    [Fact]
+    public void HingeLimitsChangedLaterStayMeasuredFromThePoseAtCreation()
+    {
+        Sim.Fresh();
+        var turret = Sim.Crate("turret", new Vector3(0f, 2f, 0f), new Vector3(1f, 0.5f, 2f), 10f);
+        turret.UseGravity = false;
+        turret.AngularDrag = 0f;
+        var hinge = turret.Object.Add(new HingeJoint { Axis = Vector3.UnitY });
+        turret.AngularVelocity = new Vector3(0f, 1f, 0f);
+        Sim.Seconds(0.4f);
+        turret.AngularVelocity = Vector3.Zero;
+        Assert.InRange(MathF.Abs(hinge.Angle), 20f, 25f);
+        hinge.MinAngle = -30f;
+        hinge.MaxAngle = 30f;
+        hinge.UseLimits = true;
+        turret.AngularVelocity = new Vector3(0f, 3f, 0f);
+        var widest = 0f;
+        for (var i = 0; i < 25; i++)
+        {
+            Sim.Steps(1);
+            widest = MathF.Max(widest, MathF.Abs(Mathx.DeltaAngle(0f, turret.Object.EulerAngles.Y)));
+        }
+        // Remade from the turned pose, the limit would have let it reach about 53 degrees.
+        Assert.InRange(widest, 29f, 38f);
+        hinge.UseLimits = false;
+        turret.AngularVelocity = new Vector3(0f, 3f, 0f);
+        Sim.Seconds(0.5f);
+        Assert.True(MathF.Abs(hinge.Angle) > 60f, $"angle {hinge.Angle}");
+    }
 }

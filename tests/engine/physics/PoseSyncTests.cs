@@ -111,4 +111,44 @@ public sealed class PoseSyncTests
         Sim.Seconds(1.5f);
         Assert.True(crate.Velocity.Length() < 0.05f, $"still sliding at {crate.Velocity}");
     }
+
+    [Theory]
+    [InlineData("kinematic child")]
+    [InlineData("static mesh child")]
+    [InlineData("body re-parented under another")]
+    public void WhatHangsUnderAFallingBodyKeepsItsObjectAndShapesTogether(string kind)
+    {
+        Sim.Fresh();
+        var child = SceneObject.Create("child");
+        child.Position = new Vector3(3f, 10f, 0f);
+        if (kind == "static mesh child")
+        {
+            var mesh = child.Add(new MeshCollider());
+            mesh.SetMesh(
+                [
+                    new(-0.5f, 0.5f, -0.5f),
+                    new(0.5f, 0.5f, -0.5f),
+                    new(0.5f, 0.5f, 0.5f),
+                    new(-0.5f, 0.5f, 0.5f),
+                ],
+                [0, 2, 1, 0, 3, 2]
+            );
+        }
+        else
+            child.Add(new BoxCollider());
+        var childBody = kind == "static mesh child" ? null : child.Add(new Rigidbody { UseGravity = false });
+        if (kind == "kinematic child")
+            childBody!.IsKinematic = true;
+        // Made after the child, so a list kept in creation order would write the child first.
+        var parent = Sim.Crate("parent", new Vector3(0f, 10f, 0f), Vector3.One);
+        child.SetParent(parent.Object);
+        Sim.Steps(20);
+        Assert.True(parent.Object.Position.Y < 9.5f);
+        if (kind != "body re-parented under another")
+            Assert.Equal(new Vector3(3f, 0f, 0f), child.LocalPosition);
+        // The ray meets the child's shape where its object now stands.
+        Assert.True(Physics.Raycast(new Vector3(3f, 20f, 0.2f), -Vec.Up, out var hit));
+        Assert.Equal("child", hit.Object.Name);
+        Assert.Equal(child.Position.Y + 0.5f, hit.Point.Y, 3);
+    }
 }

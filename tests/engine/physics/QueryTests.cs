@@ -126,7 +126,68 @@ public sealed class QueryTests
         var crate = Sim.Crate("crate", new Vector3(0f, 1.5f, 0f), Vector3.One);
         Sim.Seconds(1f);
         Assert.InRange(crate.Object.Position.Y, 1.45f, 1.55f);
+
+        // A ray through a closed mesh meets many triangles but lists the mesh once, where it enters.
+        var block = SceneObject.Create("block");
+        block.Position = new Vector3(30f, 0f, 0f);
+        block.Add(new MeshCollider()).SetMesh(CubeCorners, CubeTriangles);
+        var hits = Physics.RaycastAll(new Vector3(25f, 0.1f, 0.2f), Vec.Right, 20f);
+        Assert.Equal(["block"], Names(hits));
+        Assert.Equal(4.5f, hits[0].Distance, 3);
+        Assert.Single(Physics.SphereCastAll(new Vector3(25f, 0.1f, 0.2f), 0.2f, Vec.Right, 20f));
     }
+
+    private static readonly Vector3[] CubeCorners =
+    [
+        new(-0.5f, -0.5f, -0.5f),
+        new(0.5f, -0.5f, -0.5f),
+        new(0.5f, 0.5f, -0.5f),
+        new(-0.5f, 0.5f, -0.5f),
+        new(-0.5f, -0.5f, 0.5f),
+        new(0.5f, -0.5f, 0.5f),
+        new(0.5f, 0.5f, 0.5f),
+        new(-0.5f, 0.5f, 0.5f),
+    ];
+
+    private static readonly int[] CubeTriangles =
+    [
+        0,
+        2,
+        1,
+        0,
+        3,
+        2, // -z
+        4,
+        5,
+        6,
+        4,
+        6,
+        7, // +z
+        0,
+        4,
+        7,
+        0,
+        7,
+        3, // -x
+        1,
+        2,
+        6,
+        1,
+        6,
+        5, // +x
+        3,
+        7,
+        6,
+        3,
+        6,
+        2, // +y
+        0,
+        1,
+        5,
+        0,
+        5,
+        4, // -y
+    ];
 
     private static string[] Names(RaycastHit[] hits)
     {

@@ -115,4 +115,26 @@ public sealed class TriggerTests
         Assert.Equal("enter hand", zoneLog.Events[0]);
         Assert.Equal(1, bodyLog.Count("exit"));
     }
+
+    [Fact]
+    public void AnEntryCanBeSentByHandToTheTriggerAndItsBody()
+    {
+        Sim.Fresh();
+        var (zone, zoneLog) = Zone(new Vector3(0f, 0f, 50f), Vector3.One);
+        var carrier = zone.AddComponent<ContactLog>();
+        var body = SceneObject.Create("body");
+        body.Add(new Rigidbody { IsKinematic = true });
+        var bodyLog = body.AddComponent<ContactLog>();
+        zone.SetParent(body);
+        var hero = Sim.Ball("hero", Vector3.Zero);
+        var heroLog = hero.Object.AddComponent<ContactLog>();
+        Physics.SendTriggerEnter(
+            zone.GetComponent<BoxCollider>()!,
+            hero.Object.GetComponent<SphereCollider>()!
+        );
+        Assert.Equal(["enter hero"], zoneLog.Events);
+        Assert.Equal(["enter hero"], carrier.Events);
+        Assert.Equal(["enter hero"], bodyLog.Events);
+        Assert.Empty(heroLog.Events);
+    }
 }

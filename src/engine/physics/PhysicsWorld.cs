@@ -57,6 +57,19 @@ public sealed partial class PhysicsWorld : EngineSystem, IDisposable
     /// <summary>Steps taken so far.</summary>
     public int StepCount => stepCount;
 
+    /// <summary>Bodies the solver moves this step: awake and not static.</summary>
+    public int AwakeBodyCount
+    {
+        get
+        {
+            var count = 0;
+            foreach (var body in J.RigidBodies.Active)
+                if (body.MotionType == MotionType.Dynamic)
+                    count++;
+            return count;
+        }
+    }
+
     /// <summary>True while solved poses are written back, so those writes are not read as moves.</summary>
     internal bool WritingBack { get; private set; }
 

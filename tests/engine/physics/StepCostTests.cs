@@ -45,17 +45,20 @@ public sealed class StepCostTests
         Assert.Equal(0, allocated);
     }
 
+    /// <summary>
+    /// Static colliders never become awake bodies: adding 20,000 leaves the solver's moving set as it was
+    /// (bench frame measures the time).
+    /// </summary>
     [Fact]
-    public void TwentyThousandStaticCollidersCostNothingPerStep()
+    public void TwentyThousandStaticCollidersAddNoWorkToTheStep()
     {
         Sim.Fresh();
         Sim.Ground();
-        // Awake bodies keep the solver busy, so the comparison is against real work.
         for (var i = 0; i < 50; i++)
             Sim.Crate("crate" + i, new Vector3(i % 10 * 1.5f, 0.5f + i / 10 * 1.05f, 0f), Vector3.One)
                 .Object.AddComponent<Nudge>();
         Sim.Seconds(1f);
-        var bare = TimeSteps(200);
+        var awake = PhysicsWorld.Current.AwakeBodyCount;
         var city = SceneObject.Create("city");
         for (var i = 0; i < 20000; i++)
         {
@@ -65,10 +68,12 @@ public sealed class StepCostTests
             };
             o.Add(new BoxCollider());
         }
-        // The first steps after adding them sort the new static bodies out once.
-        Sim.Seconds(1f);
-        var full = TimeSteps(200);
-        Assert.True(full < bare * 1.25 + 0.02, $"bare {bare:F3} ms, with city {full:F3} ms");
+        // The solver's buffers grow once to the new size during the first few seconds.
+        Sim.Seconds(4f);
+        Assert.Equal(awake, PhysicsWorld.Current.AwakeBodyCount);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Sim.Steps(100);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
     /// <summary>Keeps its body awake with a push too small to move it.</summary>
@@ -77,13 +82,6 @@ public sealed class StepCostTests
         protected override void OnPhysicsStep() =>
             GetComponent<Rigidbody>()!
                 .AddForce(new Vector3(Clock.FrameCount % 2 == 0 ? 1e-3f : -1e-3f, 0f, 0f));
-    }
-
-    private static double TimeSteps(int steps)
-    {
-        var watch = Stopwatch.StartNew();
-        Sim.Steps(steps);
-        return watch.Elapsed.TotalMilliseconds / steps;
     }
 
     [Fact]

@@ -1,0 +1,44 @@
+namespace Sarvo.Content;
+
+/// <summary>
+/// The parts of a themed button that its tint does not reach: the face sinks onto its lip while pressed, and the
+/// label and icon dim while the button cannot be used.
+/// </summary>
+public sealed class ThemeButtonLook : Component
+{
+    private SelectionState shown = (SelectionState)(-1);
+
+    public Button? Button { get; set; }
+
+    /// <summary>The face, standing <see cref="Theme.LipHeight"/> above the lip.</summary>
+    public RectTransform? Face { get; set; }
+
+    /// <summary>Label and icon, dimmed when disabled.</summary>
+    public Graphic? Label { get; set; }
+
+    public Graphic? Icon { get; set; }
+
+    /// <summary>Alpha of label and icon while disabled.</summary>
+    public const float DisabledAlpha = 0.45f;
+
+    protected override void OnFrame() => Refresh();
+
+    /// <summary>Brings the look in line with the button's state now.</summary>
+    public void Refresh()
+    {
+        if (Button is null)
+            return;
+        var state = Button.State;
+        if (state == shown)
+            return;
+        shown = state;
+        if (Face is not null)
+        {
+            var sink = state == SelectionState.Pressed ? Theme.LipHeight : 0f;
+            Face.Stretch(0f, Theme.LipHeight - sink, 0f, sink);
+        }
+        var alpha = state == SelectionState.Disabled ? DisabledAlpha : 1f;
+        Label?.SetTint(Color.White.WithAlpha(alpha));
+        Icon?.SetTint(Color.White.WithAlpha(alpha));
+    }
+}

@@ -28,6 +28,7 @@ public static partial class Theme
         var area = Node(body, "Fill Area");
         Fill(area, BadgeSize * 0.5f, 4f, 4f, 4f);
         var fillObj = Node(area, "Fill");
+        Fill(fillObj);
         var fill = Rounded(fillObj, "Colour", 11, color);
         var shine = Node(fill.Object, "Shine");
         shine
@@ -71,6 +72,7 @@ public static partial class Theme
         bar.Slider = slider;
         bar.Fill = fill;
         bar.Flash = flash;
+        flash.SetTint(Color.White.WithAlpha(0f));
         return bar;
     }
 
@@ -93,39 +95,56 @@ public static partial class Theme
     }
 
     /// <summary>Size of a level tile.</summary>
-    public static readonly Vector2 LevelTileSize = new(176f, 196f);
+    public static readonly Vector2 LevelTileSize = new(168f, 188f);
 
     /// <summary>
-    /// A level tile: its number, three star slots with the first <paramref name="stars"/> earned, and a lock when
-    /// <paramref name="locked"/> (then it cannot be clicked). The stars' earned objects are named "Stars/Star1/Earned"...
+    /// A level tile of <paramref name="size"/> (default <see cref="LevelTileSize"/>): its number, three star slots with
+    /// the first <paramref name="stars"/> earned, and a lock when <paramref name="locked"/> (then it cannot be
+    /// clicked). The earned stars are "Face/Stars/Star1/Earned" and so on.
     /// </summary>
-    public static Button LevelButton(SceneObject parent, int level, int stars, bool locked)
+    public static Button LevelButton(
+        SceneObject parent,
+        int level,
+        int stars,
+        bool locked,
+        Vector2? size = null
+    )
     {
+        var tile = size ?? LevelTileSize;
         var button = Button(parent, "");
         button.Object.Name = "Level" + level;
-        Place(button.Object, 0f, 0f, LevelTileSize.X, LevelTileSize.Y);
+        Place(button.Object, 0f, 0f, tile.X, tile.Y);
         var face = button.Object.Find("Face")!;
-        var number = Label(face, level.ToString(), TitleSize + 8f, FontWeight.Bold, TextAlignment.Center);
-        PlaceRow(number.Object, 0f, 20f, 0f, 92f);
+        var number = Label(face, level.ToString(), tile.Y * 0.36f, FontWeight.Bold, TextAlignment.Center);
+        PlaceRow(number.Object, 0f, tile.Y * 0.1f, 0f, tile.Y * 0.46f);
+        var star = tile.X * 0.25f;
+        var step = star * 1.08f;
         var row = Node(face, "Stars");
         row.GetComponent<RectTransform>()!
             .Set(
                 new Vector2(0.5f, 0f),
                 new Vector2(0.5f, 0f),
                 new Vector2(0.5f, 0f),
-                new Vector2(0f, 22f),
-                new Vector2(150f, 46f)
+                new Vector2(0f, tile.Y * 0.1f),
+                new Vector2(step * 2f + star, star + 6f)
             );
         for (var i = 0; i < 3; i++)
         {
             var earned = Star(row, i < stars && !locked, "Star" + (i + 1));
-            Place(earned.Parent!, i * 52f, i == 1 ? -6f : 0f, 46f, 46f);
+            Place(earned.Parent!, i * step, i == 1 ? 0f : 6f, star, star);
         }
         if (locked)
         {
+            // A locked level shows the lock where its stars would be.
             button.Interactable = false;
+            row.SetActive(false);
             var padlock = IconImage(face, Icon.Lock, Palette.Text);
-            PlaceAt(padlock.Object, new Vector2(1f, 1f), new Vector2(-30f, -30f), new Vector2(36f, 36f));
+            PlaceAt(
+                padlock.Object,
+                new Vector2(0.5f, 0f),
+                new Vector2(0f, tile.Y * 0.1f + star * 0.5f),
+                new Vector2(star, star)
+            );
         }
         button.GetComponent<ThemeButtonLook>()!.Label = number;
         return button;

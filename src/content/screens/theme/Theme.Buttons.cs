@@ -48,7 +48,7 @@ public static partial class Theme
         {
             text = Label(face.Object, label, ButtonTextSize, FontWeight.Bold, TextAlignment.Center, ink);
             var left = icon is null ? Pad : Pad + ButtonHeight * 0.5f + Gap;
-            Fill(text.Object, left, 0f, icon is null ? Pad : Pad + ButtonHeight * 0.25f, 0f);
+            Fill(text.Object, left, 0f, Pad, 0f);
         }
 
         var button = obj.AddComponent<Button>();
@@ -60,6 +60,7 @@ public static partial class Theme
         look.Face = face.RectTransform;
         look.Label = text;
         look.Icon = iconImage;
+        look.Lip = lip;
         look.Refresh();
         return button;
     }

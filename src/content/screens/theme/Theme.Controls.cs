@@ -38,9 +38,8 @@ public static partial class Theme
         PlaceAt(thumb, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(thumbSide, thumbSide));
         var glow = Picture(thumb, "Shadow", ThemeArt.SoftDisc, Palette.Shadow);
         Fill(glow.Object, -16f, -22f, -16f, -10f);
-        var disc = thumb.AddComponent<Image>();
-        disc.Texture = ThemeArt.Disc;
-        disc.Color = Color.White.WithAlpha(0.9f);
+        var disc = Picture(thumb, "Disc", ThemeArt.Disc, Color.White.WithAlpha(0.92f));
+        Fill(disc.Object);
         var rim = Picture(thumb, "Rim", ThemeArt.Ring(10), Palette.Accent);
         Fill(rim.Object);
         var dot = Picture(thumb, "Dot", ThemeArt.Disc, Palette.Accent.WithAlpha(0.35f));

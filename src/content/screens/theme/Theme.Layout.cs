@@ -41,7 +41,7 @@ public static partial class Theme
     public static RectTransform PlaceAt(SceneObject obj, Vector2 anchor, Vector2 offset, Vector2 size)
     {
         var rt = obj.GetOrAddComponent<RectTransform>();
-        rt.Set(anchor, anchor, anchor, offset, size);
+        rt.Set(anchor, anchor, new Vector2(0.5f, 0.5f), offset, size);
         return rt;
     }
 

@@ -72,9 +72,8 @@ public static partial class Theme
         var handleRt = handleObj.GetComponent<RectTransform>()!;
         var halo = Picture(handleObj, "Halo", ThemeArt.SoftDisc, Palette.Shadow);
         Fill(halo.Object, -10f, -14f, -10f, -6f);
-        var knob = handleObj.AddComponent<Image>();
-        knob.Texture = ThemeArt.Disc;
-        knob.RaycastTarget = false;
+        var knob = Picture(handleObj, "Knob", ThemeArt.Disc, Color.White);
+        Fill(knob.Object);
         var ring = Picture(handleObj, "Ring", ThemeArt.Ring(18), Palette.Accent);
         Fill(ring.Object);
 

@@ -18,6 +18,12 @@ public sealed class ThemeButtonLook : Component
 
     public Graphic? Icon { get; set; }
 
+    /// <summary>The lip under the face, faded with the face when disabled.</summary>
+    public Graphic? Lip { get; set; }
+
+    /// <summary>A state to show whatever the pointer does, for previews of the theme; null follows the button.</summary>
+    public SelectionState? Preview { get; set; }
+
     /// <summary>Alpha of label and icon while disabled.</summary>
     public const float DisabledAlpha = 0.45f;
 
@@ -28,7 +34,7 @@ public sealed class ThemeButtonLook : Component
     {
         if (Button is null)
             return;
-        var state = Button.State;
+        var state = Preview ?? Button.State;
         if (state == shown)
             return;
         shown = state;
@@ -40,5 +46,6 @@ public sealed class ThemeButtonLook : Component
         var alpha = state == SelectionState.Disabled ? DisabledAlpha : 1f;
         Label?.SetTint(Color.White.WithAlpha(alpha));
         Icon?.SetTint(Color.White.WithAlpha(alpha));
+        Lip?.SetTint(Color.White.WithAlpha(state == SelectionState.Disabled ? Palette.Disabled.A : 1f));
     }
 }

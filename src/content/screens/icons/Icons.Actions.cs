@@ -55,7 +55,7 @@ public static partial class Icons
             case Icon.Kick:
                 r.Polygon(4f, 40f, 10f, 60f, 10f, 58f, 52f, 86f, 60f, 90f, 80f, 36f, 80f);
                 r.Line(8f, 44f, 24f, 44f, 6f);
-                r.Line(4f, 60f, 24f, 60f, 6f);
+                r.Line(8f, 60f, 26f, 60f, 6f);
                 r.Line(12f, 76f, 26f, 76f, 6f);
                 break;
             case Icon.GetIn:

@@ -8,32 +8,31 @@ public static partial class Icons
         switch (icon)
         {
             case Icon.Fist:
-                r.RoundRect(26f, 26f, 50f, 46f, 14f);
-                r.RoundRect(30f, 64f, 38f, 18f, 6f);
-                r.RoundRect(16f, 44f, 40f, 20f, 10f);
+                for (var i = 0; i < 4; i++)
+                    r.RoundRect(24f + i * 14f, 20f, 15f, 34f, 7.5f);
+                r.RoundRect(24f, 38f, 57f, 44f, 12f);
                 r.Erase = true;
-                r.Bar(44f, 24f, 44f, 42f, 3.5f);
-                r.Bar(60f, 24f, 60f, 42f, 3.5f);
-                r.Line(20f, 42f, 52f, 42f, 3.5f);
+                r.RoundRect(12f, 45f, 50f, 24f, 12f);
                 r.Erase = false;
+                r.RoundRect(15f, 48f, 44f, 18f, 9f);
                 break;
             case Icon.Knife:
-                r.Rotate(-40f, 50f, 50f);
-                r.RoundRect(6f, 44f, 30f, 13f, 5f);
-                r.RoundRect(35f, 36f, 7f, 29f, 2.5f);
-                r.Polygon(1f, 43f, 43f, 80f, 43f, 95f, 50f, 43f, 58f);
+                r.Rotate(-45f, 50f, 50f);
+                r.RoundRect(6f, 43f, 30f, 15f, 6f);
+                r.RoundRect(34f, 34f, 8f, 33f, 3f);
+                r.Polygon(1f, 42f, 41f, 78f, 41f, 94f, 50f, 42f, 61f);
                 r.ResetTransform();
                 break;
             case Icon.Bat:
-                r.Rotate(-40f, 50f, 50f);
-                r.Circle(8f, 51f, 6f);
-                r.Polygon(3f, 10f, 48f, 46f, 46f, 90f, 42f, 90f, 58f, 46f, 54f, 10f, 53f);
+                r.Rotate(-45f, 50f, 50f);
+                r.Circle(9f, 51f, 7f);
+                r.Polygon(3f, 12f, 47f, 44f, 44f, 88f, 39f, 88f, 61f, 44f, 57f, 12f, 55f);
                 r.ResetTransform();
                 break;
             case Icon.Axe:
-                r.Rotate(-40f, 50f, 50f);
-                r.RoundRect(4f, 46f, 84f, 9f, 4f);
-                r.Polygon(2f, 62f, 40f, 76f, 44f, 88f, 22f, 96f, 50f, 88f, 78f, 76f, 58f, 62f, 62f);
+                r.Rotate(-45f, 50f, 50f);
+                r.RoundRect(6f, 45f, 80f, 11f, 5f);
+                r.Polygon(2f, 60f, 40f, 72f, 42f, 84f, 24f, 90f, 50f, 84f, 76f, 72f, 59f, 60f, 61f);
                 r.ResetTransform();
                 break;
             case Icon.Pistol:
@@ -51,7 +50,7 @@ public static partial class Icons
                 r.Polygon(2f, 32f, 46f, 40f, 46f, 36f, 62f, 28f, 62f);
                 break;
             case Icon.Shotgun:
-                r.Polygon(3f, 4f, 42f, 34f, 38f, 34f, 50f, 8f, 62f);
+                r.Polygon(3f, 8f, 42f, 34f, 38f, 34f, 50f, 10f, 62f);
                 r.RoundRect(30f, 36f, 18f, 16f, 3f);
                 r.RoundRect(44f, 37f, 52f, 7f, 2f);
                 r.RoundRect(54f, 45f, 28f, 9f, 4f);

@@ -3,6 +3,9 @@ namespace Sarvo.Content;
 /// <summary>Buttons: a chunky face on a darker lip, an optional icon, a bold label and the key that clicks it.</summary>
 public static partial class Theme
 {
+    /// <summary>Space between a button's edge and its icon or label.</summary>
+    public const float InnerPad = 20f;
+
     /// <summary>
     /// A button with a label, an optional icon on its left and an optional key. Without a label the icon sits in the
     /// middle. Place it with <see cref="Place"/>; its insides follow its size.
@@ -47,8 +50,8 @@ public static partial class Theme
         if (label.Length > 0)
         {
             text = Label(face.Object, label, ButtonTextSize, FontWeight.Bold, TextAlignment.Center, ink);
-            var left = icon is null ? Pad : Pad + ButtonHeight * 0.5f + Gap;
-            Fill(text.Object, left, 0f, Pad, 0f);
+            var left = icon is null ? InnerPad : InnerPad + ButtonHeight * 0.5f + Gap * 0.75f;
+            Fill(text.Object, left, 0f, InnerPad, 0f);
         }
 
         var button = obj.AddComponent<Button>();

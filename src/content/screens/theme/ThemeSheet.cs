@@ -44,9 +44,9 @@ public static class ThemeSheet
         Theme.Place(xp.Object, M, M + 128f, 440f, Theme.BadgeSize);
         xp.Value = 0.3f;
         var money = Theme.Counter(root, Icon.Money, "12 450", Palette.Gold);
-        Theme.Place(money, M, M + 192f - 4f, 220f, 48f);
+        Theme.Place(money, M, M + 192f - 4f, 212f, 48f);
         var ammo = Theme.Counter(root, Icon.Ammo, "30 / 120", Palette.Text);
-        Theme.Place(ammo, M + 236f, M + 192f - 4f, 204f, 48f);
+        Theme.Place(ammo, M + 228f, M + 192f - 4f, 212f, 48f);
     }
 
     private static void Title(SceneObject root)
@@ -74,12 +74,14 @@ public static class ThemeSheet
     }
 
     private const float PanelTop = 268f;
+    private const float SettingsWidth = 660f;
+    private const float StatesWidth = 600f;
     private const float PanelHeight = 500f;
 
     private static void Settings(SceneObject root)
     {
         var panel = Theme.Panel(root, "Settings");
-        Theme.Place(panel, M, PanelTop, 700f, PanelHeight);
+        Theme.Place(panel, M, PanelTop, SettingsWidth, PanelHeight);
         var y = Theme.HeaderHeight + 12f;
         Row(Theme.Slider(panel, "Music", 0.7f).Object.Parent!, y);
         Row(Theme.Slider(panel, "Sounds", 0.45f).Object.Parent!, y += Theme.RowHeight + 4f);
@@ -94,7 +96,7 @@ public static class ThemeSheet
     private static void States(SceneObject root)
     {
         var panel = Theme.Panel(root, "Buttons");
-        Theme.Place(panel, M + 700f + M, PanelTop, 560f, PanelHeight);
+        Theme.Place(panel, M + SettingsWidth + M, PanelTop, StatesWidth, PanelHeight);
         var states = new[]
         {
             SelectionState.Normal,
@@ -103,7 +105,7 @@ public static class ThemeSheet
             SelectionState.Disabled,
         };
         const float caption = 132f;
-        var width = (560f - Theme.Pad * 2f - caption - Theme.Gap) * 0.5f;
+        var width = (StatesWidth - Theme.Pad * 2f - caption - Theme.Gap) * 0.5f;
         for (var i = 0; i < states.Length; i++)
         {
             var y = Theme.HeaderHeight + 16f + i * (Theme.ButtonHeight + 10f);
@@ -151,7 +153,7 @@ public static class ThemeSheet
 
     private static void Levels(SceneObject root)
     {
-        var left = M + 700f + M + 560f + M;
+        var left = M + SettingsWidth + M + StatesWidth + M;
         var width = 1920f - M - left;
         var panel = Theme.Panel(root, "Levels");
         Theme.Place(panel, left, PanelTop, width, PanelHeight);
@@ -198,8 +200,9 @@ public static class ThemeSheet
     private static void Controls(SceneObject root)
     {
         var left = M + GridWidth + M;
-        var stick = Theme.Stick(root, BottomHeight - 8f);
-        Theme.Place(stick.Base, left, BottomTop + 4f, BottomHeight - 8f, BottomHeight - 8f);
+        const float stickSize = BottomHeight - 24f;
+        var stick = Theme.Stick(root, stickSize);
+        Theme.Place(stick.Base, left, BottomTop + 12f, stickSize, stickSize);
         stick.Thumb.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(34f, 22f);
         var actions = new[]
         {
@@ -213,8 +216,8 @@ public static class ThemeSheet
             Icon.Transform,
         };
         var keys = new[] { Key.Space, Key.LeftShift, Key.C, Key.Q, Key.G, Key.X, Key.E, Key.F };
-        const float size = 100f;
-        var x0 = left + BottomHeight + 12f;
+        const float size = 96f;
+        var x0 = left + stickSize + 20f;
         var gap = (1920f - M - x0 - size * 4f) / 3f;
         for (var i = 0; i < actions.Length; i++)
         {
@@ -222,7 +225,7 @@ public static class ThemeSheet
             Theme.Place(
                 b.Object,
                 x0 + (i % 4) * (size + gap),
-                BottomTop + 14f + (i / 4) * (size + 24f),
+                BottomTop + 20f + (i / 4) * (size + 32f),
                 size,
                 size
             );

@@ -47,4 +47,24 @@ public static class Palette
     public static readonly Color Accent = Color.Hex(0xFFB43C);
     public static readonly Color Text = Color.Hex(0xF5F2EA);
     public static readonly Color TextDim = Color.Hex(0xB8B4AC);
+    public static readonly Color TextDark = Color.Hex(0x2A2118);
+    public static readonly Color PanelEdge = Color.Hex(0xFFFFFF, 0.14f);
+    public static readonly Color Shadow = Color.Hex(0x0A0D12, 0.45f);
+    public static readonly Color ButtonFace = Color.Hex(0x3A4656, 0.94f);
+    public static readonly Color ButtonHover = Color.Hex(0x4C5B70, 0.96f);
+    public static readonly Color ButtonPressed = Color.Hex(0x2A333F, 0.98f);
+    public static readonly Color ButtonLip = Color.Hex(0x141920, 0.8f);
+    public static readonly Color AccentHover = Color.Hex(0xFFC868);
+    public static readonly Color AccentPressed = Color.Hex(0xE09528);
+    public static readonly Color AccentLip = Color.Hex(0x9A5A12);
+    public static readonly Color Disabled = Color.Hex(0x5A5F66, 0.55f);
+    public static readonly Color Track = Color.Hex(0x0F141B, 0.7f);
+    public static readonly Color StarDim = Color.Hex(0x0F141B, 0.55f);
+    public static readonly Color Health = Color.Hex(0xE8483E);
+    public static readonly Color Stamina = Color.Hex(0x4FC8F0);
+    public static readonly Color Experience = Color.Hex(0x9C6CF0);
+    public static readonly Color Good = Color.Hex(0x6CD05A);
+    public static readonly Color Danger = Color.Hex(0xE0453A);
+    public static readonly Color ControlFace = Color.Hex(0x1E2530, 0.55f);
+    public static readonly Color ControlRing = Color.Hex(0xFFFFFF, 0.55f);
 }

@@ -1,1 +1,39 @@
-return 0;
+using System.CommandLine;
+using Sarvo.Bench;
+
+var window = new Option<bool>("--window") { Description = "Measure whole pictures in a real window" };
+var frame = new Command("frame", "Frame cost of the proving ground") { window };
+frame.SetAction(r => FrameVerb.Run(r.GetValue(window), Console.Out));
+
+var minutes = new Option<float>("--minutes")
+{
+    Description = "Minutes of game time",
+    DefaultValueFactory = _ => SoakVerb.DefaultMinutes,
+};
+var soak = new Command("soak", "Run the proving ground headless for a long time") { minutes };
+soak.SetAction(r => SoakVerb.Run(r.GetValue(minutes), Console.Out));
+
+var folder = new Argument<string>("DIR") { Description = "Folder for the pictures" };
+var only = new Option<string?>("--view") { Description = "Write only the view of this name" };
+var shots = new Command("shots", "Write named views from the real renderer as DIR/NAME.png") { folder, only };
+shots.SetAction(r => ShotsVerb.Run(r.GetValue(folder)!, r.GetValue(only), Console.Out));
+
+var seconds = new Option<float>("--seconds")
+{
+    Description = "How long to listen",
+    DefaultValueFactory = _ => InputVerb.DefaultSeconds,
+};
+var input = new Command("input", "Open a window and echo the keys and buttons that reach the game")
+{
+    seconds,
+};
+input.SetAction(r => InputVerb.Run(r.GetValue(seconds), Console.Out));
+
+var root = new RootCommand("Sarvo bench: measurements and pictures, as name: value lines.")
+{
+    frame,
+    soak,
+    shots,
+    input,
+};
+return root.Parse(args).Invoke();

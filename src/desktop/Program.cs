@@ -1,1 +1,1 @@
-return 0;
+return Sarvo.Desktop.GameApp.Run(args);

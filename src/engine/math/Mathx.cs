@@ -95,10 +95,17 @@ public static class Mathx
         var temp = (velocity + omega * change) * deltaTime;
         velocity = (velocity - omega * temp) * exp;
         var result = target + (change + temp) * exp;
-        if (originalTarget - current > 0f == result > originalTarget)
+        // Past the target, or away from it when starting on it: land on it and stop.
+        var before = originalTarget - current;
+        var after = result - originalTarget;
+        if (
+            before > 0f ? after > 0f
+            : before < 0f ? after < 0f
+            : after != 0f
+        )
         {
             result = originalTarget;
-            velocity = (result - originalTarget) / deltaTime;
+            velocity = 0f;
         }
         return result;
     }
@@ -129,10 +136,14 @@ public static class Mathx
         var temp = (velocity + omega * change) * deltaTime;
         velocity = (velocity - omega * temp) * exp;
         var result = target + (change + temp) * exp;
-        if (Vector3.Dot(originalTarget - current, result - originalTarget) > 0f)
+        // Past the target, or away from it when starting on it: land on it and stop.
+        var before = originalTarget - current;
+        var after = result - originalTarget;
+        var overshoot = before == Vector3.Zero ? after != Vector3.Zero : Vector3.Dot(before, after) > 0f;
+        if (overshoot)
         {
             result = originalTarget;
-            velocity = (result - originalTarget) / deltaTime;
+            velocity = Vector3.Zero;
         }
         return result;
     }

@@ -15,29 +15,40 @@ public static class Quat
     /// <summary>Euler angles in degrees, each in [0, 360).</summary>
     public static Vector3 ToEuler(this Quaternion q)
     {
-        q = Quaternion.Normalize(q);
+        q = q.SafeNormalize();
         var forward = Vector3.Transform(Vec.Forward, q);
-        var right = Vector3.Transform(Vec.Right, q);
-        var up = Vector3.Transform(Vec.Up, q);
-        var pitch = MathF.Asin(Mathx.Clamp(-forward.Y, -1f, 1f));
-        float yaw,
-            roll;
-        if (MathF.Abs(forward.Y) < 0.99999f)
-        {
+        var flat = MathF.Sqrt(forward.X * forward.X + forward.Z * forward.Z);
+        // atan2 keeps the pitch precise near the poles, where asin would not.
+        var pitch = MathF.Atan2(-forward.Y, flat);
+        float yaw;
+        if (flat > GimbalFlat)
             yaw = MathF.Atan2(forward.X, forward.Z);
-            roll = MathF.Atan2(right.Y, up.Y);
-        }
         else
         {
-            // Looking straight up or down: roll and yaw share an axis, so fold all into yaw.
+            // Looking straight up or down: roll and yaw share an axis, so read the heading off the right axis.
+            var right = Vector3.Transform(Vec.Right, q);
             yaw = MathF.Atan2(-right.Z, right.X);
-            roll = 0f;
         }
+        // Roll is what is left once yaw and pitch are undone, so any error in the yaw near the poles is absorbed.
+        var rest = Quaternion.Conjugate(Quaternion.CreateFromYawPitchRoll(yaw, pitch, 0f)) * q;
+        var roll = 2f * MathF.Atan2(rest.Z, rest.W);
         return new Vector3(
             Wrap(pitch * Mathx.Rad2Deg),
             Wrap(yaw * Mathx.Rad2Deg),
             Wrap(roll * Mathx.Rad2Deg)
         );
+    }
+
+    /// <summary>Horizontal length of the forward axis below which the heading is taken from the right axis.</summary>
+    private const float GimbalFlat = 1e-6f;
+
+    /// <summary>The unit quaternion, or identity for one too short to normalise (such as default).</summary>
+    public static Quaternion SafeNormalize(this Quaternion q)
+    {
+        var sq = q.LengthSquared();
+        if (!(sq > 1e-12f) || !float.IsFinite(sq))
+            return Quaternion.Identity;
+        return Quaternion.Multiply(q, 1f / MathF.Sqrt(sq));
     }
 
     private static float Wrap(float degrees)
@@ -84,8 +95,7 @@ public static class Quat
         if (a == Vector3.Zero || b == Vector3.Zero)
             return Quaternion.Identity;
         var dot = Vector3.Dot(a, b);
-        if (dot > 0.999999f)
-            return Quaternion.Identity;
+        // The half-way form below is exact for small angles; only the reverse case needs an axis of its own.
         if (dot < -0.999999f)
         {
             var axis = Vector3.Cross(Vec.Right, a);
@@ -100,7 +110,7 @@ public static class Quat
     /// <summary>Angle between two rotations in degrees; exact for small angles.</summary>
     public static float Angle(Quaternion a, Quaternion b)
     {
-        var d = Quaternion.Conjugate(Quaternion.Normalize(a)) * Quaternion.Normalize(b);
+        var d = Quaternion.Conjugate(a.SafeNormalize()) * b.SafeNormalize();
         var v = new Vector3(d.X, d.Y, d.Z).Length();
         // atan2 keeps precision near zero where acos(w) would not.
         return 2f * MathF.Atan2(v, MathF.Abs(d.W)) * Mathx.Rad2Deg;

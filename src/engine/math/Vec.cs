@@ -37,13 +37,13 @@ public static class Vec
 
     public static Vector3 ProjectOnPlane(Vector3 v, Vector3 planeNormal) => v - Project(v, planeNormal);
 
-    /// <summary>Unsigned angle in degrees.</summary>
+    /// <summary>Unsigned angle in degrees; 0 when either vector is zero. Exact for small angles.</summary>
     public static float Angle(Vector3 from, Vector3 to)
     {
-        var denom = MathF.Sqrt(from.LengthSquared() * to.LengthSquared());
-        if (denom < 1e-15f)
+        if (from.LengthSquared() < 1e-30f || to.LengthSquared() < 1e-30f)
             return 0f;
-        return MathF.Acos(Mathx.Clamp(Vector3.Dot(from, to) / denom, -1f, 1f)) * Mathx.Rad2Deg;
+        // atan2 of sine and cosine parts keeps precision near 0 and 180 degrees, where acos would not.
+        return MathF.Atan2(Vector3.Cross(from, to).Length(), Vector3.Dot(from, to)) * Mathx.Rad2Deg;
     }
 
     /// <summary>Angle in degrees about <paramref name="axis"/>; about +y, a turn to the right is positive.</summary>

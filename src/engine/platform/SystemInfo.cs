@@ -3,7 +3,12 @@ namespace Sarvo.Engine;
 /// <summary>Facts about the machine and build, set by the host at start.</summary>
 public static class SystemInfo
 {
-    static SystemInfo() => Statics.Resetting += () => IsDevelopmentBuild = false;
+    static SystemInfo() =>
+        Statics.Resetting += () =>
+        {
+            IsDevelopmentBuild = false;
+            CanSave = true;
+        };
 
     /// <summary>Memory of the machine in megabytes.</summary>
     public static int SystemMemoryMb { get; set; } =
@@ -12,6 +17,9 @@ public static class SystemInfo
     /// <summary>True when started with the development switch.</summary>
     public static bool IsDevelopmentBuild { get; set; }
 
-    /// <summary>Where the application keeps its files.</summary>
+    /// <summary>Where the application keeps its files. Set once by the host; a reset keeps it.</summary>
     public static string DataFolder { get; set; } = "";
+
+    /// <summary>False when the data folder cannot be written: the game runs without saving.</summary>
+    public static bool CanSave { get; set; } = true;
 }

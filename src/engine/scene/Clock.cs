@@ -24,6 +24,8 @@ public static class Clock
 
     private static double time;
     private static double realTime;
+    private static double fixedTime;
+    private static double sceneLoadTime;
 
     /// <summary>Game seconds since start.</summary>
     public static float Time => (float)time;
@@ -32,10 +34,15 @@ public static class Clock
     public static double TimeExact => time;
 
     /// <summary>Game seconds of physics simulated since start.</summary>
-    public static float FixedTime { get; internal set; }
+    public static float FixedTime => (float)fixedTime;
+
+    internal static void AddFixedTime(float step) => fixedTime += step;
 
     /// <summary>Seconds since start, untouched by the time scale or pauses (the sum of frame times).</summary>
     public static float RealTime => (float)realTime;
+
+    /// <summary>Real seconds since start, in double precision for long runs.</summary>
+    public static double RealTimeExact => realTime;
 
     internal static void AddTime(float scaled, float real)
     {
@@ -47,9 +54,9 @@ public static class Clock
     public static float UnscaledTime => RealTime;
 
     /// <summary>Game seconds since the active scene was loaded.</summary>
-    public static float TimeSinceSceneLoad => Time - SceneLoadTime;
+    public static float TimeSinceSceneLoad => (float)(time - sceneLoadTime);
 
-    internal static float SceneLoadTime { get; set; }
+    internal static void MarkSceneLoaded() => sceneLoadTime = time;
 
     public static int FrameCount { get; internal set; }
 
@@ -85,9 +92,9 @@ public static class Clock
         DeltaTime = 0f;
         UnscaledDeltaTime = 0f;
         time = 0;
-        FixedTime = 0f;
+        fixedTime = 0;
         realTime = 0;
-        SceneLoadTime = 0f;
+        sceneLoadTime = 0;
         FrameCount = 0;
         InPhysicsStep = false;
         GameTimeFrozen = false;

@@ -14,6 +14,7 @@ public abstract partial class Component
     private bool live;
     private bool firstFrameDone;
     private bool destroyed;
+    private bool destroyQueued;
     private int slotFrame = -1;
     private int slotAfter = -1;
     private int slotStep = -1;
@@ -40,8 +41,11 @@ public abstract partial class Component
         }
     }
 
-    /// <summary>True while the component is enabled and its object active in the world.</summary>
-    public bool IsActiveAndEnabled => live;
+    /// <summary>
+    /// True while the component is enabled and its object active in the world. Reads false for the whole subtree
+    /// as soon as a deactivation starts, before the first disable callback.
+    /// </summary>
+    public bool IsActiveAndEnabled => live && owner!.ActiveInHierarchy;
 
     public bool IsCreated => created;
 
@@ -107,23 +111,32 @@ public abstract partial class Component
         Guard(static c => c.OnDisable());
     }
 
-    internal void Destroyed()
+    internal void Destroyed(bool withCallbacks = true)
     {
         if (destroyed)
             return;
-        var wasCreated = created;
         destroyed = true;
         StopAllRoutines();
         CancelAllCalls();
-        if (wasCreated)
+        if (live)
+        {
+            // Switched back on by its own disable callback: leave the callback lists without another call.
+            live = false;
+            if (World.HasCurrent && withCallbacks)
+                World.Current.Unregister(this);
+        }
+        if (!withCallbacks)
+            return;
+        if (created)
             Guard(static c => c.OnDestroy());
     }
 
     /// <summary>Removes this component at the end of the frame.</summary>
     public void Destroy()
     {
-        if (destroyed)
+        if (destroyed || destroyQueued)
             return;
+        destroyQueued = true;
         World.Current.QueueDestroy(this);
     }
 

@@ -3,11 +3,11 @@ namespace Sarvo.Engine;
 /// <summary>A pending call made by <see cref="Component.CallLater"/>.</summary>
 public sealed class DelayedCall
 {
-    internal DelayedCall(Component owner, Action action, float due, float repeat, long order)
+    internal DelayedCall(Component owner, Action action, double due, float repeat, long order)
     {
         Owner = owner;
         Action = action;
-        Due = due;
+        DueExact = due;
         Repeat = repeat;
         Order = order;
     }
@@ -17,7 +17,10 @@ public sealed class DelayedCall
     public Action Action { get; }
 
     /// <summary>Game time at which it fires.</summary>
-    public float Due { get; internal set; }
+    public float Due => (float)DueExact;
+
+    /// <summary>Kept in double precision so calls stay on whole frames in long runs.</summary>
+    internal double DueExact { get; set; }
 
     public float Repeat { get; }
 

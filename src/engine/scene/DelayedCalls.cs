@@ -7,9 +7,14 @@ public sealed class DelayedCalls
     private readonly List<DelayedCall> firing = [];
     private long nextOrder;
 
+    private static readonly Comparison<DelayedCall> byDue = static (a, b) =>
+        a.DueExact != b.DueExact ? a.DueExact.CompareTo(b.DueExact) : a.Order.CompareTo(b.Order);
+
     internal DelayedCall Add(Component owner, Action action, float delay, float repeat)
     {
-        var call = new DelayedCall(owner, action, Clock.Time + MathF.Max(0f, delay), repeat, nextOrder++);
+        // A delay that is not a number counts as none rather than leaving a call that never fires.
+        var wait = float.IsNaN(delay) ? 0f : MathF.Max(0f, delay);
+        var call = new DelayedCall(owner, action, Clock.TimeExact + wait, repeat, nextOrder++);
         pending.Add(call);
         return call;
     }
@@ -45,7 +50,7 @@ public sealed class DelayedCalls
     /// <summary>Fires every call due by now. Calls made while firing wait for the next frame.</summary>
     internal void Run()
     {
-        var now = Clock.Time + Clock.DueTolerance;
+        var now = Clock.TimeExact + Clock.DueTolerance;
         firing.Clear();
         for (var i = pending.Count - 1; i >= 0; i--)
         {
@@ -55,7 +60,7 @@ public sealed class DelayedCalls
                 pending.RemoveAt(i);
                 continue;
             }
-            if (c.Due <= now)
+            if (c.DueExact <= now)
             {
                 firing.Add(c);
                 pending.RemoveAt(i);
@@ -63,7 +68,7 @@ public sealed class DelayedCalls
         }
         if (firing.Count == 0)
             return;
-        firing.Sort(static (a, b) => a.Due != b.Due ? a.Due.CompareTo(b.Due) : a.Order.CompareTo(b.Order));
+        firing.Sort(byDue);
         foreach (var c in firing)
         {
             if (c.Cancelled || c.Owner.IsDestroyed)
@@ -78,9 +83,9 @@ public sealed class DelayedCalls
             }
             if (c.Repeat > 0f && !c.Cancelled)
             {
-                c.Due += c.Repeat;
-                if (c.Due <= now)
-                    c.Due = now + c.Repeat;
+                c.DueExact += c.Repeat;
+                if (c.DueExact <= now)
+                    c.DueExact = Clock.TimeExact + c.Repeat;
                 c.Order = nextOrder++;
                 pending.Add(c);
             }

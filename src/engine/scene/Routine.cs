@@ -12,7 +12,7 @@ public sealed class Routine
 
     private readonly IEnumerator<object?> body;
     private Routine? waitingOn;
-    private float resumeAt;
+    private double resumeAt;
     private bool resumeReal;
     private int resumeFrame;
     private WaitUntil? condition;
@@ -48,11 +48,26 @@ public sealed class Routine
         if (waitingOn is not null)
             return waitingOn.IsDone;
         if (condition is not null)
-            return condition.Ready();
+            return ConditionMet();
         if (resumeFrame > World.Current.FrameCount)
             return false;
-        var now = resumeReal ? Clock.RealTime : Clock.Time;
+        var now = resumeReal ? Clock.RealTimeExact : Clock.TimeExact;
         return now >= resumeAt - Clock.DueTolerance;
+    }
+
+    /// <summary>A condition that throws is logged like any callback and ends the routine.</summary>
+    private bool ConditionMet()
+    {
+        try
+        {
+            return condition!.Ready();
+        }
+        catch (Exception e)
+        {
+            Log.Exception(e, Owner.IsDestroyed ? null : Owner.Object);
+            Stop();
+            return false;
+        }
     }
 
     /// <summary>Runs to the next wait. Returns false when finished.</summary>
@@ -85,7 +100,7 @@ public sealed class Routine
     {
         waitingOn = null;
         condition = null;
-        resumeAt = 0f;
+        resumeAt = 0;
         resumeReal = false;
         resumeFrame = World.Current.FrameCount + 1;
         WaitStage = Stage.Frame;
@@ -96,7 +111,7 @@ public sealed class Routine
             case WaitSeconds s:
                 resumeFrame = 0;
                 resumeReal = s.Real;
-                resumeAt = (s.Real ? Clock.RealTime : Clock.Time) + s.Duration;
+                resumeAt = (s.Real ? Clock.RealTimeExact : Clock.TimeExact) + s.Duration;
                 break;
             case WaitFrames f:
                 resumeFrame = World.Current.FrameCount + Math.Max(1, f.Count);

@@ -8,6 +8,7 @@ public sealed class Scene
 {
     private readonly List<SceneObject> roots = [];
     private readonly List<(SceneObject Root, int Order, int Index)> pendingOrder = [];
+    private bool unloading;
 
     internal Scene(string name) => Name = name;
 
@@ -37,24 +38,35 @@ public sealed class Scene
     /// <summary>Makes a new empty root object in this scene.</summary>
     public SceneObject Add(string name, int order = 0) => Add(new SceneObject(name), order);
 
+    /// <summary>Adds a root that activates at once in a live scene, or with the others while being built.</summary>
     internal void AddRoot(SceneObject root)
     {
+        if (!IsLive)
+        {
+            Add(root);
+            return;
+        }
         AddRootQuiet(root);
         root.RefreshActivation();
     }
 
+    /// <summary>Makes <paramref name="root"/> one of this scene's roots, taking it out of any other scene.</summary>
     internal void AddRootQuiet(SceneObject root)
     {
         if (root.Parent is not null)
             root.SetParent(null);
+        var old = root.Scene;
+        if (ReferenceEquals(old, this))
+            return;
+        old?.RemoveRoot(root);
         root.SetSceneRoot(this);
-        if (!roots.Contains(root))
-            roots.Add(root);
+        roots.Add(root);
     }
 
     internal void RemoveRoot(SceneObject root)
     {
-        roots.Remove(root);
+        if (!unloading)
+            roots.Remove(root);
         root.SetSceneRoot(null);
     }
 
@@ -77,9 +89,12 @@ public sealed class Scene
     /// <summary>Destroys every root now.</summary>
     internal void Unload()
     {
+        // The list is cleared once at the end rather than searched for each root as it goes.
+        unloading = true;
         foreach (var root in roots.ToArray())
             root.DestroyImmediate();
         roots.Clear();
+        unloading = false;
         IsLive = false;
     }
 

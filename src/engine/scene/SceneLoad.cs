@@ -18,7 +18,7 @@ public sealed class SceneLoad
     /// <summary>Raised once the new scene is live.</summary>
     public event Action? Completed;
 
-    internal void RaiseCompleted() => Completed?.Invoke();
+    internal void RaiseCompleted() => Listeners.Raise(Completed);
 
     internal Scene? Built { get; set; }
 }

@@ -8,6 +8,9 @@ public sealed partial class SceneObject
     private bool destroyed;
     private bool destroyQueued;
 
+    /// <summary>Set while <see cref="DestroyImmediate"/> runs, so no callback can switch the object back on.</summary>
+    private bool dying;
+
     /// <summary>The object's own switch.</summary>
     public bool ActiveSelf => activeSelf;
 
@@ -33,7 +36,7 @@ public sealed partial class SceneObject
 
     private bool ShouldBeActive()
     {
-        if (!activeSelf || destroyed)
+        if (!activeSelf || destroyed || dying || IsPrototype)
             return false;
         if (parent is not null)
             return parent.activeInWorld;
@@ -51,33 +54,41 @@ public sealed partial class SceneObject
             Deactivate();
     }
 
+    // Callbacks may add, remove or re-parent components and children, so each pass walks a snapshot and
+    // stops as soon as a callback has switched this object off again.
     private void Activate()
     {
         activeInWorld = true;
-        MarkTeleported();
-        var count = components.Count;
-        for (var i = 0; i < components.Count && i < count; i++)
-        {
-            if (!activeInWorld)
-                return;
-            components[i].Wake();
-        }
-        for (var i = 0; i < children.Count; i++)
-        {
-            if (!activeInWorld)
-                return;
-            children[i].RefreshActivation();
-        }
+        TeleportFrame = World.Current.FrameCount;
+        var own = World.TakeComponents();
+        own.AddRange(components);
+        for (var i = 0; i < own.Count && activeInWorld; i++)
+            own[i].Wake();
+        World.ReturnComponents(own);
+        var kids = World.TakeObjects();
+        kids.AddRange(children);
+        for (var i = 0; i < kids.Count && activeInWorld; i++)
+            if (ReferenceEquals(kids[i].parent, this))
+                kids[i].RefreshActivation();
+        World.ReturnObjects(kids);
     }
 
     private void Deactivate()
     {
-        var gone = World.Current.TakeScratchList();
+        var gone = World.TakeObjects();
         MarkInactive(gone);
-        foreach (var obj in gone)
-        foreach (var c in obj.components)
-            c.Sleep(objectDeactivated: true);
-        World.Current.ReturnScratchList(gone);
+        var own = World.TakeComponents();
+        for (var i = 0; i < gone.Count; i++)
+        {
+            var obj = gone[i];
+            own.Clear();
+            own.AddRange(obj.components);
+            // An object switched back on by one of these callbacks has woken its components itself.
+            for (var j = 0; j < own.Count && !obj.activeInWorld; j++)
+                own[j].Sleep(objectDeactivated: true);
+        }
+        World.ReturnComponents(own);
+        World.ReturnObjects(gone);
     }
 
     private void MarkInactive(List<SceneObject> gone)
@@ -104,11 +115,12 @@ public sealed partial class SceneObject
     /// <summary>Destroys the object and its subtree now: disable, then destroy callbacks, then detach.</summary>
     public void DestroyImmediate()
     {
-        if (destroyed)
+        if (destroyed || dying)
             return;
-        activeSelf = false;
+        dying = true;
         RefreshActivation();
-        MarkDestroyed();
+        MarkDestroyed(withCallbacks: true);
+        activeSelf = false;
         if (parent is not null)
             parent.children.Remove(this);
         else
@@ -117,13 +129,21 @@ public sealed partial class SceneObject
         scene = null;
     }
 
-    private void MarkDestroyed()
+    /// <summary>Marks the subtree destroyed; without callbacks when a world is torn down.</summary>
+    internal void MarkDestroyed(bool withCallbacks)
     {
         destroyed = true;
-        foreach (var child in children)
-            child.MarkDestroyed();
-        foreach (var c in components)
-            c.Destroyed();
+        activeInWorld = false;
+        var kids = World.TakeObjects();
+        kids.AddRange(children);
+        for (var i = 0; i < kids.Count; i++)
+            kids[i].MarkDestroyed(withCallbacks);
+        World.ReturnObjects(kids);
+        var own = World.TakeComponents();
+        own.AddRange(components);
+        for (var i = 0; i < own.Count; i++)
+            own[i].Destroyed(withCallbacks);
+        World.ReturnComponents(own);
     }
 
     public static bool operator ==(SceneObject? a, SceneObject? b)

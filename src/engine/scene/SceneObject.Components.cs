@@ -62,8 +62,14 @@ public sealed partial class SceneObject
         return list;
     }
 
+    // The searches below count an object as inactive when it or any parent has its own switch off. They read the
+    // switches, not the world state, so that they also find components not yet created (a scene being built).
+
     /// <summary>Depth first, self first; skips switched-off objects unless <paramref name="includeInactive"/>.</summary>
     public T? GetComponentInChildren<T>(bool includeInactive = false)
+        where T : class => includeInactive || ActiveChain ? FindInChildren<T>(includeInactive) : null;
+
+    private T? FindInChildren<T>(bool includeInactive)
         where T : class
     {
         if (!includeInactive && !activeSelf)
@@ -73,41 +79,45 @@ public sealed partial class SceneObject
             return own;
         foreach (var child in children)
         {
-            var found = child.GetComponentInChildren<T>(includeInactive);
+            var found = child.FindInChildren<T>(includeInactive);
             if (found is not null)
                 return found;
         }
         return null;
     }
 
+    /// <summary>Adds the matches of <see cref="GetComponentInChildren{T}"/> in the same order (list not cleared).</summary>
     public void GetComponentsInChildren<T>(List<T> results, bool includeInactive = false)
+        where T : class
+    {
+        if (includeInactive || ActiveChain)
+            CollectInChildren(results, includeInactive);
+    }
+
+    private void CollectInChildren<T>(List<T> results, bool includeInactive)
         where T : class
     {
         if (!includeInactive && !activeSelf)
             return;
         GetComponents(results);
         foreach (var child in children)
-            child.GetComponentsInChildren(results, includeInactive);
+            child.CollectInChildren(results, includeInactive);
     }
 
     public List<T> GetComponentsInChildren<T>(bool includeInactive = false)
         where T : class
     {
         var list = new List<T>();
-        if (!includeInactive && !ActiveChain)
-            return list;
         GetComponentsInChildren(list, includeInactive);
         return list;
     }
 
-    /// <summary>Self first, then each parent up to the root.</summary>
+    /// <summary>Self first, then each parent up to the root; skips switched-off objects unless asked.</summary>
     public T? GetComponentInParent<T>(bool includeInactive = false)
         where T : class
     {
-        for (var p = this; p is not null; p = p.parent)
+        for (var p = FirstActiveUp(includeInactive); p is not null; p = p.parent)
         {
-            if (!includeInactive && !p.activeSelf)
-                continue;
             var found = p.GetComponent<T>();
             if (found is not null)
                 return found;
@@ -118,9 +128,22 @@ public sealed partial class SceneObject
     public void GetComponentsInParent<T>(List<T> results, bool includeInactive = false)
         where T : class
     {
-        for (var p = this; p is not null; p = p.parent)
-            if (includeInactive || p.activeSelf)
-                p.GetComponents(results);
+        for (var p = FirstActiveUp(includeInactive); p is not null; p = p.parent)
+            p.GetComponents(results);
+    }
+
+    /// <summary>
+    /// Where a search upwards starts: this object, or for active-only searches the parent of the highest
+    /// switched-off object, since everything below that one is inactive too.
+    /// </summary>
+    private SceneObject? FirstActiveUp(bool includeInactive)
+    {
+        var start = this;
+        if (!includeInactive)
+            for (var p = this; p is not null; p = p.parent)
+                if (!p.activeSelf)
+                    start = p.parent;
+        return start;
     }
 
     /// <summary>The existing component of type T, or a new one.</summary>

@@ -27,7 +27,7 @@ public sealed partial class SceneObject
     public bool IsChildOf(SceneObject other)
     {
         for (var p = this; p is not null; p = p.parent)
-            if (p == other)
+            if (ReferenceEquals(p, other))
                 return true;
         return false;
     }
@@ -38,7 +38,7 @@ public sealed partial class SceneObject
     /// </summary>
     public void SetParent(SceneObject? newParent, bool keepWorldPose = true)
     {
-        if (newParent == parent)
+        if (ReferenceEquals(newParent, parent))
             return;
         if (newParent is not null && newParent.IsChildOf(this))
             throw new InvalidOperationException("Cannot parent " + Path + " under its own descendant");
@@ -127,23 +127,29 @@ public sealed partial class SceneObject
         return current;
     }
 
-    /// <summary>The first object of that name in this subtree, depth first, self first.</summary>
-    public SceneObject? FindDeep(string objectName, bool includeInactive = true)
+    /// <summary>
+    /// The first object of that name in this subtree, depth first, self first. Active-only searches skip objects
+    /// switched off here or above, and find objects of a scene that is still being created.
+    /// </summary>
+    public SceneObject? FindDeep(string objectName, bool includeInactive = true) =>
+        includeInactive || ActiveChain ? FindNameBelow(objectName, includeInactive) : null;
+
+    private SceneObject? FindNameBelow(string objectName, bool includeInactive)
     {
-        if (!includeInactive && !ActiveInHierarchy)
+        if (!includeInactive && !activeSelf)
             return null;
         if (name == objectName)
             return this;
         foreach (var child in children)
         {
-            var found = child.FindDeep(objectName, includeInactive);
+            var found = child.FindNameBelow(objectName, includeInactive);
             if (found is not null)
                 return found;
         }
         return null;
     }
 
-    /// <summary>The first active object of that name in any loaded scene.</summary>
+    /// <summary>The first active object of that name in any loaded scene (also one not yet created).</summary>
     public static SceneObject? FindByName(string objectName)
     {
         foreach (var s in World.Current.LoadedScenes)
@@ -156,28 +162,28 @@ public sealed partial class SceneObject
         return null;
     }
 
-    /// <summary>The first active object with that tag in any loaded scene.</summary>
+    /// <summary>The first active object with that tag in any loaded scene (also one not yet created).</summary>
     public static SceneObject? FindWithTag(string tag)
     {
         foreach (var s in World.Current.LoadedScenes)
         foreach (var root in s.Roots)
         {
-            var found = root.FindTagDeep(tag);
+            var found = root.FindTagBelow(tag);
             if (found is not null)
                 return found;
         }
         return null;
     }
 
-    private SceneObject? FindTagDeep(string tag)
+    private SceneObject? FindTagBelow(string tag)
     {
-        if (!ActiveInHierarchy)
+        if (!activeSelf)
             return null;
         if (Tag == tag)
             return this;
         foreach (var child in children)
         {
-            var found = child.FindTagDeep(tag);
+            var found = child.FindTagBelow(tag);
             if (found is not null)
                 return found;
         }

@@ -13,6 +13,9 @@ public sealed partial class SceneObject
     /// <summary>Grows on every change of the world pose, own or inherited; lets bodies and renderers notice writes.</summary>
     public int PoseVersion { get; private set; }
 
+    /// <summary>Told of every change of the world pose (physics moves its colliders with it); one per object.</summary>
+    internal IPoseListener? PoseListener { get; set; }
+
     /// <summary>Set by <see cref="Teleport"/> or activation: the next drawn frame does not interpolate.</summary>
     public int TeleportFrame { get; private set; } = -1;
 
@@ -31,7 +34,7 @@ public sealed partial class SceneObject
         get => localRotation;
         set
         {
-            localRotation = Quaternion.Normalize(value);
+            localRotation = value.SafeNormalize();
             PoseChanged();
         }
     }
@@ -84,7 +87,7 @@ public sealed partial class SceneObject
         set =>
             LocalRotation = parent is null
                 ? value
-                : Quaternion.Inverse(parent.Rotation) * Quaternion.Normalize(value);
+                : Quaternion.Inverse(parent.Rotation) * value.SafeNormalize();
     }
 
     public Vector3 EulerAngles
@@ -96,10 +99,15 @@ public sealed partial class SceneObject
     /// <summary>World scale, ignoring any skew a rotated parent adds.</summary>
     public Vector3 LossyScale => parent is null ? localScale : parent.LossyScale * localScale;
 
+    /// <summary>The world +z axis. Setting a direction too short to normalise leaves the rotation as it is.</summary>
     public Vector3 Forward
     {
         get => Vector3.Transform(Vec.Forward, Rotation);
-        set => Rotation = Quat.LookRotation(value);
+        set
+        {
+            if (value.Normalized() != Vector3.Zero)
+                Rotation = Quat.LookRotation(value);
+        }
     }
 
     public Vector3 Right => Vector3.Transform(Vec.Right, Rotation);
@@ -115,7 +123,7 @@ public sealed partial class SceneObject
     public void SetLocalPose(Vector3 position, Quaternion rotation)
     {
         localPosition = position;
-        localRotation = Quaternion.Normalize(rotation);
+        localRotation = rotation.SafeNormalize();
         PoseChanged();
     }
 
@@ -163,28 +171,30 @@ public sealed partial class SceneObject
 
     public void LookAt(Vector3 target, Vector3 up)
     {
+        // A target on (or within a hair of) the object gives no direction: keep the rotation.
         var dir = target - Position;
-        if (dir.LengthSquared() > 0f)
+        if (dir.Normalized() != Vector3.Zero)
             Rotation = Quat.LookRotation(dir, up);
     }
 
-    private void PoseChanged()
-    {
-        if (!worldDirty)
-            MarkWorldDirty();
-        else
-            PoseVersion++;
-    }
+    private void PoseChanged() => MarkWorldDirty();
 
+    /// <summary>
+    /// Marks the subtree's world pose stale and grows every version in it, also where the pose was stale already:
+    /// a reader that noted a version before this write must see it change.
+    /// </summary>
     private void MarkWorldDirty()
     {
         worldDirty = true;
+        Bump();
+        for (var i = 0; i < children.Count; i++)
+            children[i].MarkWorldDirty();
+    }
+
+    private void Bump()
+    {
         PoseVersion++;
-        foreach (var child in children)
-            if (!child.worldDirty)
-                child.MarkWorldDirty();
-            else
-                child.PoseVersion++;
+        PoseListener?.PoseMoved(this);
     }
 
     private void Refresh()
@@ -211,7 +221,7 @@ public sealed partial class SceneObject
     /// <summary>Inverse that stays finite when a scale is 0: that axis maps to 0 instead of NaN.</summary>
     private static Matrix4x4 SafeInverse(Matrix4x4 m, Quaternion rotation, Vector3 scale, Vector3 position)
     {
-        if (Matrix4x4.Invert(m, out var inverse))
+        if (Matrix4x4.Invert(m, out var inverse) && IsFinite(inverse))
             return inverse;
         var inv = new Vector3(Recip(scale.X), Recip(scale.Y), Recip(scale.Z));
         return Matrix4x4.CreateTranslation(-position)
@@ -220,4 +230,9 @@ public sealed partial class SceneObject
     }
 
     private static float Recip(float v) => MathF.Abs(v) < 1e-12f ? 0f : 1f / v;
+
+    private static bool IsFinite(in Matrix4x4 m) =>
+        float.IsFinite(
+            m.M11 + m.M12 + m.M13 + m.M21 + m.M22 + m.M23 + m.M31 + m.M32 + m.M33 + m.M41 + m.M42 + m.M43
+        );
 }

@@ -37,8 +37,19 @@ public sealed partial class SceneObject
     /// <summary>Free text used by searches and rules ("Player", "Untagged").</summary>
     public string Tag { get; set; } = Tags.Untagged;
 
-    /// <summary>Layer index 0..31; see <see cref="Layers"/>.</summary>
-    public int Layer { get; set; }
+    private int layer;
+
+    /// <summary>Layer index 0..31; see <see cref="Layers"/>. Other values are refused (a mask has 32 bits).</summary>
+    public int Layer
+    {
+        get => layer;
+        set
+        {
+            if (value is < 0 or >= Layers.Count)
+                throw new ArgumentOutOfRangeException(nameof(value), value, "A layer is 0 to 31");
+            layer = value;
+        }
+    }
 
     /// <summary>The template this object was made from, when it is a template's instance or copy.</summary>
     public Template? Template { get; internal set; }

@@ -25,6 +25,7 @@ public sealed partial class World
         Clock.UnscaledDeltaTime = realSeconds;
         var scaled = realSeconds * Clock.EffectiveTimeScale;
         Clock.AddTime(scaled, realSeconds);
+        Clock.DeltaTime = scaled;
         for (var i = 0; i < systems.Count; i++)
             Guarded(systems[i], 0f, static (s, _) => s.BeginFrame());
 
@@ -38,6 +39,8 @@ public sealed partial class World
         Routines.Run(Routine.Stage.Frame);
         for (var i = 0; i < systems.Count; i++)
             Guarded(systems[i], scaled, static (s, dt) => s.Animate(dt));
+        // Components made since the frame callbacks meet their first frame before their first after-frame call.
+        RunFirstFrames();
         afterFrameList.Run(runAfterFrame);
         Routines.Run(Routine.Stage.EndOfFrame);
         for (var i = 0; i < systems.Count; i++)
@@ -61,7 +64,8 @@ public sealed partial class World
         const double epsilon = 1e-6;
         while (physicsDebt >= Clock.FixedDeltaTime - epsilon)
         {
-            if (StepsLastFrame >= MaxStepsPerFrame)
+            // A step that sets the time scale to 0 stops the steps still owed this frame, too.
+            if (StepsLastFrame >= MaxStepsPerFrame || Clock.EffectiveTimeScale <= 0f)
             {
                 physicsDebt = 0;
                 break;
@@ -76,7 +80,7 @@ public sealed partial class World
     {
         Clock.InPhysicsStep = true;
         Clock.DeltaTime = Clock.FixedDeltaTime;
-        Clock.FixedTime += Clock.FixedDeltaTime;
+        Clock.AddFixedTime(Clock.FixedDeltaTime);
         RunFirstFrames();
         stepList.Run(runStep);
         for (var i = 0; i < systems.Count; i++)

@@ -41,10 +41,23 @@ public sealed partial class World
             throw new ArgumentException("Scene '" + name + "' is not defined");
     }
 
+    /// <summary>
+    /// Runs the scene's builder. Meanwhile the new scene is the active one, so objects the builder makes with
+    /// <see cref="SceneObject.Create"/> or <see cref="Template.Instantiate()"/> join it and wait to be created with it.
+    /// </summary>
     private Scene Build(string name)
     {
         var scene = new Scene(name);
-        sceneBuilders[name](scene);
+        var previous = ActiveScene;
+        ActiveScene = scene;
+        try
+        {
+            sceneBuilders[name](scene);
+        }
+        finally
+        {
+            ActiveScene = previous;
+        }
         return scene;
     }
 
@@ -78,8 +91,8 @@ public sealed partial class World
         old.Unload();
         ActiveScene = next;
         loaded.Add(next);
-        Clock.SceneLoadTime = Clock.Time;
+        Clock.MarkSceneLoaded();
         next.Create();
-        SceneLoaded?.Invoke(next);
+        Listeners.Raise(SceneLoaded, next);
     }
 }

@@ -15,6 +15,7 @@ public sealed partial class World
     private readonly List<SceneObject> destroyObjects = [];
     private readonly List<Component> destroyComponents = [];
     private readonly Stack<List<SceneObject>> scratch = new();
+    private readonly Stack<List<Component>> componentScratch = new();
     private double physicsDebt;
 
     static World() =>
@@ -82,13 +83,23 @@ public sealed partial class World
 
     internal void QueueDestroy(Component component) => destroyComponents.Add(component);
 
-    internal List<SceneObject> TakeScratchList() =>
-        scratch.Count > 0 ? scratch.Pop() : new List<SceneObject>();
+    /// <summary>An empty list for walking a snapshot of objects; reused, so activation allocates nothing once warm.</summary>
+    internal static List<SceneObject> TakeObjects() =>
+        current is not null && current.scratch.Count > 0 ? current.scratch.Pop() : [];
 
-    internal void ReturnScratchList(List<SceneObject> list)
+    internal static void ReturnObjects(List<SceneObject> list)
     {
         list.Clear();
-        scratch.Push(list);
+        current?.scratch.Push(list);
+    }
+
+    internal static List<Component> TakeComponents() =>
+        current is not null && current.componentScratch.Count > 0 ? current.componentScratch.Pop() : [];
+
+    internal static void ReturnComponents(List<Component> list)
+    {
+        list.Clear();
+        current?.componentScratch.Push(list);
     }
 
     private void DestroyQueued()
@@ -101,6 +112,10 @@ public sealed partial class World
         destroyObjects.Clear();
     }
 
+    /// <summary>
+    /// Ends this world: systems shut down, then every object in it is marked destroyed without callbacks, so
+    /// references kept in static fields or old listeners read as gone in the next world.
+    /// </summary>
     private void Shutdown()
     {
         foreach (var s in systems)
@@ -112,6 +127,9 @@ public sealed partial class World
             {
                 Log.Exception(e);
             }
+        foreach (var s in loaded)
+        foreach (var root in s.Roots)
+            root.MarkDestroyed(withCallbacks: false);
         if (current == this)
             current = null;
     }

@@ -104,15 +104,23 @@ public sealed class LifecycleTests : EngineTest
     public void An_exception_in_a_callback_is_logged_with_the_path_and_the_frame_goes_on()
     {
         var lines = new List<string>();
-        Log.Sink += (_, text) => lines.Add(text);
-        var root = SceneObject.Create("root");
-        var child = new SceneObject("bad", root);
-        child.Add(new Thrower());
-        Rec(root, "root");
-        Frames(1);
-        Assert.Contains(lines, l => l.Contains("root/bad") && l.Contains("boom"));
-        Assert.Contains("root.frame", journal);
-        Assert.Equal(1, Log.ErrorCount);
+        void Keep(LogLevel _, string text) => lines.Add(text);
+        Log.Sink += Keep;
+        try
+        {
+            var root = SceneObject.Create("root");
+            var child = new SceneObject("bad", root);
+            child.Add(new Thrower());
+            Rec(root, "root");
+            Frames(1);
+            Assert.Contains(lines, l => l.Contains("root/bad") && l.Contains("boom"));
+            Assert.Contains("root.frame", journal);
+            Assert.Equal(1, Log.ErrorCount);
+        }
+        finally
+        {
+            Log.Sink -= Keep;
+        }
     }
 
     private sealed class Thrower : Component
@@ -186,5 +194,92 @@ public sealed class LifecycleTests : EngineTest
         Frames(1);
         Assert.Equal(1f, load.Progress);
         Assert.NotNull(SceneObject.FindByName("fromB"));
+    }
+
+    [Fact]
+    public void Objects_a_scene_builder_makes_by_any_means_join_that_scene_and_wait_for_its_creation()
+    {
+        var template = new Template("Lamp", root => Rec(root, root.Name));
+        World.DefineScene(
+            "Street",
+            scene =>
+            {
+                template.Instantiate(new Vector3(1f, 0f, 0f), Quaternion.Identity);
+                Rec(SceneObject.Create("made"), "made");
+                Rec(scene.Add("early", order: -1), "early");
+                Assert.Empty(journal);
+            }
+        );
+        var street = World.LoadSceneNow("Street");
+        Assert.Equal(
+            [
+                "early.create",
+                "early.enable",
+                "Lamp(Clone).create",
+                "Lamp(Clone).enable",
+                "made.create",
+                "made.enable",
+            ],
+            journal
+        );
+        Assert.All(street.Roots, r => Assert.True(r.ActiveInHierarchy));
+        Assert.Equal(3, street.Roots.Count);
+    }
+
+    [Fact]
+    public void An_object_moved_into_another_scene_leaves_the_first_one()
+    {
+        var parent = SceneObject.Create("parent");
+        var child = new SceneObject("child", parent);
+        World.KeptScene.Add(child);
+        child.KeepAcrossLoads();
+        Assert.DoesNotContain(child, World.ActiveScene.Roots);
+        Assert.Single(World.KeptScene.Roots, r => ReferenceEquals(r, child));
+        Assert.Same(World.KeptScene, child.Scene);
+    }
+
+    [Fact]
+    public void A_template_prototype_never_activates()
+    {
+        var proto = new Template("Ghost", root => Rec(root, "ghost")).Prototype;
+        proto.SetParent(SceneObject.Create("live"));
+        Assert.False(proto.ActiveInHierarchy);
+        Assert.Empty(journal);
+    }
+
+    [Fact]
+    public void A_reset_leaves_a_clean_world_where_old_references_read_as_gone()
+    {
+        var old = SceneObject.Create("old");
+        var rec = Rec(old, "old");
+        rec.CallLater(() => journal.Add("late"), 0.02f);
+        Frames(3);
+        Clock.TimeScale = 0.5f;
+        journal.Clear();
+
+        Statics.Reset();
+        Assert.True(old == null);
+        Assert.True(rec == null);
+        Assert.Empty(journal);
+        var fresh = World.Current;
+        Assert.NotSame(World, fresh);
+        Assert.Equal((0, 0f, 0f, 1f), (Clock.FrameCount, Clock.Time, Clock.RealTime, Clock.TimeScale));
+        Assert.Equal(0, Log.ErrorCount);
+        fresh.Advance(Clock.FixedDeltaTime);
+        Assert.Empty(journal);
+    }
+
+    [Fact]
+    public void A_scene_listener_that_throws_is_logged_and_the_others_still_hear()
+    {
+        World.DefineScene("A", s => s.Add("a"));
+        var heard = new List<string>();
+        World.SceneLoaded += _ => throw new InvalidOperationException("bad listener");
+        World.SceneLoaded += s => heard.Add(s.Name);
+        var load = World.LoadSceneAsync("A");
+        load.Completed += () => heard.Add("done");
+        Frames(1);
+        Assert.Equal(["A", "done"], heard);
+        Assert.Equal(1, Log.ErrorCount);
     }
 }

@@ -109,4 +109,71 @@ public sealed class PoseTests : EngineTest
         Assert.Equal(0.5f, ease.Evaluate(0.5f), 4);
         Assert.True(ease.Evaluate(0.1f) < 0.1f);
     }
+
+    public static TheoryData<Vector3> ZeroScales =>
+        [Vector3.Zero, new(0f, 1f, 1f), new(2f, 0f, 3f), new(1e-40f, 1f, 1f)];
+
+    [Theory]
+    [MemberData(nameof(ZeroScales))]
+    public void No_pose_read_or_write_gives_NaN_under_a_zero_scale(Vector3 scale)
+    {
+        var parent = SceneObject.Create("p");
+        parent.Position = new Vector3(1f, 2f, 3f);
+        parent.Rotation = Quat.Euler(10f, 40f, 0f);
+        parent.LocalScale = scale;
+        var child = new SceneObject("c", parent);
+        child.Position = new Vector3(3f, 4f, 5f);
+        var loose = SceneObject.Create("loose");
+        loose.Position = new Vector3(-2f, 0f, 7f);
+        loose.LocalScale = new Vector3(2f, 2f, 2f);
+        loose.SetParent(child);
+        child.Rotation = Quat.Euler(0f, 30f, 0f);
+        child.LocalScale = scale;
+
+        foreach (var obj in new[] { parent, child, loose })
+        {
+            Assert.True(obj.Position.IsFinite() && obj.LocalPosition.IsFinite() && obj.LossyScale.IsFinite());
+            Assert.True(
+                obj.LocalScale.IsFinite()
+                    && float.IsFinite(obj.Rotation.W)
+                    && float.IsFinite(obj.LocalRotation.W)
+            );
+            Assert.True(
+                obj.TransformPoint(Vector3.One).IsFinite()
+                    && obj.InverseTransformPoint(Vector3.One).IsFinite()
+            );
+            Assert.True(obj.InverseTransformVector(Vector3.One).IsFinite() && obj.EulerAngles.IsFinite());
+        }
+        loose.SetParent(null);
+        Assert.True(loose.Position.IsFinite() && loose.LocalScale.IsFinite());
+    }
+
+    [Fact]
+    public void Every_write_above_grows_the_version_even_before_anyone_reads_the_pose()
+    {
+        var parent = SceneObject.Create("p");
+        var child = new SceneObject("c", parent);
+        var grandchild = new SceneObject("g", child);
+        parent.Position = Vector3.One;
+        var noted = grandchild.PoseVersion;
+        parent.Position = new Vector3(2f, 0f, 0f);
+        Assert.NotEqual(noted, grandchild.PoseVersion);
+        noted = grandchild.PoseVersion;
+        child.LocalRotation = Quat.Euler(0f, 90f, 0f);
+        parent.LocalScale = new Vector3(2f, 2f, 2f);
+        Assert.True(grandchild.PoseVersion >= noted + 2);
+    }
+
+    [Fact]
+    public void Looking_along_nothing_keeps_the_rotation_and_a_zero_rotation_reads_as_none()
+    {
+        var obj = SceneObject.Create("o");
+        obj.Rotation = Quat.Euler(0f, 45f, 0f);
+        var before = obj.Rotation;
+        obj.LookAt(obj.Position + new Vector3(1e-6f, 0f, 0f));
+        obj.Forward = new Vector3(0f, 0f, 1e-7f);
+        Assert.Equal(before, obj.Rotation);
+        obj.LocalRotation = default;
+        Assert.Equal(Quaternion.Identity, obj.Rotation);
+    }
 }

@@ -65,4 +65,62 @@ public sealed class SearchTests : EngineTest
         Assert.Equal(new Vector3(1, 2, 3), copy.Position);
         Assert.Same(proto, template.Prototype);
     }
+
+    /// <summary>
+    /// root (on) / off (switched off) / mid (on) / leaf (on): everything from off down is inactive, so
+    /// active-only searches from there see nothing below root, whichever way they look.
+    /// </summary>
+    [Fact]
+    public void Searches_treat_everything_under_a_switched_off_object_as_inactive()
+    {
+        var root = SceneObject.Create("root");
+        var off = new SceneObject("off", root);
+        var mid = new SceneObject("mid", off);
+        var leaf = new SceneObject("leaf", mid);
+        foreach (var obj in new[] { root, off, mid, leaf })
+            obj.Add(new Marker { Id = obj.Name });
+        off.SetActive(false);
+
+        Assert.Equal("root", leaf.GetComponentInParent<Marker>()!.Id);
+        Assert.Equal("leaf", leaf.GetComponentInParent<Marker>(includeInactive: true)!.Id);
+        var up = new List<Marker>();
+        leaf.GetComponentsInParent(up);
+        Assert.Equal(["root"], Ids(up));
+        Assert.Null(mid.GetComponentInChildren<Marker>());
+        Assert.Empty(mid.GetComponentsInChildren<Marker>());
+        Assert.Equal("mid", mid.GetComponentInChildren<Marker>(includeInactive: true)!.Id);
+        Assert.Null(mid.FindDeep("leaf", includeInactive: false));
+        Assert.Null(SceneObject.FindByName("leaf"));
+        Assert.Same(leaf, root.FindDeep("leaf"));
+    }
+
+    [Fact]
+    public void Name_tag_and_type_searches_find_objects_of_a_scene_still_being_created()
+    {
+        var found = new List<string>();
+        World.DefineScene(
+            "Town",
+            scene =>
+            {
+                scene
+                    .Add("first", order: -1)
+                    .Add(
+                        new Hook
+                        {
+                            Enable = _ =>
+                            {
+                                found.Add(SceneObject.FindByName("second")?.Name ?? "-");
+                                found.Add(SceneObject.FindWithTag(Tags.Player)?.Name ?? "-");
+                                found.Add(World.FindObjectOfType<Marker>()?.Id ?? "-");
+                            },
+                        }
+                    );
+                var second = scene.Add("second");
+                second.Tag = Tags.Player;
+                second.Add(new Marker { Id = "m" });
+            }
+        );
+        World.LoadSceneNow("Town");
+        Assert.Equal(["second", "second", "m"], found);
+    }
 }

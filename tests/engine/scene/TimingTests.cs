@@ -109,4 +109,108 @@ public sealed class TimingTests : EngineTest
 
         protected override void OnFrame() => seen.Add(Clock.DeltaTime);
     }
+
+    [Fact]
+    public void Setting_time_scale_zero_inside_a_step_stops_the_steps_still_owed_at_once()
+    {
+        var steps = 0;
+        SceneObject.Create("probe").Add(new StepProbe([])).Object.Add(new Stopper(() => ++steps == 2));
+        World.Advance(0.1f);
+        Assert.Equal(2, steps);
+        Clock.TimeScale = 1f;
+        World.Advance(0.02f);
+        Assert.Equal(3, steps);
+    }
+
+    private sealed class Stopper(Func<bool> stopNow) : Component
+    {
+        protected override void OnPhysicsStep()
+        {
+            if (stopNow())
+                Clock.TimeScale = 0f;
+        }
+    }
+
+    public enum Ending
+    {
+        StopsItself,
+        PoolsItsObject,
+        DestroysItsObject,
+        DisablesItsComponent,
+    }
+
+    [Theory]
+    [InlineData(Ending.StopsItself, 2, 3)]
+    [InlineData(Ending.PoolsItsObject, 2, 1)]
+    [InlineData(Ending.DestroysItsObject, 2, 1)]
+    [InlineData(Ending.DisablesItsComponent, 4, 3)]
+    /// <summary>The ending happens in the routine's second stretch (frame 1); a sibling routine started first looks on.</summary>
+    public void A_routine_may_end_its_own_run_and_the_stretch_finishes(
+        Ending ending,
+        int ticks,
+        int otherTicks
+    )
+    {
+        var host = MakeHost();
+        var counts = new int[2];
+        Routine? self = null;
+        IEnumerator<object?> Ender()
+        {
+            while (true)
+            {
+                counts[0]++;
+                if (counts[0] == 2)
+                {
+                    switch (ending)
+                    {
+                        case Ending.StopsItself:
+                            host.StopRoutine(self);
+                            break;
+                        case Ending.PoolsItsObject:
+                            host.Object.SetActive(false);
+                            break;
+                        case Ending.DestroysItsObject:
+                            host.Object.DestroyImmediate();
+                            break;
+                        case Ending.DisablesItsComponent:
+                            host.Enabled = false;
+                            break;
+                    }
+                }
+                yield return null;
+            }
+        }
+        IEnumerator<object?> Other()
+        {
+            while (true)
+            {
+                counts[1]++;
+                yield return null;
+            }
+        }
+        host.StartRoutine(Other());
+        counts[1] = 0;
+        self = host.StartRoutine(Ender());
+        Frames(3);
+        Assert.Equal(ticks, counts[0]);
+        Assert.Equal(otherTicks, counts[1]);
+        Assert.Equal(0, Log.ErrorCount);
+    }
+
+    [Fact]
+    public void A_wait_condition_that_throws_is_logged_and_the_frame_goes_on()
+    {
+        var host = MakeHost();
+        var after = new List<string>();
+        IEnumerator<object?> Body()
+        {
+            yield return Wait.Until(() => throw new InvalidOperationException("no"));
+            after.Add("never");
+        }
+        host.StartRoutine(Body());
+        host.CallLater(() => after.Add("call"), 0f);
+        Frames(2);
+        Assert.Equal(["call"], after);
+        Assert.Equal(1, Log.ErrorCount);
+    }
 }

@@ -1,0 +1,9 @@
+namespace Sarvo.Engine;
+
+/// <summary>The object axis a capsule's length runs along.</summary>
+public enum CapsuleAxis
+{
+    X,
+    Y,
+    Z,
+}

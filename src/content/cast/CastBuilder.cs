@@ -67,11 +67,22 @@ public static partial class CastBuilder
     private static Material GlowOf(Color c)
     {
         if (!glows.TryGetValue(c, out var m))
-            glows[c] = m = new Material("Glow") { Color = new Color(c.R * 0.6f, c.G * 0.6f, c.B * 0.6f), Emission = c, Smoothness = 0.8f };
+            glows[c] = m = new Material("Glow")
+            {
+                Color = new Color(c.R * 0.6f, c.G * 0.6f, c.B * 0.6f),
+                Emission = c,
+                Smoothness = 0.8f,
+            };
         return m;
     }
 
-    private static void Skin(SceneObject on, Mesh mesh, Material material, SceneObject[] bones, BodyShape shape)
+    private static void Skin(
+        SceneObject on,
+        Mesh mesh,
+        Material material,
+        SceneObject[] bones,
+        BodyShape shape
+    )
     {
         var skin = on.AddComponent<SkinnedMeshRenderer>();
         skin.Mesh = mesh;

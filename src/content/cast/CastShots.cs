@@ -19,7 +19,13 @@ public static class CastShots
         var x = -(people.Count - 1) * Spacing * 0.5f;
         foreach (var m in people)
         {
-            Place(m, new Vector3(x, 0f, 0f), 180f + 8f * MathF.Sin(x), ClipKit.For(m.Shape).Idle, idleTime + x);
+            Place(
+                m,
+                new Vector3(x, 0f, 0f),
+                180f + 8f * MathF.Sin(x),
+                ClipKit.For(m.Shape).Idle,
+                idleTime + x
+            );
             x += Spacing;
         }
         x = -(robots.Count - 1) * 2.2f * 0.5f;
@@ -39,7 +45,9 @@ public static class CastShots
     {
         Stage();
         var kit = ClipKit.For(member.Shape);
-        var clip = Array.Find(kit.All, c => c.Name == clipName) ?? throw new ArgumentException("No clip " + clipName);
+        var clip =
+            Array.Find(kit.All, c => c.Name == clipName)
+            ?? throw new ArgumentException("No clip " + clipName);
         var step = member.Shape.Height * 0.8f;
         var x0 = -(frames - 1) * step * 0.5f;
         for (var i = 0; i < frames; i++)
@@ -63,10 +71,17 @@ public static class CastShots
         model.Position = at;
         model.Rotation = Quat.Euler(0f, yaw, 0f);
         model.GetComponent<Animator>()!.Enabled = false;
-        ClipPose.Apply(clip, model, clip.Loop ? Mathx.Repeat(time, clip.Length) : Mathx.Clamp(time, 0f, clip.Length));
+        ClipPose.Apply(
+            clip,
+            model,
+            clip.Loop ? Mathx.Repeat(time, clip.Length) : Mathx.Clamp(time, 0f, clip.Length)
+        );
         var blob = SceneObject.Create(m.Name + " shadow");
         blob.Position = at;
-        blob.AddComponent<Decal>().Size = new Vector2(m.Shape.ShoulderWidth * 2.2f, m.Shape.ShoulderWidth * 2.2f);
+        blob.AddComponent<Decal>().Size = new Vector2(
+            m.Shape.ShoulderWidth * 2.2f,
+            m.Shape.ShoulderWidth * 2.2f
+        );
         return model;
     }
 

@@ -55,15 +55,39 @@ public sealed class SkinBuilder
         }
         for (var r = 0; r + 1 < rings.Length; r++)
         {
-            var axis = origin + rot.Rotate(new Vector3(0f, (rings[r].Y + rings[r + 1].Y) * 0.5f, (rings[r].Z + rings[r + 1].Z) * 0.5f));
+            var axis =
+                origin
+                + rot.Rotate(
+                    new Vector3(
+                        0f,
+                        (rings[r].Y + rings[r + 1].Y) * 0.5f,
+                        (rings[r].Z + rings[r + 1].Z) * 0.5f
+                    )
+                );
             for (var i = 0; i < section.Length; i++)
             {
                 var j = (i + 1) % section.Length;
                 Face(mb, bones, slot, color, axis, pts[r][i], pts[r][j], pts[r + 1][j], pts[r + 1][i]);
             }
         }
-        Cap(mb, bones, slot, color, pts[0], origin + rot.Rotate(new Vector3(0f, rings[0].Y, rings[0].Z)), rot.Rotate(-Vec.Up));
-        Cap(mb, bones, slot, color, pts[^1], origin + rot.Rotate(new Vector3(0f, rings[^1].Y, rings[^1].Z)), rot.Rotate(Vec.Up));
+        Cap(
+            mb,
+            bones,
+            slot,
+            color,
+            pts[0],
+            origin + rot.Rotate(new Vector3(0f, rings[0].Y, rings[0].Z)),
+            rot.Rotate(-Vec.Up)
+        );
+        Cap(
+            mb,
+            bones,
+            slot,
+            color,
+            pts[^1],
+            origin + rot.Rotate(new Vector3(0f, rings[^1].Y, rings[^1].Z)),
+            rot.Rotate(Vec.Up)
+        );
         return this;
     }
 
@@ -117,15 +141,42 @@ public sealed class SkinBuilder
     }
 
     /// <summary>A wheel: tyre, rim and hub, its axle along x.</summary>
-    public SkinBuilder Wheel(int slot, Color tyre, Color rim, float radius, float width, Vector3 at, float yaw = 0f)
+    public SkinBuilder Wheel(
+        int slot,
+        Color tyre,
+        Color rim,
+        float radius,
+        float width,
+        Vector3 at,
+        float yaw = 0f
+    )
     {
         var turn = new Vector3(0f, yaw, 90f);
-        Loft(slot, tyre, Section.Round(14),
-            [new(-width * 0.5f, radius * 1.7f, radius * 1.7f), new(-width * 0.4f, radius * 2f, radius * 2f), new(width * 0.4f, radius * 2f, radius * 2f), new(width * 0.5f, radius * 1.7f, radius * 1.7f)],
-            at, turn);
-        Loft(slot, rim, Section.Round(7),
-            [new(width * 0.5f, radius * 1.25f, radius * 1.25f), new(width * 0.56f, radius * 1.1f, radius * 1.1f), new(width * 0.6f, radius * 0.4f, radius * 0.4f)],
-            at, turn);
+        Loft(
+            slot,
+            tyre,
+            Section.Round(14),
+            [
+                new(-width * 0.5f, radius * 1.7f, radius * 1.7f),
+                new(-width * 0.4f, radius * 2f, radius * 2f),
+                new(width * 0.4f, radius * 2f, radius * 2f),
+                new(width * 0.5f, radius * 1.7f, radius * 1.7f),
+            ],
+            at,
+            turn
+        );
+        Loft(
+            slot,
+            rim,
+            Section.Round(7),
+            [
+                new(width * 0.5f, radius * 1.25f, radius * 1.25f),
+                new(width * 0.56f, radius * 1.1f, radius * 1.1f),
+                new(width * 0.6f, radius * 0.4f, radius * 0.4f),
+            ],
+            at,
+            turn
+        );
         return this;
     }
 
@@ -176,7 +227,15 @@ public sealed class SkinBuilder
             bones.Add(slot);
     }
 
-    private void Cap(MeshBuilder mb, List<int> bones, int slot, Color color, Vector3[] ring, Vector3 centre, Vector3 normal)
+    private void Cap(
+        MeshBuilder mb,
+        List<int> bones,
+        int slot,
+        Color color,
+        Vector3[] ring,
+        Vector3 centre,
+        Vector3 normal
+    )
     {
         var area = 0f;
         for (var i = 0; i < ring.Length; i++)

@@ -58,7 +58,21 @@ public sealed class ClipKit
     public AnimationClip[] Gaits => [Walk, Run, Sprint, StrafeLeft, StrafeRight, CrouchWalk];
 
     public AnimationClip[] All =>
-        [Idle, Walk, Run, Sprint, StrafeLeft, StrafeRight, CrouchIdle, CrouchWalk, SwimIdle, Swim, Jump, Fall, Land];
+        [
+            Idle,
+            Walk,
+            Run,
+            Sprint,
+            StrafeLeft,
+            StrafeRight,
+            CrouchIdle,
+            CrouchWalk,
+            SwimIdle,
+            Swim,
+            Jump,
+            Fall,
+            Land,
+        ];
 
     /// <summary>The locomotion controller over this kit's clips, made on first use.</summary>
     public AnimatorController Controller => controller ??= LocomotionController.Build(this);

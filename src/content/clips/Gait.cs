@@ -33,8 +33,32 @@ public sealed record Gait(
     //                               speed cycle duty  lift  bob    drop  lean swing elbow
     public static readonly Gait Walk = new(1.45f, 0.98f, 0.58f, 0.10f, 0.02f, 0.01f, 4f, 24f, 18f);
     public static readonly Gait Run = new(4.2f, 0.66f, 0.33f, 0.24f, -0.03f, 0.04f, 11f, 42f, 80f, 0.7f, 28f);
-    public static readonly Gait Sprint = new(7f, 0.58f, 0.26f, 0.36f, -0.035f, 0.06f, 18f, 62f, 92f, 0.6f, 34f);
-    public static readonly Gait CrouchWalk = new(1.0f, 1.15f, 0.66f, 0.10f, 0.01f, 0.30f, 24f, 10f, 50f, 1.3f, 12f);
+    public static readonly Gait Sprint = new(
+        7f,
+        0.58f,
+        0.26f,
+        0.36f,
+        -0.035f,
+        0.06f,
+        18f,
+        55f,
+        84f,
+        0.6f,
+        34f
+    );
+    public static readonly Gait CrouchWalk = new(
+        1.0f,
+        1.15f,
+        0.66f,
+        0.10f,
+        0.01f,
+        0.30f,
+        24f,
+        10f,
+        50f,
+        1.3f,
+        12f
+    );
 
     /// <summary>Side steps: a short stride, feet wide so they never cross.</summary>
     public static readonly Gait Strafe = new(0.9f, 0.95f, 0.62f, 0.09f, 0.015f, 0.05f, 3f, 8f, 25f, 2.0f, 8f);

@@ -71,10 +71,12 @@ public static class GaitClip
         var w = (phase - g.Duty) / (1f - g.Duty);
         Stance(s, g, dir, home, stance, 1f, heelAngle, out var from, out var fromPitch);
         Stance(s, g, dir, home, stance, 0f, heelAngle, out var to, out var toPitch);
-        var ease = 0.5f - 0.5f * MathF.Cos(MathF.PI * w);
+        // The foot arrives over its landing spot a little before it comes down.
+        var ease = 0.5f - 0.5f * MathF.Cos(MathF.PI * MathF.Min(1f, w * 1.15f));
         ankle = Vector3.Lerp(from, to, ease);
         ankle.Y += g.Lift * scale * MathF.Sin(MathF.PI * MathF.Pow(w, 0.75f));
-        pitch = fromPitch + (toPitch - fromPitch) * Mathx.SmoothStep(0f, 1f, w) + 15f * MathF.Sin(MathF.PI * w);
+        pitch =
+            fromPitch + (toPitch - fromPitch) * Mathx.SmoothStep(0f, 1f, w) + 15f * MathF.Sin(MathF.PI * w);
     }
 
     private static void Stance(
@@ -106,9 +108,12 @@ public static class GaitClip
         {
             // Heel up last: the foot turns about the ball, which stays put.
             var k = (u - (1f - ToeShare)) / ToeShare;
-            pitch = g.Roll * k * k * MathF.Max(forward, 0.3f);
+            pitch = g.Roll * k * k * MathF.Max(forward, 0f);
             var ball = flatAnkle + new Vector3(0f, s.ToeHeight - s.AnkleHeight, s.BallForward);
-            ankle = ball + Quat.Euler(pitch, 0f, 0f).Rotate(new Vector3(0f, s.AnkleHeight - s.ToeHeight, -s.BallForward));
+            ankle =
+                ball
+                + Quat.Euler(pitch, 0f, 0f)
+                    .Rotate(new Vector3(0f, s.AnkleHeight - s.ToeHeight, -s.BallForward));
         }
     }
 
@@ -123,7 +128,8 @@ public static class GaitClip
         var sideways = Vector3.Dot(dir, Vec.Right);
         // Mid-stance of the left foot, as an angle round the cycle: the hips ride highest there (a walk) or lowest (a run).
         var mid = 2f * MathF.PI * (left - g.Duty * 0.5f);
-        var swing = MathF.Cos(2f * MathF.PI * (left - 0.04f));
+        // The arms answer the thighs: a run's thigh comes through well before the foot lands, so its arms lead.
+        var swing = MathF.Cos(2f * MathF.PI * (left - 0.04f + (0.6f - g.Duty) * 0.6f));
         var lean = g.Lean;
         var f = new BodyFrame
         {
@@ -143,8 +149,8 @@ public static class GaitClip
         // Arms swing against the legs; the elbow folds more as the arm comes forward. Side steps hold the arms up.
         var armL = -g.ArmSwing * swing;
         var armR = g.ArmSwing * swing;
-        f.ArmL = new ArmPose(armL + 4f, 7f + 2f * sideways, g.Elbow + 0.4f * MathF.Max(armL, 0f), -8f);
-        f.ArmR = new ArmPose(armR + 4f, 7f - 2f * sideways, g.Elbow + 0.4f * MathF.Max(armR, 0f), -8f);
+        f.ArmL = new ArmPose(armL + 4f, 7f + 2f * sideways, g.Elbow + 0.25f * MathF.Max(armL, 0f), -8f);
+        f.ArmR = new ArmPose(armR + 4f, 7f - 2f * sideways, g.Elbow + 0.25f * MathF.Max(armR, 0f), -8f);
         return f;
     }
 

@@ -30,7 +30,12 @@ public record struct LegPose
     /// <summary>Knee bend, for a free leg.</summary>
     public float Knee;
 
-    public static LegPose Planted(Vector3 ankle, float footPitch = 0f, float toeBend = 0f, float outward = 0f) =>
+    public static LegPose Planted(
+        Vector3 ankle,
+        float footPitch = 0f,
+        float toeBend = 0f,
+        float outward = 0f
+    ) =>
         new()
         {
             Ankle = ankle,

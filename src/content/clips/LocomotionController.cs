@@ -87,7 +87,10 @@ public static class LocomotionController
         var rising = m.AddState(Rising, kit.Jump);
         var falling = m.AddState(Falling, kit.Fall);
         var landing = m.AddState(Landing, kit.Land);
-        var swimming = m.AddState(Swimming, BlendTree.Simple1D(Forward, (0f, kit.SwimIdle), (WalkAt, kit.Swim)));
+        var swimming = m.AddState(
+            Swimming,
+            BlendTree.Simple1D(Forward, (0f, kit.SwimIdle), (WalkAt, kit.Swim))
+        );
         m.Default = grounded;
 
         grounded.AddTransition(crouching, 0.25f).If(Crouch).If(OnGround);

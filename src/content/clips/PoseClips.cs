@@ -137,7 +137,11 @@ public static class PoseClips
         var lateral = (shift - 0.5f) * 0.025f * s.Height;
         var f = new BodyFrame
         {
-            Hips = new Vector3(lateral, s.HipY - 0.004f * s.LegLength - 0.003f * breath * s.Height, 0.005f * s.Height),
+            Hips = new Vector3(
+                lateral,
+                s.HipY - 0.004f * s.LegLength - 0.003f * breath * s.Height,
+                0.005f * s.Height
+            ),
             HipsTurn = new Vector3(2f, 2f * (shift - 0.5f), -3f * (shift - 0.5f)),
             Spine = new Vector3(-1f - 1.5f * breath, 0f, 2f * (shift - 0.5f)),
             Chest = new Vector3(-1f - 2f * breath, -1f * (shift - 0.5f), 1.5f * (shift - 0.5f)),

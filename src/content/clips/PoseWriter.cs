@@ -23,7 +23,15 @@ public static class PoseWriter
         Leg(clip, time, shape, f.Hips, hips, f.LegR, Rig.ThighRSlot);
     }
 
-    private static void Arm(AnimationClip clip, float time, ArmPose a, float side, string up, string fore, string hand)
+    private static void Arm(
+        AnimationClip clip,
+        float time,
+        ArmPose a,
+        float side,
+        string up,
+        string fore,
+        string hand
+    )
     {
         clip.Key(time, up, rotation: new(-a.Swing, side * a.Twist, side * a.Raise));
         clip.Key(time, fore, rotation: new(-a.Elbow, 0f, 0f));

@@ -548,11 +548,11 @@ public static partial class CastBuilder
                     hc,
                     Section.Smooth,
                     [
-                        new(-0.14f * k, 0.26f * k, 0.22f * k, -0.06f * k),
-                        new(-0.05f * k, head.X + 0.07f * k, head.Z + 0.05f * k, -0.025f * k),
-                        new(0.08f * k, head.X + 0.06f * k, head.Z + 0.04f * k, -0.02f * k),
-                        new(0.15f * k, head.X * 0.7f, head.Z * 0.75f, -0.02f * k),
-                        new(0.175f * k, head.X * 0.2f, head.Z * 0.3f, -0.03f * k),
+                        new(-0.14f * k, 0.26f * k, 0.2f * k, -0.08f * k),
+                        new(-0.05f * k, head.X + 0.07f * k, head.Z * 0.85f, -0.06f * k),
+                        new(0.08f * k, head.X + 0.06f * k, head.Z * 0.85f, -0.05f * k),
+                        new(0.15f * k, head.X * 0.7f, head.Z * 0.7f, -0.04f * k),
+                        new(0.175f * k, head.X * 0.2f, head.Z * 0.3f, -0.05f * k),
                     ],
                     c
                 );

@@ -184,8 +184,8 @@ public static class PoseClips
             Chest = new Vector3(-2f, 0f, 0f),
             Neck = new Vector3(-lean * 0.5f, 0f, 0f),
             Head = new Vector3(-4f, 0f, 0f),
-            ArmL = new ArmPose(25f + 40f * arms, 25f + 35f * arms, 30f + 30f * arms, -10f),
-            ArmR = new ArmPose(25f + 40f * arms, 25f + 35f * arms, 30f + 30f * arms, -10f),
+            ArmL = new ArmPose(20f + 95f * arms, 20f + 25f * arms, 25f + 20f * arms, -10f),
+            ArmR = new ArmPose(20f + 95f * arms, 20f + 25f * arms, 25f + 20f * arms, -10f),
             LegL = LegPose.Loose(15f + 55f * tuck, 20f + 85f * tuck, 5f, 25f),
             LegR = LegPose.Loose(-5f + 25f * tuck, 15f + 45f * tuck, 5f, 30f),
         };

@@ -1,0 +1,10 @@
+namespace Sarvo.Content;
+
+public enum HairStyle
+{
+    Bald,
+    Buzz,
+    Short,
+    Long,
+    Bun,
+}

@@ -1,0 +1,11 @@
+namespace Sarvo.Content;
+
+public enum Headwear
+{
+    None,
+    Cap,
+    Helmet,
+    Hood,
+    Fedora,
+    Beanie,
+}

@@ -61,6 +61,13 @@ public sealed class PngImage
         return new PngImage(width, height, Unfilter(raw.ToArray(), width, height, channels));
     }
 
+    /// <summary>The pixel at x from the left and y from the bottom (as screen points count).</summary>
+    public (int R, int G, int B) AtScreen(int x, int yFromBottom)
+    {
+        var i = ((Height - 1 - yFromBottom) * Width + x) * 4;
+        return (Rgba[i], Rgba[i + 1], Rgba[i + 2]);
+    }
+
     /// <summary>Different colours among the pixels.</summary>
     public int DistinctColours()
     {

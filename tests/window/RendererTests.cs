@@ -45,7 +45,7 @@ public sealed class RendererTests(ITestOutputHelper output) : IDisposable
         renderer.Render(World.Current, 1f, ui);
         var path = Path.Combine(ShotDir, "orientation.png");
         Assert.True(renderer.CapturePng(path, 1));
-        var png = RendererTestPng.Read(path);
+        var png = PngImage.Read(path);
         Assert.Equal((Raylib.GetRenderWidth(), Raylib.GetRenderHeight()), (png.Width, png.Height));
 
         var red = cam.WorldToScreenPoint(RendererTestScene.SpherePosition);
@@ -82,7 +82,7 @@ public sealed class RendererTests(ITestOutputHelper output) : IDisposable
         using var renderer = new Renderer(QualitySettings.Low);
         for (var i = 0; i < 30; i++)
             World.Current.Advance(Clock.FixedDeltaTime);
-        var shots = new Dictionary<int, RendererTestPng>();
+        var shots = new Dictionary<int, PngImage>();
         for (var level = QualitySettings.Low; level <= QualitySettings.Ultra; level++)
         {
             renderer.SetQuality(level);
@@ -92,11 +92,11 @@ public sealed class RendererTests(ITestOutputHelper output) : IDisposable
                 $"quality-{QualitySettings.Names[level - QualitySettings.Low].ToLowerInvariant()}.png"
             );
             Assert.True(renderer.CapturePng(path, 1));
-            shots[level] = RendererTestPng.Read(path);
+            shots[level] = PngImage.Read(path);
             output.WriteLine($"{path}: {renderer.DrawCalls} draws");
         }
         Assert.True(renderer.CapturePng(Path.Combine(ShotDir, "ultra-x2.png"), 2));
-        var big = RendererTestPng.Read(Path.Combine(ShotDir, "ultra-x2.png"));
+        var big = PngImage.Read(Path.Combine(ShotDir, "ultra-x2.png"));
         Assert.Equal(Raylib.GetRenderWidth() * 2, big.Width);
 
         // The kiosk's shadow falls on the ground in front of it only where the level has a shadow map.
@@ -107,7 +107,7 @@ public sealed class RendererTests(ITestOutputHelper output) : IDisposable
     }
 
     /// <summary>Pixels clearly darker in <paramref name="a"/> than in <paramref name="b"/>.</summary>
-    private static int Darker(RendererTestPng a, RendererTestPng b)
+    private static int Darker(PngImage a, PngImage b)
     {
         var n = 0;
         for (var i = 0; i < a.Rgba.Length; i += 4)

@@ -3,7 +3,10 @@ using System.IO.Compression;
 
 namespace Sarvo.Desktop;
 
-/// <summary>Writes RGBA8 pixels as a PNG file (no filtering, zlib-compressed), for captures.</summary>
+/// <summary>
+/// Writes RGBA8 pixels as an opaque RGB PNG (no filtering, zlib-compressed), for captures: the screen has no
+/// transparency, whatever alpha blended panels left in the buffer.
+/// </summary>
 internal static class PngWriter
 {
     private static readonly uint[] crcTable = MakeCrcTable();
@@ -16,17 +19,24 @@ internal static class PngWriter
         BinaryPrimitives.WriteInt32BigEndian(header.AsSpan(0), width);
         BinaryPrimitives.WriteInt32BigEndian(header.AsSpan(4), height);
         header[8] = 8; // bits per channel
-        header[9] = 6; // RGBA
+        header[9] = 2; // RGB
         Chunk(file, "IHDR", header);
         using var raw = new MemoryStream();
         using (var z = new ZLibStream(raw, CompressionLevel.Fastest, leaveOpen: true))
         {
             var stride = width * 4;
+            var line = new byte[width * 3];
             for (var y = 0; y < height; y++)
             {
-                var row = bottomUp ? height - 1 - y : y;
+                var row = (bottomUp ? height - 1 - y : y) * stride;
+                for (var x = 0; x < width; x++)
+                {
+                    line[x * 3] = rgba[row + x * 4];
+                    line[x * 3 + 1] = rgba[row + x * 4 + 1];
+                    line[x * 3 + 2] = rgba[row + x * 4 + 2];
+                }
                 z.WriteByte(0);
-                z.Write(rgba, row * stride, stride);
+                z.Write(line);
             }
         }
         Chunk(file, "IDAT", raw.ToArray());

@@ -147,6 +147,36 @@ public static class KitShapes
         );
     }
 
+    /// <summary>
+    /// A side profile of (z, y) points, turning one way round, pushed out sideways to ±<paramref name="halfWidth"/>:
+    /// tank tracks, helicopter fins, gun stocks, axe heads.
+    /// </summary>
+    public static Mesh ExtrudeX(ReadOnlySpan<Vector2> zy, float halfWidth, string name = "Extrusion")
+    {
+        var left = new Vector3[zy.Length];
+        var right = new Vector3[zy.Length];
+        for (var i = 0; i < zy.Length; i++)
+        {
+            left[i] = new Vector3(-halfWidth, zy[i].Y, zy[i].X);
+            right[i] = new Vector3(halfWidth, zy[i].Y, zy[i].X);
+        }
+        return Loft([left, right], smooth: false, caps: true, name);
+    }
+
+    /// <summary>A (z, y) outline with two round ends: <paramref name="length"/> between the end centres, radius r.</summary>
+    public static Vector2[] Stadium(float length, float r, int arcSegments)
+    {
+        var pts = new Vector2[(arcSegments + 1) * 2];
+        var h = length * 0.5f;
+        for (var i = 0; i <= arcSegments; i++)
+        {
+            var a = MathF.PI * i / arcSegments;
+            pts[i] = new Vector2(h + MathF.Sin(a) * r, MathF.Cos(a) * r);
+            pts[arcSegments + 1 + i] = new Vector2(-h - MathF.Sin(a) * r, -MathF.Cos(a) * r);
+        }
+        return pts;
+    }
+
     /// <summary>A cylinder lying along x (wheels, rollers), centred on the origin.</summary>
     public static Mesh Disc(float radius, float width, int segments) =>
         Turned(Mesh.Cylinder(radius, width, segments), Quat.Euler(0f, 0f, 90f));

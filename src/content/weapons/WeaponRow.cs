@@ -31,4 +31,7 @@ public sealed record WeaponRow(
 
     /// <summary>Long guns are held with two hands and get a support point.</summary>
     public bool IsLong => !IsMelee && (Receiver.Z + BarrelLength > 0.5f || Tube > 0f);
+
+    /// <summary>Held with both hands: long guns and long-handled melee weapons get a support point.</summary>
+    public bool TwoHanded => IsLong || (IsMelee && HandleLength > 0.5f);
 }

@@ -6,7 +6,7 @@ public static partial class CityGenerator
     /// <summary>Lot surface height: sidewalks and lots stand on the kerb.</summary>
     private const float LotY = CityStreetProfile.KerbHeight;
 
-    private static BuildingSpec AddBuilding(
+    private static BuildingPlan AddBuilding(
         CityPlan plan,
         CityBlock block,
         BuildingStyle style,
@@ -21,7 +21,7 @@ public static partial class CityGenerator
         float? facing = null
     )
     {
-        var spec = new BuildingSpec
+        var building = new BuildingPlan
         {
             Block = block.Index,
             Style = style,
@@ -35,8 +35,8 @@ public static partial class CityGenerator
             Pitched = pitched,
             Landmark = landmark,
         };
-        plan.Buildings.Add(spec);
-        return spec;
+        plan.Buildings.Add(building);
+        return building;
     }
 
     private static BuildingTier[] Box(CityRect footprint, float height) =>

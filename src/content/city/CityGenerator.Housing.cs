@@ -57,6 +57,50 @@ public static partial class CityGenerator
                 reserved
             );
         }
+        // End slabs close the courtyard on the short sides, leaving a way in at each corner.
+        var endFrom = SlabDepth + GapWidth;
+        if (alongX && inner.Depth - 2f * endFrom > 12f)
+        {
+            SlabRow(
+                plan,
+                block,
+                rng,
+                new CityRect(inner.MinX, inner.MinZ + endFrom, inner.MinX + SlabDepth, inner.MaxZ - endFrom),
+                false,
+                reserved,
+                1
+            );
+            SlabRow(
+                plan,
+                block,
+                rng,
+                new CityRect(inner.MaxX - SlabDepth, inner.MinZ + endFrom, inner.MaxX, inner.MaxZ - endFrom),
+                false,
+                reserved,
+                1
+            );
+        }
+        else if (!alongX && inner.Width - 2f * endFrom > 12f)
+        {
+            SlabRow(
+                plan,
+                block,
+                rng,
+                new CityRect(inner.MinX + endFrom, inner.MinZ, inner.MaxX - endFrom, inner.MinZ + SlabDepth),
+                true,
+                reserved,
+                1
+            );
+            SlabRow(
+                plan,
+                block,
+                rng,
+                new CityRect(inner.MinX + endFrom, inner.MaxZ - SlabDepth, inner.MaxX - endFrom, inner.MaxZ),
+                true,
+                reserved,
+                1
+            );
+        }
         FrontWalls(plan, block, reserved);
         var yard = alongX
             ? inner.Inset(4f, 4f, SlabDepth + 4f, SlabDepth + 4f)
@@ -70,12 +114,14 @@ public static partial class CityGenerator
         Rng rng,
         CityRect strip,
         bool alongX,
-        List<CityRect> reserved
+        List<CityRect> reserved,
+        int pieces = 0
     )
     {
         var from = alongX ? strip.MinX : strip.MinZ;
         var to = alongX ? strip.MaxX : strip.MaxZ;
-        var pieces = (to - from) > 70f ? 3 : 2;
+        if (pieces == 0)
+            pieces = (to - from) > 70f ? 3 : 2;
         var len = (to - from - GapWidth * (pieces - 1)) / pieces;
         for (var i = 0; i < pieces; i++)
         {
@@ -197,7 +243,7 @@ public static partial class CityGenerator
         {
             var main = new CityRect(lot.CenterX - 36f, lot.MinZ + 12f, lot.CenterX + 36f, lot.MinZ + 36f);
             var upper = main.Inset(6f, 6f, 3f, 3f);
-            var spec = AddBuilding(
+            var building = AddBuilding(
                 plan,
                 block,
                 BuildingStyle.Civic,
@@ -213,7 +259,7 @@ public static partial class CityGenerator
                 landmark: Landmark.Hospital,
                 facing: 180f
             );
-            AddFrontLandmark(plan, block, spec, Landmark.Hospital, "St. Vera hospital");
+            AddFrontLandmark(plan, block, building, Landmark.Hospital, "St. Vera hospital");
             var wing = new CityRect(lot.CenterX - 30f, main.MaxZ + 10f, lot.CenterX + 30f, lot.MaxZ - 6f);
             AddBuilding(
                 plan,

@@ -110,7 +110,7 @@ public static partial class CityGenerator
                 shopDone = true;
                 height = 10.4f;
             }
-            var spec = AddBuilding(
+            var building = AddBuilding(
                 plan,
                 block,
                 BuildingStyle.OldHouse,
@@ -124,7 +124,7 @@ public static partial class CityGenerator
                 facing: facing
             );
             if (landmark is { } id)
-                AddFrontLandmark(plan, block, spec, id, "Steel & Sons gunsmith");
+                AddFrontLandmark(plan, block, building, id, "Steel & Sons gunsmith");
             pos = end;
         }
     }
@@ -133,21 +133,21 @@ public static partial class CityGenerator
     private static void AddFrontLandmark(
         CityPlan plan,
         CityBlock block,
-        BuildingSpec spec,
+        BuildingPlan building,
         Landmark id,
         string name
     )
     {
-        var f = spec.Footprint;
+        var f = building.Footprint;
         var lot = block.Lot;
-        var entry = spec.FacingYaw switch
+        var entry = building.FacingYaw switch
         {
             0f => new Vector3(f.CenterX, LotY, lot.MaxZ + 1f),
             180f => new Vector3(f.CenterX, LotY, lot.MinZ - 1f),
             90f => new Vector3(lot.MaxX + 1f, LotY, f.CenterZ),
             _ => new Vector3(lot.MinX - 1f, LotY, f.CenterZ),
         };
-        plan.Landmarks.Add(new CityLandmark(id, name, f.Center(LotY), spec.FacingYaw, entry, f));
+        plan.Landmarks.Add(new CityLandmark(id, name, f.Center(LotY), building.FacingYaw, entry, f));
     }
 
     /// <summary>The old town square: paving, a fountain bed, trees, benches, a metro entrance and a market hall.</summary>

@@ -126,7 +126,7 @@ public static partial class CityGenerator
         Landmark? landmark = null
     ) =>
         plan.Buildings.Add(
-            new BuildingSpec
+            new BuildingPlan
             {
                 Block = ShoreBlock,
                 Style = style,

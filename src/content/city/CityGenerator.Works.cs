@@ -14,7 +14,7 @@ public static partial class CityGenerator
         if (block.Cell == 1 && block.Column == 2 && block.Row == 1)
         {
             var shop = CityRect.Around(lot.CenterX, lot.MaxZ - 6f, 8f, 6f);
-            var spec = AddBuilding(
+            var building = AddBuilding(
                 plan,
                 block,
                 BuildingStyle.Shed,
@@ -26,7 +26,7 @@ public static partial class CityGenerator
                 landmark: Landmark.WeaponShopDocks,
                 facing: 0f
             );
-            AddFrontLandmark(plan, block, spec, Landmark.WeaponShopDocks, "Harbour Arms");
+            AddFrontLandmark(plan, block, building, Landmark.WeaponShopDocks, "Harbour Arms");
             reserved.Add(shop.Inset(-6f));
         }
         const float yardGap = 10f;

@@ -153,7 +153,7 @@ public static class CityMap
                 c.Rect(r.Area, Palette.Kerb);
     }
 
-    private static Color BuildingColour(BuildingSpec b)
+    private static Color BuildingColour(BuildingPlan b)
     {
         var i = b.PaletteIndex;
         return b.Style switch

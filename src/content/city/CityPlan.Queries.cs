@@ -50,7 +50,7 @@ public sealed partial class CityPlan
     }
 
     /// <summary>The building standing on the point, or null.</summary>
-    public BuildingSpec? BuildingAt(float x, float z)
+    public BuildingPlan? BuildingAt(float x, float z)
     {
         foreach (var b in Buildings)
             if (b.Footprint.Contains(x, z, -1e-3f))

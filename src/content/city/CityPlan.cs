@@ -94,7 +94,7 @@ public sealed partial class CityPlan
     /// <summary>Painted car-park areas (asphalt at lot height, no through traffic).</summary>
     public List<CityRect> CarParks { get; } = [];
 
-    public List<BuildingSpec> Buildings { get; } = [];
+    public List<BuildingPlan> Buildings { get; } = [];
 
     public List<StreetProp> Props { get; } = [];
 

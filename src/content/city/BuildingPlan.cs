@@ -4,7 +4,7 @@ namespace Sarvo.Content;
 /// One building of the plan, as the geometry pass needs it. Tiers stack from the lot upward, each inside the one below
 /// (setbacks); the first tier's footprint is the building's footprint. Heights are above the lot surface.
 /// </summary>
-public sealed class BuildingSpec
+public sealed class BuildingPlan
 {
     public required int Block { get; init; }
 

@@ -1,0 +1,158 @@
+namespace Sarvo.Content;
+
+/// <summary>The city's solid boxes: what colliders are made of and what the navigation mesh is baked from.</summary>
+public sealed partial class CityPlan
+{
+    /// <summary>Thickness of ramp, beach and slipway slabs, m.</summary>
+    public const float SlopeThickness = 1f;
+
+    /// <summary>Height of the boundary wall round the net, m.</summary>
+    public const float BoundaryHeight = 400f;
+
+    /// <summary>Every solid box of the plan, in a fixed order (ground first, boundary last).</summary>
+    public List<CitySolid> Solids()
+    {
+        const float kerb = CityStreetProfile.KerbHeight;
+        var list = new List<CitySolid>();
+        foreach (var r in Land)
+            list.Add(CitySolid.Block(CitySolidKind.Ground, r, LandBottom, 0f));
+        var pieces = new List<CityRect>();
+        foreach (var b in Blocks)
+        {
+            pieces.Clear();
+            b.Kerb.Subtract(Holes, pieces);
+            foreach (var p in pieces)
+                list.Add(CitySolid.Block(CitySolidKind.Sidewalk, p, 0f, kerb));
+        }
+        foreach (var r in ShoreSlabs)
+            list.Add(CitySolid.Block(CitySolidKind.Shore, r, 0f, kerb));
+        foreach (var m in Medians)
+            list.Add(CitySolid.Block(CitySolidKind.Median, m, 0f, kerb));
+        foreach (var b in Buildings)
+        {
+            var bottom = kerb;
+            foreach (var t in b.Tiers)
+            {
+                list.Add(CitySolid.Block(CitySolidKind.Building, t.Footprint, bottom, kerb + t.Top));
+                bottom = kerb + t.Top;
+            }
+        }
+        foreach (var w in Walls)
+        {
+            var kind = w.Kind switch
+            {
+                CityWallKind.Low => CitySolidKind.LowWall,
+                CityWallKind.Fence => CitySolidKind.Fence,
+                CityWallKind.Railing => CitySolidKind.Railing,
+                _ => CitySolidKind.Platform,
+            };
+            list.Add(CitySolid.Block(kind, w.Footprint, w.Base, w.Base + w.Height));
+        }
+        foreach (var r in Ramps)
+        {
+            var kind = r.Kind switch
+            {
+                CityRampKind.Beach => CitySolidKind.Beach,
+                CityRampKind.Slipway => CitySolidKind.Slipway,
+                _ => CitySolidKind.Ramp,
+            };
+            list.Add(CitySolid.Slope(kind, r, SlopeThickness));
+        }
+        foreach (var s in Stairs)
+            AddStair(list, s);
+        list.Add(CitySolid.Block(CitySolidKind.PondBed, Pond, LandBottom, PondBed));
+        list.Add(CitySolid.Block(CitySolidKind.Water, Pond, PondBed, PondLevel));
+        foreach (var c in SeaBed)
+            list.Add(CitySolid.Block(CitySolidKind.SeaBed, c.Area, LandBottom - 6f, c.BedY));
+        var net = CityRect.Around(0f, 0f, Half, Half);
+        list.Add(CitySolid.Block(CitySolidKind.Water, net, LandBottom - 6f, SeaLevel));
+        const float wall = 2f;
+        list.Add(
+            CitySolid.Block(
+                CitySolidKind.Boundary,
+                new CityRect(-Half - wall, -Half - wall, -Half, Half + wall),
+                LandBottom - 6f,
+                BoundaryHeight
+            )
+        );
+        list.Add(
+            CitySolid.Block(
+                CitySolidKind.Boundary,
+                new CityRect(Half, -Half - wall, Half + wall, Half + wall),
+                LandBottom - 6f,
+                BoundaryHeight
+            )
+        );
+        list.Add(
+            CitySolid.Block(
+                CitySolidKind.Boundary,
+                new CityRect(-Half, -Half - wall, Half, -Half),
+                LandBottom - 6f,
+                BoundaryHeight
+            )
+        );
+        list.Add(
+            CitySolid.Block(
+                CitySolidKind.Boundary,
+                new CityRect(-Half, Half, Half, Half + wall),
+                LandBottom - 6f,
+                BoundaryHeight
+            )
+        );
+        return list;
+    }
+
+    /// <summary>Steps down from the well's way in, then a landing, over a floor that closes the well.</summary>
+    private static void AddStair(List<CitySolid> list, CityStair s)
+    {
+        var w = s.Well;
+        var yaw = s.DownYaw * Mathx.Deg2Rad;
+        var down = new Vector2(MathF.Sin(yaw), MathF.Cos(yaw));
+        var floor = s.BottomY - 0.5f;
+        list.Add(CitySolid.Block(CitySolidKind.Ground, w, LandBottom, floor));
+        var n = s.Steps;
+        var run = n * CityStair.Tread;
+        for (var i = 0; i <= n; i++)
+        {
+            var a = i * CityStair.Tread;
+            var b = i == n ? (down.X != 0f ? w.Width : w.Depth) : a + CityStair.Tread;
+            if (i == n && b <= run)
+                break;
+            var top = i == n ? s.BottomY : s.TopY - (i + 1) * CityStair.Rise;
+            var r = StairStrip(w, down, a, b);
+            list.Add(CitySolid.Block(CitySolidKind.Stair, r, floor, top));
+        }
+    }
+
+    /// <summary>The part of the well from <paramref name="a"/> to <paramref name="b"/> m along the way down.</summary>
+    private static CityRect StairStrip(CityRect w, Vector2 down, float a, float b) =>
+        (down.X, down.Y) switch
+        {
+            (> 0.5f, _) => new CityRect(w.MinX + a, w.MinZ, w.MinX + b, w.MaxZ),
+            (< -0.5f, _) => new CityRect(w.MaxX - b, w.MinZ, w.MaxX - a, w.MaxZ),
+            (_, > 0.5f) => new CityRect(w.MinX, w.MinZ + a, w.MaxX, w.MinZ + b),
+            _ => new CityRect(w.MinX, w.MaxZ - b, w.MaxX, w.MaxZ - a),
+        };
+
+    /// <summary>
+    /// The navigation input: every solid but the boundary, water as the water area (its top is the swimming
+    /// surface), walls and fences as solid but never walked on.
+    /// </summary>
+    public NavBuildInput NavInput()
+    {
+        var input = new NavBuildInput();
+        foreach (var s in Solids())
+        {
+            var area = s.Kind switch
+            {
+                CitySolidKind.Boundary => -1,
+                CitySolidKind.Water => NavAreas.Water,
+                CitySolidKind.LowWall or CitySolidKind.Fence or CitySolidKind.Railing => NavAreas.NotWalkable,
+                _ => NavAreas.Walkable,
+            };
+            if (area >= 0)
+                input.AddBox(s.Center, s.Rotation, s.HalfExtents, area);
+        }
+        return input;
+    }
+}

@@ -50,12 +50,11 @@ public sealed class CarProgram : Component
     public float LeastUp { get; private set; } = 1f;
     public float MostSpin { get; private set; }
 
-    /// <summary>Fastest the car moved (m/s) while parked at the end of the last lap, after a second to settle: jitter shows here.</summary>
+    /// <summary>Fastest the car moved (m/s) while parked at the end of the lap, after a second to settle: jitter shows here.</summary>
     public float ParkedDrift { get; private set; }
 
     private float phaseTime;
     private float lastYaw;
-    private float speedAtPark = -1f;
     private float rideHeight;
 
     protected override void OnCreate() => Restart();
@@ -118,16 +117,14 @@ public sealed class CarProgram : Component
             case CarPhase.Stopping:
                 if (Car.Body.Velocity.Length() < 0.05f && phaseTime > 1f)
                 {
-                    speedAtPark = 0f;
                     Enter(CarPhase.Parked, 0f, 0f, StopTorque);
                 }
                 break;
             case CarPhase.Parked:
                 if (phaseTime > 1f)
-                    speedAtPark = MathF.Max(speedAtPark, Car.Body.Velocity.Length());
+                    ParkedDrift = MathF.Max(ParkedDrift, Car.Body.Velocity.Length());
                 if (phaseTime >= ParkedSeconds)
                 {
-                    ParkedDrift = speedAtPark;
                     Laps++;
                     Restart();
                 }
@@ -158,6 +155,7 @@ public sealed class CarProgram : Component
         KerbClimb = -1f;
         LeastUp = 1f;
         MostSpin = 0f;
+        ParkedDrift = 0f;
         Enter(CarPhase.Settling, 0f, 0f, StopTorque);
     }
 }

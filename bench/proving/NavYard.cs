@@ -13,7 +13,8 @@ public sealed class NavYard : Component
     public static readonly Vector3 ObstacleFrom = new(-1f, 1.2f, -1.5f);
     public static readonly Vector3 ObstacleTo = new(-1f, 1.2f, 9.5f);
     public static readonly Vector3 ObstacleSize = new(1.5f, 2f, 3f);
-    public const float ObstacleSpeed = 1.5f;
+    public const float ObstacleSpeed = 0.5f;
+    public const float AgentRadius = 0.6f;
 
     public required SceneObject Ground { get; init; }
 
@@ -61,6 +62,8 @@ public sealed class NavYard : Component
         var colliders = Ground.GetComponentsInChildren<Collider>(includeInactive: true);
         var input = NavBuildInput.FromColliders(colliders);
         input.CellSize = 0.2f;
+        // Wider than the figure, so a path keeps clear of the crate while it moves on before the next plan.
+        input.Agent.Radius = AgentRadius;
         NavProvingGround.Bake(input);
     }
 }

@@ -22,6 +22,10 @@ public static class ProvingGround
     /// <summary>Late-afternoon sun: pitch down and turned to the right, degrees.</summary>
     public static readonly Vector3 SunEuler = new(45f, 35f, 0f);
 
+    /// <summary>Past the platform's far edge, looking back across the fall and down the ramp.</summary>
+    public static readonly Vector3 FigureCameraPosition = new(-5f, 3.2f, 12f);
+    public static readonly Vector3 FigureCameraTarget = new(-12f, 0.8f, 3f);
+
     public static readonly Vector3 SignBoard = new(0f, 1.8f, -10f);
 
     public static void Define(World world) => Define(world, ProvingView.Overview);
@@ -37,12 +41,11 @@ public static class ProvingGround
         AddFloor(scene);
         AddLight(scene);
         var parts = scene.Add("Parts");
-        var figure = FigureCourse.Build(parts);
+        FigureCourse.Build(parts);
         NavYard.Build(parts);
         SignPost.Build(parts, SignBoard);
         ProjectileRange.Build(parts);
         var (_, trial) = CarCourse.Build(parts);
-        Markers.Add(scene);
         ProvingScreen.Build(scene.Add("Screen"));
         var camera = AddCamera(scene);
         switch (view)
@@ -51,14 +54,8 @@ public static class ProvingGround
                 camera.Object.Add(new ChaseCamera { Target = trial.Object });
                 break;
             case ProvingView.Figure:
-                camera.Object.Add(
-                    new ChaseCamera
-                    {
-                        Target = figure.Body.Object,
-                        Offset = new(7f, 3.5f, -5f),
-                        LookHeight = 1.2f,
-                    }
-                );
+                camera.Object.LocalPosition = FigureCameraPosition;
+                camera.Object.LocalRotation = Quat.LookRotation(FigureCameraTarget - FigureCameraPosition);
                 break;
             case ProvingView.Sign:
                 camera.Object.LocalPosition = SignBoard + new Vector3(0f, 0.6f, -8f);

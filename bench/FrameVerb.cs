@@ -9,11 +9,18 @@ namespace Sarvo.Bench;
 /// </summary>
 public static class FrameVerb
 {
-    public const int WarmupFrames = 300;
-    public const int MeasuredFrames = 500;
+    /// <summary>
+    /// Four laps of the figure and the car: the physics pools grow to the most contacts the scene ever has at once
+    /// (the ragdoll's falls differ a little lap to lap), after which a frame allocates nothing.
+    /// </summary>
+    public const int WarmupFrames = 4000;
 
-    /// <summary>Rounds of <see cref="MeasuredFrames"/>; the median round is reported, so a busy machine's spikes fall out.</summary>
-    public const int Rounds = 7;
+    /// <summary>Frames in each measured stretch, and stretches of each kind.</summary>
+    public const int MeasuredFrames = 50;
+    public const int Rounds = 60;
+
+    /// <summary>Frames run after the idle objects are added, before their stretch is measured.</summary>
+    public const int SettleFrames = 5;
     public const int StaticObjects = 20_000;
     public const int WindowPictures = 600;
 
@@ -27,40 +34,65 @@ public static class FrameVerb
 
         Report.Line(output, "floor_ms", PhysicsFloor.MeasureStepMs());
         host.Step(WarmupFrames);
-        var (frameMs, allocPerFrame) = Measure(host);
+        var (frameMs, clutterMs, added, allocPerFrame) = MeasureInterleaved(host, scene);
         Report.Line(output, "frame_ms", frameMs);
         Report.Line(output, "alloc_bytes_per_frame", allocPerFrame);
-
-        ProvingGround.AddStaticClutter(scene, StaticObjects);
-        host.Step(WarmupFrames);
-        var (clutterMs, _) = Measure(host);
         Report.Line(output, "frame_ms_20k_static", clutterMs);
-        Report.Line(output, "static_20k_added_percent", 100.0 * (clutterMs - frameMs) / frameMs);
+        Report.Line(output, "static_20k_added_percent", added);
         Report.Line(output, "errors", Log.ErrorCount);
         return Log.ErrorCount == 0 ? 0 : 1;
     }
 
     /// <summary>
-    /// Milliseconds per logic frame in the median of <see cref="Rounds"/> rounds, and allocated bytes per frame over
-    /// all of them.
+    /// Alternates short stretches without and with the idle objects, so both see the same stretch of play; gives the
+    /// median milliseconds of each kind, the median of the paired increases in percent, and the bytes allocated per
+    /// measured frame (building and removing the objects is not counted).
     /// </summary>
-    private static (double Ms, double Bytes) Measure(HeadlessHost host)
+    private static (double Plain, double Clutter, double AddedPercent, double Bytes) MeasureInterleaved(
+        HeadlessHost host,
+        Scene scene
+    )
     {
-        var rounds = new double[Rounds];
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        var plain = new double[Rounds];
+        var clutter = new double[Rounds];
+        var added = new double[Rounds];
+        long allocated = 0;
         for (var i = 0; i < Rounds; i++)
         {
-            // Timestamps rather than a stopwatch object, so the measurement itself allocates nothing.
-            var start = Stopwatch.GetTimestamp();
-            host.Step(MeasuredFrames);
-            rounds[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds / MeasuredFrames;
+            plain[i] = Stretch(host, ref allocated);
+            var objects = ProvingGround.AddStaticClutter(scene, StaticObjects);
+            host.Step(SettleFrames);
+            clutter[i] = Stretch(host, ref allocated);
+            objects.DestroyImmediate();
+            added[i] = 100.0 * (clutter[i] - plain[i]) / plain[i];
         }
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-        Array.Sort(rounds);
-        return (rounds[Rounds / 2], (double)allocated / (Rounds * MeasuredFrames));
+        return (
+            Median(plain),
+            Median(clutter),
+            Median(added),
+            (double)allocated / (2 * Rounds * MeasuredFrames)
+        );
     }
 
-    /// <summary>One bare physics step of 100 awake bodies on a floor, measured here; null until physics provides it.</summary>
+    /// <summary>Milliseconds per frame over one stretch; adds the stretch's allocated bytes.</summary>
+    private static double Stretch(HeadlessHost host, ref long allocated)
+    {
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        // Timestamps rather than a stopwatch object, so the measurement itself allocates nothing.
+        var start = Stopwatch.GetTimestamp();
+        host.Step(MeasuredFrames);
+        var ms = Stopwatch.GetElapsedTime(start).TotalMilliseconds / MeasuredFrames;
+        allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+        return ms;
+    }
+
+    private static double Median(double[] values)
+    {
+        Array.Sort(values);
+        return values[values.Length / 2];
+    }
+
+    /// <summary>Pictures in a real window, with the proving ground drawn by the renderer.</summary>
     private static int RunWindow(TextWriter output)
     {
         using var window = BenchWindow.Open(out var problem);
@@ -70,7 +102,7 @@ public static class FrameVerb
             return GameApp.NoWindowExitCode;
         }
         var host = window.Start(ProvingGround.Define, ProvingGround.SceneName);
-        host.RunPictures(WarmupFrames);
+        host.RunPictures(WindowWarmupPictures);
         var pictures = host.Pictures;
         var frames = host.LogicFrames;
         var clock = Stopwatch.StartNew();
@@ -84,4 +116,6 @@ public static class FrameVerb
         Report.Line(output, "errors", Log.ErrorCount);
         return Log.ErrorCount == 0 ? 0 : 1;
     }
+
+    public const int WindowWarmupPictures = 300;
 }

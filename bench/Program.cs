@@ -15,8 +15,17 @@ soak.SetAction(r => SoakVerb.Run(r.GetValue(minutes), Console.Out));
 
 var folder = new Argument<string>("DIR") { Description = "Folder for the pictures" };
 var only = new Option<string?>("--view") { Description = "Write only the view of this name" };
-var shots = new Command("shots", "Write named views from the real renderer as DIR/NAME.png") { folder, only };
-shots.SetAction(r => ShotsVerb.Run(r.GetValue(folder)!, r.GetValue(only), Console.Out));
+var strip = new Option<int>("--strip")
+{
+    Description = "Also write N pictures per view, a tenth of a second apart",
+};
+var shots = new Command("shots", "Write named views from the real renderer as DIR/NAME.png")
+{
+    folder,
+    only,
+    strip,
+};
+shots.SetAction(r => ShotsVerb.Run(r.GetValue(folder)!, r.GetValue(only), Console.Out, r.GetValue(strip)));
 
 var seconds = new Option<float>("--seconds")
 {
@@ -29,11 +38,23 @@ var input = new Command("input", "Open a window and echo the keys and buttons th
 };
 input.SetAction(r => InputVerb.Run(r.GetValue(seconds), Console.Out));
 
+var playSeconds = new Option<float>("--seconds")
+{
+    Description = "How long to show it",
+    DefaultValueFactory = _ => PlayVerb.DefaultSeconds,
+};
+var play = new Command("play", "Show the proving ground in a window; P pauses, and screen values are echoed")
+{
+    playSeconds,
+};
+play.SetAction(r => PlayVerb.Run(r.GetValue(playSeconds), Console.Out));
+
 var root = new RootCommand("Sarvo bench: measurements and pictures, as name: value lines.")
 {
     frame,
     soak,
     shots,
     input,
+    play,
 };
 return root.Parse(args).Invoke();

@@ -1,3 +1,4 @@
+using Sarvo.Bench.Proving;
 using Sarvo.Desktop;
 
 namespace Sarvo.Bench;
@@ -8,6 +9,35 @@ public static class ShotViews
     public static readonly ShotView[] All =
     [
         new("menu", ShellMenu.Define, ShellMenu.MenuScene),
-        new("proving-ground", ProvingGround.Define, ProvingGround.SceneName),
+        // Mid-lap: the figure on the ramp, the trial car braking into its turn.
+        new("proving-ground", ProvingGround.Define, ProvingGround.SceneName, 3, Seconds: 7f),
+        new(
+            "proving-car",
+            w => ProvingGround.Define(w, ProvingView.Car),
+            ProvingGround.SceneName,
+            3,
+            Seconds: 11.5f
+        ),
+        new(
+            "proving-figure",
+            w => ProvingGround.Define(w, ProvingView.Figure),
+            ProvingGround.SceneName,
+            3,
+            Seconds: 7.5f
+        ),
+        new(
+            "proving-ragdoll",
+            w => ProvingGround.Define(w, ProvingView.Figure),
+            ProvingGround.SceneName,
+            3,
+            Seconds: 14f
+        ),
+        new(
+            "proving-sign",
+            w => ProvingGround.Define(w, ProvingView.Sign),
+            ProvingGround.SceneName,
+            3,
+            Seconds: 1f
+        ),
     ];
 }

@@ -5,7 +5,14 @@ namespace Sarvo.Bench;
 /// <summary>Writes DIR/NAME.png for each named view, drawn by the real renderer in a window on the current display.</summary>
 public static class ShotsVerb
 {
-    public static int Run(string folder, string? only, TextWriter output)
+    /// <summary>Logic frames between the pictures of a strip: a tenth of a second.</summary>
+    public const int StripFrames = 5;
+
+    /// <summary>
+    /// With <paramref name="strip"/> above zero, each view also writes NAME-01.png onwards, a tenth of a second of game
+    /// time apart, for judging motion.
+    /// </summary>
+    public static int Run(string folder, string? only, TextWriter output, int strip = 0)
     {
         Directory.CreateDirectory(folder);
         using var window = BenchWindow.Open(out var problem);
@@ -21,12 +28,16 @@ public static class ShotsVerb
             if (only is not null && view.Name != only)
                 continue;
             var host = window.Start(view.DefineScenes, view.Scene);
+            var world = World.Current;
+            for (var i = 0; i < (int)MathF.Round(view.Seconds / Clock.FixedDeltaTime); i++)
+                world.Advance(Clock.FixedDeltaTime);
             host.RunPictures(view.Pictures);
             var path = Path.Combine(folder, view.Name + ".png");
             if (window.Renderer.CapturePng(path, 1))
             {
                 Report.Line(output, view.Name, path);
                 written++;
+                failures += Strip(window, world, folder, view.Name, strip, output);
             }
             else
             {
@@ -40,5 +51,30 @@ public static class ShotsVerb
             return 2;
         }
         return failures == 0 ? 0 : 1;
+    }
+
+    /// <summary>Pictures at fixed steps of game time, drawn straight from the world with no interpolation.</summary>
+    private static int Strip(
+        BenchWindow window,
+        World world,
+        string folder,
+        string name,
+        int count,
+        TextWriter output
+    )
+    {
+        var failures = 0;
+        for (var n = 1; n <= count; n++)
+        {
+            for (var i = 0; i < StripFrames; i++)
+                world.Advance(Clock.FixedDeltaTime);
+            window.Renderer.Render(world, 1f, UiSystem.Current.DrawList);
+            var path = Path.Combine(folder, name + "-" + n.ToString("00") + ".png");
+            if (window.Renderer.CapturePng(path, 1))
+                Report.Line(output, name + "-" + n.ToString("00"), path);
+            else
+                failures++;
+        }
+        return failures;
     }
 }

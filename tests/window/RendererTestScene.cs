@@ -182,35 +182,8 @@ internal static class RendererTestScene
         r.Material = new Material("Sign", MaterialKind.Unlit) { Texture = SignTexture(), TwoSided = true };
     }
 
-    /// <summary>"SARVO" in block letters over a band that is green on the left and orange on the right.</summary>
-    public static Texture SignTexture()
-    {
-        const int w = 128,
-            h = 64;
-        var t = new Texture("Sign", w, h) { Repeat = false };
-        t.Fill(Color.Hex(0xF4EEDC));
-        string[][] glyphs =
-        [
-            ["01111", "10000", "10000", "01110", "00001", "00001", "11110"],
-            ["01110", "10001", "10001", "11111", "10001", "10001", "10001"],
-            ["11110", "10001", "10001", "11110", "10100", "10010", "10001"],
-            ["10001", "10001", "10001", "10001", "10001", "01010", "00100"],
-            ["01110", "10001", "10001", "10001", "10001", "10001", "01110"],
-        ];
-        const int cell = 4;
-        for (var g = 0; g < glyphs.Length; g++)
-        for (var row = 0; row < 7; row++)
-        for (var col = 0; col < 5; col++)
-            if (glyphs[g][row][col] == '1')
-                for (var dy = 0; dy < cell; dy++)
-                for (var dx = 0; dx < cell; dx++)
-                    t.SetPixel(10 + g * 22 + col * cell + dx, 8 + row * cell + dy, Color.Hex(0x1E2A38));
-        for (var y = 44; y < 60; y++)
-        for (var x = 4; x < w - 4; x++)
-            t.SetPixel(x, y, x < w / 2 ? new Color(0f, 0.8f, 0f) : new Color(1f, 0.5f, 0f));
-        t.MarkChanged();
-        return t;
-    }
+    /// <summary>The proving ground's sign picture: lettering over a band, green on the left, orange on the right.</summary>
+    public static Texture SignTexture() => Sarvo.Bench.Proving.SignPost.Texture();
 
     private static Texture Checker()
     {

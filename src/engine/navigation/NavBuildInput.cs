@@ -4,7 +4,7 @@ namespace Sarvo.Engine;
 /// Everything a bake reads: static solid shapes, each with an area, and the agent they are walked by.
 /// Neutral on purpose: colliders, content builders and tests all fill it the same way.
 /// </summary>
-public sealed class NavBuildInput
+public sealed partial class NavBuildInput
 {
     public NavAgentSettings Agent { get; set; } = new();
 

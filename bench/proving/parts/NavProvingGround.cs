@@ -1,4 +1,4 @@
-namespace Sarvo.Tests.Engine.Navigation;
+namespace Sarvo.Bench.Proving;
 
 /// <summary>
 /// Builders for showing navigation in a scene: bake an input, then walk a plain object from a start to a goal along

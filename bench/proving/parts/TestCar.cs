@@ -1,4 +1,4 @@
-namespace Sarvo.Tests.Engine.Bodies;
+namespace Sarvo.Bench.Proving;
 
 /// <summary>
 /// A plain 1500 kg car on four wheels, for tests and the proving ground: <see cref="Build"/> puts one under a

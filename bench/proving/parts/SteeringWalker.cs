@@ -1,4 +1,4 @@
-namespace Sarvo.Tests.Engine.Navigation;
+namespace Sarvo.Bench.Proving;
 
 /// <summary>Walks its object straight at its agent's steering point each frame, at the agent's speed.</summary>
 public sealed class SteeringWalker : Component

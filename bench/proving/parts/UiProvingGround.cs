@@ -1,4 +1,4 @@
-namespace Sarvo.Tests.Ui;
+namespace Sarvo.Bench.Proving;
 
 /// <summary>
 /// A canvas with a button (Enter clicks it), a slider and a stick that feeds the "Horizontal" and "Vertical"

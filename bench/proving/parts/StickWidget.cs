@@ -1,4 +1,4 @@
-namespace Sarvo.Tests.Ui;
+namespace Sarvo.Bench.Proving;
 
 /// <summary>
 /// A minimal on-screen stick for tests: while enabled it owns two axes; a press and drag set them from the

@@ -1,4 +1,4 @@
-namespace Sarvo.Tests.Engine.Animation;
+namespace Sarvo.Bench.Proving;
 
 /// <summary>Aims an animated figure's head at <see cref="Target"/> in its animator's look-at pass.</summary>
 public sealed class LookAtPoint : Component, IAnimatorIK

@@ -1,4 +1,4 @@
-namespace Sarvo.Tests.Engine.Animation;
+namespace Sarvo.Bench.Proving;
 
 /// <summary>
 /// A small humanoid for trying the animation layer out: a skeleton of scene objects under "metarig", an idle and a

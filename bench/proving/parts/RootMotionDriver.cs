@@ -1,4 +1,4 @@
-namespace Sarvo.Tests.Engine.Animation;
+namespace Sarvo.Bench.Proving;
 
 /// <summary>
 /// Takes an animator's move pass and hands the root motion on as a velocity (metres per second, horizontal only)

@@ -1,4 +1,4 @@
-namespace Sarvo.Tests.Engine.Bodies;
+namespace Sarvo.Bench.Proving;
 
 /// <summary>
 /// An eleven-part capsule ragdoll (pelvis, chest, head, arms and legs in two parts each), joined by swing-and-twist

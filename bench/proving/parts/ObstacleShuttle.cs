@@ -1,4 +1,4 @@
-namespace Sarvo.Tests.Engine.Navigation;
+namespace Sarvo.Bench.Proving;
 
 /// <summary>Moves its object back and forth between two points at a steady speed.</summary>
 public sealed class ObstacleShuttle : Component

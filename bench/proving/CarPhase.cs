@@ -1,0 +1,12 @@
+namespace Sarvo.Bench.Proving;
+
+public enum CarPhase
+{
+    Settling,
+    Accelerating,
+    Braking,
+    Cornering,
+    Returning,
+    Stopping,
+    Parked,
+}

@@ -1,0 +1,7 @@
+namespace Sarvo.Bench.Proving;
+
+public enum FigurePhase
+{
+    Walking,
+    Ragdoll,
+}

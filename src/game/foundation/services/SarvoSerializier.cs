@@ -15,6 +15,22 @@ public static class SarvoSerializier
         CommentHandling = JsonCommentHandling.Skip,
     };
 
+    private static readonly Type[] Scalars =
+    [
+        typeof(bool),
+        typeof(int),
+        typeof(float),
+        typeof(double),
+        typeof(string),
+    ];
+
+    /// <summary>
+    /// The game's data types that stored or shipped text may name. The quest-status map is the profile's own;
+    /// the owners of road maps, quests, dialogs and camera documents add theirs here.
+    /// </summary>
+    private static readonly Type[] DataTypes = [typeof(Dictionary<string, bool>)];
+
+    // Initialised after the two tables above, which it reads.
     /// <summary>The five scalars, the game's data types, and the arrays and lists of each.</summary>
     public static JsonTypeList Types { get; } = BuildTypes();
 
@@ -79,19 +95,4 @@ public static class SarvoSerializier
             list.Add(type);
         return list;
     }
-
-    private static readonly Type[] Scalars =
-    [
-        typeof(bool),
-        typeof(int),
-        typeof(float),
-        typeof(double),
-        typeof(string),
-    ];
-
-    /// <summary>
-    /// The game's data types that stored or shipped text may name. The quest-status map is the profile's own;
-    /// the owners of road maps, quests, dialogs and camera documents add theirs here.
-    /// </summary>
-    private static readonly Type[] DataTypes = [typeof(Dictionary<string, bool>)];
 }

@@ -4,7 +4,7 @@ namespace SarvoGame.GlobalComponent;
 
 /// <summary>
 /// The only entry to the JSON serializer: the saved profile, camera configurations, road maps, quests and dialogs
-/// all go through it. A "$type" tag may name only a type of <see cref="Types"/>; any other tag is a failure, so
+/// all go through it. A "$type" tag may name only a type of a fixed list; any other tag is a failure, so
 /// stored or shipped text cannot choose what gets built.
 /// </summary>
 public static class SarvoSerializier
@@ -30,15 +30,17 @@ public static class SarvoSerializier
     /// </summary>
     private static readonly Type[] DataTypes = [typeof(Dictionary<string, bool>)];
 
-    // Initialised after the two tables above, which it reads.
-    /// <summary>The five scalars, the game's data types, and the arrays and lists of each.</summary>
-    public static JsonTypeList Types { get; } = BuildTypes();
+    /// <summary>
+    /// The five scalars, the game's data types, and the arrays and lists of each. Kept private so nothing can widen
+    /// it at run time; initialised after the two tables above, which it reads.
+    /// </summary>
+    private static readonly JsonTypeList types = BuildTypes();
 
     /// <summary>
     /// Compact JSON of <paramref name="value"/> declared as an untyped object: the root carries "$type", and a
     /// root that is no JSON object is wrapped, so 3 gives {"$content":3,"$type":"System.Int32"}.
     /// </summary>
-    public static string JSONSerialize(object? value) => Json.Serialize(value, Types);
+    public static string JSONSerialize(object? value) => Json.Serialize(value, types);
 
     /// <summary>
     /// Rebuilds what <see cref="JSONSerialize"/> wrote. Empty text ("No input") and text that is not JSON throw;
@@ -48,7 +50,7 @@ public static class SarvoSerializier
     {
         try
         {
-            return Json.Deserialize(text, Types);
+            return Json.Deserialize(text, types);
         }
         catch (JsonException) when (IsWellFormed(text))
         {
@@ -61,7 +63,7 @@ public static class SarvoSerializier
     {
         try
         {
-            return Json.Deserialize<T>(text, Types);
+            return Json.Deserialize<T>(text, types);
         }
         catch (JsonException) when (IsWellFormed(text))
         {

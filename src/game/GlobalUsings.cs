@@ -1,1 +1,2 @@
 // The rules refer to one another freely; content, bench and tests share this list.
+global using SarvoGame.GlobalComponent;

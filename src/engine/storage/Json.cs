@@ -38,4 +38,16 @@ public static class Json
         JsonGraphReader.Read(text, typeof(T), Types) is T value ? value : default;
 
     public static object? Deserialize(string text, Type type) => JsonGraphReader.Read(text, type, Types);
+
+    /// <summary>As <see cref="Serialize(object?)"/>, with tags drawn only from <paramref name="types"/>.</summary>
+    public static string Serialize(object? value, JsonTypeList types) =>
+        JsonGraphWriter.Write(value, typeof(object), types, tagRoot: true);
+
+    /// <summary>As <see cref="Deserialize(string)"/>, with tags resolved only through <paramref name="types"/>.</summary>
+    public static object? Deserialize(string text, JsonTypeList types) =>
+        JsonGraphReader.Read(text, typeof(object), types);
+
+    /// <summary>As <see cref="Deserialize{T}(string)"/>, with tags resolved only through <paramref name="types"/>.</summary>
+    public static T? Deserialize<T>(string text, JsonTypeList types) =>
+        JsonGraphReader.Read(text, typeof(T), types) is T value ? value : default;
 }

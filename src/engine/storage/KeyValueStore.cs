@@ -90,7 +90,14 @@ public sealed partial class KeyValueStore : IDisposable
     }
 
     /// <summary>Safe to call at any time; writes are already on disk when they return.</summary>
-    public void Flush() => backend.Flush();
+    public void Flush()
+    {
+        FlushCount++;
+        backend.Flush();
+    }
+
+    /// <summary>Flushes asked for since the store was opened, so a check can tell that a change was pushed.</summary>
+    public int FlushCount { get; private set; }
 
     public void Dispose()
     {

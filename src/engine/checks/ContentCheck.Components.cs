@@ -58,10 +58,11 @@ public sealed partial class ContentCheck
             case Button b:
                 CheckButton(b);
                 break;
-            case Toggle t when t.OnValueChanged.Count == 0:
+            case Toggle t when t.Interactable && t.OnValueChanged.Count == 0:
                 lines.Add("toggle changes nothing: no action on its value");
                 break;
-            case Slider s when s.OnValueChanged.Count == 0:
+            // A slider that takes no pointer is a gauge: code sets it, nobody listens.
+            case Slider s when s.Interactable && s.OnValueChanged.Count == 0:
                 lines.Add("slider changes nothing: no action on its value");
                 break;
             case Image i when i.Texture is null && i.Color.A <= 0f && !i.RaycastTarget:
@@ -85,6 +86,35 @@ public sealed partial class ContentCheck
             return;
         }
         a.Controller.Check(lines);
+        if (a.Avatar is not { } avatar)
+            return;
+        clips.Clear();
+        foreach (var layer in a.Controller.Layers)
+            ClipsOf(layer.Machine);
+        missingBones.Clear();
+        foreach (var clip in clips)
+        foreach (var curve in clip.Curves)
+            if (avatar.Root.Find(curve.Path) is null && missingBones.Add(curve.Path))
+                lines.Add(
+                    "clip " + clip.Name + " moves " + curve.Path + ", which is not under " + avatar.Root.Name
+                );
+    }
+
+    private readonly HashSet<AnimationClip> clips = [];
+    private readonly HashSet<string> missingBones = new(StringComparer.Ordinal);
+
+    private void ClipsOf(AnimatorStateMachine machine)
+    {
+        foreach (var state in machine.States)
+        {
+            if (state.Motion is AnimationClip clip)
+                clips.Add(clip);
+            else if (state.Motion is BlendTree tree)
+                foreach (var child in tree.Children)
+                    clips.Add(child.Clip);
+        }
+        foreach (var sub in machine.Machines)
+            ClipsOf(sub);
     }
 
     private void CheckDriver(IAnimatorDriver driver)

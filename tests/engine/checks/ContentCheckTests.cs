@@ -19,7 +19,12 @@ public sealed class ContentCheckTests : EngineTest
         skin.Bones = [bone];
         skin.BindToCurrentPose();
         var controller = new AnimatorController("Moves").AddFloat("Speed");
-        controller.AddLayer("Base").Machine.AddState("Idle");
+        controller
+            .AddLayer("Base")
+            .Machine.AddState(
+                "Idle",
+                new AnimationClip("Breathe", 1f).Pose(0f, ("Bone", new Vector3(5f, 0f, 0f)))
+            );
         root.AddComponent<Animator>().Controller = controller;
         root.Add(new Driver { Names = ["Speed"] });
         var audio = root.AddComponent<AudioSource>();
@@ -31,6 +36,7 @@ public sealed class ContentCheckTests : EngineTest
         button.Key = Key.E;
         ui.AddComponent<Text>().Value = "Get in";
         ui.AddComponent<Image>().Color = Color.White;
+        new SceneObject("Gauge", root).AddComponent<Slider>().Interactable = false;
         root.Add(new SelfChecked());
     }
 
@@ -90,6 +96,7 @@ public sealed class ContentCheckTests : EngineTest
     [InlineData("no material", "Thing/Body: mesh renderer has no material")]
     [InlineData("no controller", "Thing: animator has no controller")]
     [InlineData("unknown condition", "Thing: Moves: Idle to Run tests unknown parameter Sped")]
+    [InlineData("clip of another skeleton", "Thing: clip Wave moves Arm, which is not under Thing")]
     [InlineData("driver typo", "Thing: Driver writes Sped, which controller Moves lacks")]
     [InlineData("driver without animator", "Thing: Driver drives no animator")]
     [InlineData("silent source", "Thing: audio source plays on awake but has no clip")]
@@ -100,6 +107,7 @@ public sealed class ContentCheckTests : EngineTest
     [InlineData("empty text", "Thing/Ui: text is empty")]
     [InlineData("invisible image", "Thing/Ui: image has neither a texture nor a visible colour")]
     [InlineData("dead toggle", "Thing/Ui: toggle changes nothing")]
+    [InlineData("dead slider", "Thing/Gauge: slider changes nothing")]
     [InlineData("bind pose count", "Thing: skin has 0 bind poses for 1 bones")]
     [InlineData("moved bone", "Thing: bind pose of bone Bone does not match where the bone rests")]
     [InlineData("outside bone", "bone 0 (Elsewhere) lies outside Thing")]
@@ -147,6 +155,14 @@ public sealed class ContentCheckTests : EngineTest
                 m.AddState("Idle").AddTransition(m.AddState("Run"), 0.1f).Greater("Sped", 1f);
                 animator.Controller = c;
                 break;
+            case "clip of another skeleton":
+                var wave = new AnimationClip("Wave", 1f).Pose(
+                    0f,
+                    ("Arm", Vector3.One),
+                    ("Bone", Vector3.One)
+                );
+                animator.Controller!.Layers[0].Machine.AddState("Wave", wave);
+                break;
             case "driver typo":
                 root.GetComponent<Driver>()!.Destroy();
                 root.Add(new Driver { Names = ["Speed", "Sped"] });
@@ -179,6 +195,9 @@ public sealed class ContentCheckTests : EngineTest
                 break;
             case "dead toggle":
                 ui.AddComponent<Toggle>();
+                break;
+            case "dead slider":
+                root.Find("Gauge")!.GetComponent<Slider>()!.Interactable = true;
                 break;
             case "bind pose count":
                 skin.BindPoses = [];

@@ -1,3 +1,4 @@
+using Sarvo.Content;
 using Sarvo.Desktop;
 
 namespace Sarvo.Bench;
@@ -9,5 +10,6 @@ public static class ShotViews
     [
         new("menu", ShellMenu.Define, ShellMenu.MenuScene),
         new("proving-ground", ProvingGround.Define, ProvingGround.SceneName),
+        .. ShowcaseViews.All(),
     ];
 }

@@ -21,6 +21,8 @@ public static class ShotsVerb
             if (only is not null && view.Name != only)
                 continue;
             var host = window.Start(view.DefineScenes, view.Scene);
+            // After the start, which resets every setting; the renderer follows at its next picture.
+            QualitySettings.SetLevel(view.Quality);
             host.RunPictures(view.Pictures);
             var path = Path.Combine(folder, view.Name + ".png");
             if (window.Renderer.CapturePng(path, 1))

@@ -27,13 +27,17 @@ public sealed class Showcase : ISceneCatalogue
         }
     }
 
+    /// <summary>Frames in a strip: fewer for swimming, where each body lies along the strip.</summary>
+    private static int FramesOf(string clipName) =>
+        clipName.StartsWith("Swim", StringComparison.Ordinal) ? 4 : 6;
+
     public static string ClipScene(string clipName) => ClipPrefix + clipName;
 
     public void DefineScenes(World world)
     {
         world.DefineScene(CastRowScene, _ => CastShots.Row());
         foreach (var name in ClipNames)
-            world.DefineScene(ClipScene(name), _ => CastShots.Strip(StripMember, name));
+            world.DefineScene(ClipScene(name), _ => CastShots.Strip(StripMember, name, FramesOf(name)));
         world.DefineScene(ThemeScene, BuildTheme);
         world.DefineScene(LogoScene, BuildLogo);
     }
@@ -63,12 +67,15 @@ public sealed class Showcase : ISceneCatalogue
         );
     }
 
+    /// <summary>Degrees the backdrop camera looks up, so the screen sits on sky and not on the bare ground.</summary>
+    private const float SkyPitch = -24f;
+
     /// <summary>The sky under a screen, as behind the menus.</summary>
     private static void Backdrop(Scene scene)
     {
         var camera = scene.Add("Camera");
         camera.Tag = Tags.MainCamera;
-        camera.LocalRotation = Quat.Euler(-8f, 0f, 0f);
+        camera.LocalRotation = Quat.Euler(SkyPitch, 0f, 0f);
         camera.AddComponent<Camera>().ClearMode = CameraClear.Sky;
     }
 }

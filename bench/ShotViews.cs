@@ -1,4 +1,5 @@
 using Sarvo.Bench.Proving;
+using Sarvo.Content;
 using Sarvo.Desktop;
 
 namespace Sarvo.Bench;
@@ -39,5 +40,6 @@ public static class ShotViews
             3,
             Seconds: 1f
         ),
+        .. ShowcaseViews.All(),
     ];
 }

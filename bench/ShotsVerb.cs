@@ -28,6 +28,8 @@ public static class ShotsVerb
             if (only is not null && view.Name != only)
                 continue;
             var host = window.Start(view.DefineScenes, view.Scene);
+            // After the start, which resets every setting; the renderer follows at its next picture.
+            QualitySettings.SetLevel(view.Quality);
             var world = World.Current;
             for (var i = 0; i < (int)MathF.Round(view.Seconds / Clock.FixedDeltaTime); i++)
                 world.Advance(Clock.FixedDeltaTime);

@@ -79,6 +79,9 @@ public sealed partial class World
 
     public bool HasScene(string name) => sceneBuilders.ContainsKey(name);
 
+    /// <summary>Names of every defined scene, in no fixed order (content checks build each one).</summary>
+    public IReadOnlyCollection<string> SceneNames => sceneBuilders.Keys;
+
     internal void QueueDestroy(SceneObject obj) => destroyObjects.Add(obj);
 
     internal void QueueDestroy(Component component) => destroyComponents.Add(component);

@@ -49,6 +49,8 @@ internal sealed partial class BuildingBuilder
         var (bays, _) = BaysOf(t, 0);
         var j = BayShowing(0, 2, bays);
         var over = BayFoot(t, 0, j < 0 ? bays / 2 : j, groundHeight + 1.9f);
+        // Keep the sign and its lamps on the wall.
+        over.X = Mathx.Clamp(over.X, -t.HalfX + 4.3f, t.HalfX - 4.3f);
         FrontSign(t, groundHeight + 1.9f, 6.4f, FacadeBand.SignPolice, over.X);
         // A lamp box either side of the sign, and a flagpole at the corner.
         for (var s = -1; s <= 1; s += 2)
@@ -113,5 +115,6 @@ internal sealed partial class BuildingBuilder
             0.04f
         );
         mesh.Sign(centre + new Vector3(0f, 0f, 0.025f), -Vector3.UnitX, width, height, band);
+        Solid(centre, new Vector3(width * 0.5f + 0.1f, height * 0.5f + 0.1f, 0.2f));
     }
 }

@@ -23,5 +23,5 @@ public sealed record BuildingSpec(
 )
 {
     /// <summary>The same building before it is turned: the key under which its mesh is shared.</summary>
-    public BuildingSpec Unturned => Yaw == 0f ? this : this with { Yaw = 0f };
+    public BuildingSpec Unturned() => Yaw == 0f ? this : this with { Yaw = 0f };
 }

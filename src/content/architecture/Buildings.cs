@@ -23,7 +23,7 @@ public static class Buildings
     /// <summary>The model of <paramref name="spec"/>, shared among all specs equal but for their yaw.</summary>
     public static BuildingModel Model(BuildingSpec spec)
     {
-        var key = spec.Unturned;
+        var key = spec.Unturned();
         if (!models.TryGetValue(key, out var model))
             models[key] = model = BuildingBuilder.Make(key);
         return model;

@@ -102,11 +102,14 @@ internal sealed partial class StreetBuilder
         }
         Solid(new Vector3(-s, -SlabDepth, -s + r), new Vector3(s, h, s));
         Solid(new Vector3(-s + r, -SlabDepth, -s), new Vector3(s, h, -s + r));
-        var q2 = r * 0.7071f;
-        Solid(
-            new Vector3(centre.X - q2, -SlabDepth, centre.Y - q2),
-            new Vector3(centre.X + q2, h, centre.Y + q2)
-        );
+        // The rounded part as a staircase of boxes whose outer corners sit on the curve.
+        const int steps = 9;
+        for (var i = 0; i < steps; i++)
+        {
+            var a = (i + 0.5f) * (MathF.PI * 0.5f / steps);
+            var min = new Vector3(centre.X - r * MathF.Cos(a), -SlabDepth, centre.Y - r * MathF.Sin(a));
+            Solid(min, new Vector3(centre.X, h, centre.Y));
+        }
     }
 
     /// <summary>Steps rising along +z to <see cref="StreetPiece.Height"/>, each a solid from the ground up.</summary>

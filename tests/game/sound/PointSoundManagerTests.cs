@@ -59,7 +59,11 @@ public sealed class PointSoundManagerTests : SoundWorld
     {
         var a = Clip("A", 0.5f);
         var b = Clip("B", 0.5f);
-        Load(Sound("a", TypeOfSound.Klaxon, a), Sound("x", TypeOfSound.CarHit, Clip("X", 1f)), Sound("b", TypeOfSound.Klaxon, b));
+        Load(
+            Sound("a", TypeOfSound.Klaxon, a),
+            Sound("x", TypeOfSound.CarHit, Clip("X", 1f)),
+            Sound("b", TypeOfSound.Klaxon, b)
+        );
         var counts = new Dictionary<AudioClip, int> { [a] = 0, [b] = 0 };
         const int Requests = 400;
         for (var i = 0; i < Requests; i++)
@@ -149,7 +153,11 @@ public sealed class PointSoundManagerTests : SoundWorld
         var animator = animated.AddComponent<Animator>();
 
         new PlaySoundOnAnimation { sound = clip }.OnStateEnter(animator, default, 0);
-        new PlaySoundTypeOnAnimation { soundType = TypeOfSound.NormalLanding }.OnStateEnter(animator, default, 0);
+        new PlaySoundTypeOnAnimation { soundType = TypeOfSound.NormalLanding }.OnStateEnter(
+            animator,
+            default,
+            0
+        );
 
         var played = Playing(point);
         Assert.Equal(2, played.Count);

@@ -74,7 +74,9 @@ public sealed class SoundSettingsTests : EngineTest
         var obj = SceneObject.Create("Music switch");
         var slider = obj.AddComponent<Slider>();
         slider.Value = sliderAt;
-        var toggle = obj.Add(new SoundButtonToggle { Type = SoundManager.SoundType.Music, ValueSlider = slider });
+        var toggle = obj.Add(
+            new SoundButtonToggle { Type = SoundManager.SoundType.Music, ValueSlider = slider }
+        );
 
         toggle.ToggleAction(turnOn);
 

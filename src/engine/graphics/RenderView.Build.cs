@@ -3,7 +3,11 @@ namespace Sarvo.Engine;
 /// <summary>Filling a view: set-up from the camera, culling of mesh parts, dynamic geometry, then batching.</summary>
 public sealed partial class RenderView
 {
-    private const float ShadowDepthFactor = 4f;
+    /// <summary>
+    /// How far towards the sun, beyond the shadowed disc, the sun's volume reaches (metres), so that the tops of
+    /// tall buildings standing outside the disc still cast into it when the sun is low.
+    /// </summary>
+    private const float ShadowCasterReach = 250f;
 
     internal void Begin(Camera cam, float alpha, int width, int height)
     {
@@ -76,8 +80,8 @@ public sealed partial class RenderView
         local.X = MathF.Floor(local.X / texel) * texel;
         local.Y = MathF.Floor(local.Y / texel) * texel;
         centre = Vector3.Transform(local, rot);
-        var depth = radius * ShadowDepthFactor;
-        var eye = new Pose(centre - SunDirection * depth * 0.5f, rot, Vector3.One);
+        var depth = 2f * radius + ShadowCasterReach;
+        var eye = new Pose(centre - SunDirection * (radius + ShadowCasterReach), rot, Vector3.One);
         ShadowViewProjection = Camera.ViewFrom(eye) * Camera.Ortho(radius, 1f, 0f, depth);
         ShadowFrustum = Frustum.FromViewProjection(ShadowViewProjection);
         Shadows = true;

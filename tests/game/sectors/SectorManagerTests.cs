@@ -11,7 +11,12 @@ public sealed class SectorManagerTests : SectorWorld
     [InlineData(501f, 0f, -1, 1)]
     [InlineData(0f, -500.5f, -1, 1)]
     [InlineData(-501f, 0f, -1, 1)]
-    public void Positions_map_to_sectors_and_only_those_off_the_rectangle_log(float x, float z, int sector, int errors)
+    public void Positions_map_to_sectors_and_only_those_off_the_rectangle_log(
+        float x,
+        float z,
+        int sector,
+        int errors
+    )
     {
         Load(Vector3.Zero);
         Lines.Clear();

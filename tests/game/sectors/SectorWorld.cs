@@ -14,7 +14,8 @@ public abstract class SectorWorld : EngineTest
 
     protected SectorManager Grid => SectorManager.Instance;
 
-    protected int OutOfNetErrors => Lines.Count(l => l.Level == LogLevel.Error && l.Text == "Out of sector net");
+    protected int OutOfNetErrors =>
+        Lines.Count(l => l.Level == LogLevel.Error && l.Text == "Out of sector net");
 
     /// <summary>Loads the scene with the camera at <paramref name="camera"/>; <paramref name="city"/> fills it.</summary>
     protected void Load(Vector3 camera, Action<Scene, StashManager>? city = null)

@@ -10,7 +10,7 @@ public sealed class RealFixedJointTests : EngineTest
     private readonly RealFixedJoint joint;
 
     /// <summary>
-    /// A body root already at the solve orientation, with an arm of two 0.5 m bones along their local +y; the
+    /// A body root already at the solve orientation, with an arm of a 0.5 m and a 0.3 m bone along their local +y; the
     /// offsets are zero so only the solve moves the bones.
     /// </summary>
     public RealFixedJointTests()
@@ -20,7 +20,7 @@ public sealed class RealFixedJointTests : EngineTest
         root = new SceneObject("Root") { Rotation = Quat.Euler(90f, 0f, 0f) };
         upper = new SceneObject("UpperArm", root) { LocalPosition = new Vector3(0f, 1f, 0f) };
         forearm = new SceneObject("Forearm", upper) { LocalPosition = new Vector3(0f, 0.5f, 0f) };
-        hand = new SceneObject("Hand", forearm) { LocalPosition = new Vector3(0f, 0.5f, 0f) };
+        hand = new SceneObject("Hand", forearm) { LocalPosition = new Vector3(0f, 0.3f, 0f) };
         target = new SceneObject("Target");
         World.Current.ActiveScene!.Add(target);
         upper.SetActive(false);
@@ -44,7 +44,7 @@ public sealed class RealFixedJointTests : EngineTest
     public void With_full_transition_the_hand_reaches_a_target_within_reach()
     {
         joint.Transition = 2f;
-        target.Position = upper.Position + Vector3.Normalize(new Vector3(0.3f, -0.5f, 0.4f)) * 0.8f;
+        target.Position = upper.Position + Vector3.Normalize(new Vector3(0.3f, -0.5f, 0.4f)) * 0.6f;
 
         Frames();
 

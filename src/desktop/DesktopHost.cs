@@ -47,7 +47,7 @@ public sealed class DesktopHost
     /// <summary>Runs until the window is closed.</summary>
     public void Run()
     {
-        while (!Raylib.WindowShouldClose())
+        while (!Raylib.WindowShouldClose() && !AppLifetime.QuitRequested)
             Picture();
     }
 
@@ -140,7 +140,11 @@ public sealed class DesktopHost
     private void WriteScreenshots()
     {
         while (ScreenCapture.TryTake(out var path, out var multiplier))
-            if (!renderer.CapturePng(path, multiplier))
+        {
+            var written = renderer.CapturePng(path, multiplier);
+            if (!written)
                 Log.Warning("could not write the screenshot " + path);
+            ScreenCapture.Report(path, written);
+        }
     }
 }

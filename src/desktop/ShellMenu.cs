@@ -20,8 +20,13 @@ public static class ShellMenu
     /// </summary>
     public static void Define(World world, bool shifter, int? level = null)
     {
-        if (ShellScenes.Define(world, shifter, level))
-            return;
+        if (!ShellScenes.Define(world, shifter, level))
+            DefineTitle(world);
+    }
+
+    /// <summary>The plain title screen as "Menu": what a build without the game's rules starts in.</summary>
+    public static void DefineTitle(World world)
+    {
         if (!world.HasScene(MenuScene))
             world.DefineScene(MenuScene, BuildTitle);
     }

@@ -106,7 +106,24 @@ public sealed class DesktopHost
     private void HostKeys()
     {
         if (ScreenshotKey != Key.None && input.WentDown(ScreenshotKey))
-            Log.Info("Screenshot saved to location: " + ScreenCapture.Request(1));
+        {
+            var path = ScreenCapture.FileName(
+                SystemInfo.DataFolder,
+                Screen.Width,
+                Screen.Height,
+                1,
+                DateTime.Now
+            );
+            ScreenCapture.Request(
+                path,
+                1,
+                written =>
+                {
+                    if (written)
+                        Log.Info("Screenshot saved to location: " + path);
+                }
+            );
+        }
         if (developer && DeveloperBreakKey != Key.None && input.WentDown(DeveloperBreakKey))
         {
             Log.Info("Developer break at frame " + Clock.FrameCount);

@@ -10,6 +10,31 @@ public static class ShotViews
     public static readonly ShotView[] All =
     [
         new("menu", ShellMenu.Define, ShellMenu.MenuScene),
+        // The menu of a machine already measured, each panel settled after its opening.
+        new(
+            "menu-main",
+            w => ShellMenu.DefineView(w, ShellScenes.MenuView.Main),
+            ShellMenu.MenuScene,
+            Seconds: 1f
+        ),
+        new(
+            "menu-levels",
+            w => ShellMenu.DefineView(w, ShellScenes.MenuView.Levels),
+            ShellMenu.MenuScene,
+            Seconds: 1f
+        ),
+        new(
+            "menu-settings",
+            w => ShellMenu.DefineView(w, ShellScenes.MenuView.Settings),
+            ShellMenu.MenuScene,
+            Seconds: 1f
+        ),
+        new(
+            "menu-loading",
+            w => ShellMenu.DefineView(w, ShellScenes.MenuView.Loading),
+            ShellMenu.MenuScene,
+            Seconds: 1f
+        ),
         // Mid-lap: the figure on the ramp, the trial car braking into its turn.
         new("proving-ground", ProvingGround.Define, ProvingGround.SceneName, 3, Seconds: 7f),
         new(

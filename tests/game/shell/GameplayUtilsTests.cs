@@ -26,10 +26,10 @@ public sealed class GameplayUtilsTests : EngineTest
         for (var i = 0; i < pauses; i++)
             GameplayUtils.PauseGame();
         Assert.True(GameplayUtils.OnPause);
-        Assert.True(GameSoundMute.Muted);
+        Assert.True(SoundManager.instance.GameSoundMuted);
         GameplayUtils.ResumeGame();
         Assert.Equal(restored, Clock.TimeScale);
-        Assert.False(GameSoundMute.Muted);
+        Assert.False(SoundManager.instance.GameSoundMuted);
     }
 
     [Fact]

@@ -32,7 +32,7 @@ public sealed class LevelFlowPlayTests
         game.RunSeconds(0.5f);
         game.Tap(Key.Escape);
         Assert.Equal(0f, Clock.TimeScale);
-        Assert.True(GameSoundMute.Muted);
+        Assert.True(SoundManager.instance.GameSoundMuted);
         Assert.Equal(GameScreen.PausePanelName, ShellPlay.CurrentPanel(game));
         game.RunSeconds(0.5f).Click("Levels");
         game.Until(() => game.Scene == ShellScenes.MenuScene, 0.5f, "the menu");
@@ -47,7 +47,7 @@ public sealed class LevelFlowPlayTests
         game.Until(() => game.Scene == ShellScenes.GameScene, 1f, "the game scene again");
         game.Frames(2);
         Assert.Equal(1f, Clock.TimeScale);
-        Assert.False(GameSoundMute.Muted);
+        Assert.False(SoundManager.instance.GameSoundMuted);
         Assert.Equal(GameScreen.HudPanelName, ShellPlay.CurrentPanel(game));
         var crate = new Template("Crate", _ => { });
         var copy = PoolManager.Instance.GetFromPool(crate.Prototype);

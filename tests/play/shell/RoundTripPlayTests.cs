@@ -21,12 +21,12 @@ public sealed class RoundTripPlayTests
             Assert.True(ShellPlay.MainShown(game));
             game.RunSeconds(0.5f);
             inMenu.Add(ShellPlay.LiveObjects(game));
-            Assert.Single(game.World.FindObjectsOfType<MenuMusic>(includeInactive: true));
+            Assert.Single(game.World.FindObjectsOfType<BackgroundMusic>(includeInactive: true));
             Assert.Single(game.World.FindObjectsOfType<UITemplate.AdsController>(includeInactive: true));
             Assert.Single(game.World.FindObjectsOfType<BaseAnalyticsManager>(includeInactive: true));
             Assert.Single(game.World.FindObjectsOfType<MainThreadExecuter>(includeInactive: true));
         }
         Assert.All(inMenu, count => Assert.Equal(inMenu[0], count));
-        Assert.True(MenuMusic.Instance!.Source!.IsPlaying);
+        Assert.True(BackgroundMusic.Instance!.GetAudioSource()!.IsPlaying);
     }
 }

@@ -33,7 +33,7 @@ public static class MenuSceneBuilder
     {
         scene.Add("Analytics").AddComponent<BaseAnalyticsManager>();
         scene.Add("MainThreadExecuter").AddComponent<MainThreadExecuter>();
-        scene.Add("BackgroundMusic").AddComponent<MenuMusic>();
+        SoundSetup.AddToMenu(scene);
         scene.Add("Ads").AddComponent<UITemplate.AdsController>();
     }
 }

@@ -19,13 +19,13 @@ public static class GameplayUtils
         if (Clock.TimeScale > 0f)
             currentTimeScale = Clock.TimeScale;
         Clock.TimeScale = 0f;
-        GameSoundMute.Set(true);
+        SoundManager.instance.GameSoundMuted = true;
     }
 
     /// <summary>Unmutes the game sounds and restores the time scale from before the first pause.</summary>
     public static void ResumeGame()
     {
-        GameSoundMute.Set(false);
+        SoundManager.instance.GameSoundMuted = false;
         Clock.TimeScale = currentTimeScale;
     }
 

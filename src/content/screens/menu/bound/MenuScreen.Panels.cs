@@ -182,14 +182,15 @@ public static partial class MenuScreen
         var height =
             Theme.HeaderHeight + 20f + 2f * (Theme.RowHeight + 8f) + 20f + Theme.ButtonHeight + Theme.Pad;
         var panel = CentredPanel(body, "Settings", SettingsWidth, height);
+        var volumes = SoundSetup.AddSettings(panel);
         var y = Theme.HeaderHeight + 20f;
         var music = Theme.Slider(panel, "Music", BaseProfile.MusicVolume);
         Theme.PlaceRow(music.Object.Parent!, Theme.Pad, y, Theme.Pad, Theme.RowHeight);
-        music.Object.AddComponent<VolumeSlider>().Kind = VolumeSlider.Volume.Music;
+        SoundSetup.BindVolumeSlider(music, volumes, SoundManager.SoundType.Music);
         y += Theme.RowHeight + 8f;
         var sounds = Theme.Slider(panel, "Sounds", BaseProfile.SoundVolume);
         Theme.PlaceRow(sounds.Object.Parent!, Theme.Pad, y, Theme.Pad, Theme.RowHeight);
-        sounds.Object.AddComponent<VolumeSlider>().Kind = VolumeSlider.Volume.Sound;
+        SoundSetup.BindVolumeSlider(sounds, volumes, SoundManager.SoundType.Sound);
         y += Theme.RowHeight + 8f + 20f;
 
         var inner = SettingsWidth - Theme.Pad * 2f;

@@ -14,7 +14,11 @@ var soak = new Command("soak", "Run the proving ground headless for a long time"
 soak.SetAction(r => SoakVerb.Run(r.GetValue(minutes), Console.Out));
 
 var folder = new Argument<string>("DIR") { Description = "Folder for the pictures" };
-var only = new Option<string?>("--view") { Description = "Write only the view of this name" };
+var only = new Option<string?>("--view")
+{
+    Description =
+        "Write only these views: names separated by commas; a name ending in * takes every view it starts",
+};
 var strip = new Option<int>("--strip")
 {
     Description = "Also write N pictures per view, a tenth of a second apart",

@@ -21,9 +21,8 @@ public static class RespawnPointSetup
         PropFamily.MoneyPickup,
     ];
 
+    // Templates are definitions, made once and kept across resets (a reset clears their prototypes).
     private static Template[]? templates;
-
-    static RespawnPointSetup() => Statics.Resetting += () => templates = null;
 
     /// <summary>The pick-up templates the points take from the pool, one per kind, named after their row.</summary>
     public static IReadOnlyList<Template> Templates => templates ??= MakeTemplates();

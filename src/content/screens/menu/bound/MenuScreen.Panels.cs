@@ -67,7 +67,7 @@ public static partial class MenuScreen
         select.MenuPanelManager = manager;
         select.LoadingPanel = loading;
         select.LevelsCount = LevelsCount;
-        select.LevelButtonPrefab = LevelTile(tile, manager);
+        select.LevelButtonPrefab = levelTile ??= LevelTile(tile);
         y += tile.Y + 28f;
 
         var caption = Theme.Label(
@@ -89,11 +89,14 @@ public static partial class MenuScreen
         return select;
     }
 
+    // One definition for every visit of the menu; the pool keys its copies by the template's name.
+    private static Template? levelTile;
+
     /// <summary>
     /// The level tile template: the theme's tile with its stars off and its lock hidden, which the level button turns
     /// on for an available level's earned stars, or shows when the level is locked.
     /// </summary>
-    private static Template LevelTile(Vector2 size, MenuPanelManager manager) =>
+    private static Template LevelTile(Vector2 size) =>
         new(
             "LevelTile",
             root =>

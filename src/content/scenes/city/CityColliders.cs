@@ -25,12 +25,27 @@ public static class CityColliders
             if (s.Kind == CitySolidKind.Water)
             {
                 if (IsSea(s))
+                {
                     foreach (var c in SeaVolumes(plan))
                         AddWater(
                             parent,
                             waters,
                             CitySolid.Block(CitySolidKind.Water, c.Area, c.BedY, CityPlan.SeaLevel)
                         );
+                    // Over beaches and slipways, where the slope runs down under the surface.
+                    foreach (var r in plan.Ramps)
+                        if (r.Kind != CityRampKind.Ramp && r.LowY < CityPlan.SeaLevel)
+                            AddWater(
+                                parent,
+                                waters,
+                                CitySolid.Block(
+                                    CitySolidKind.Water,
+                                    r.Area,
+                                    r.LowY - CityPlan.SlopeThickness,
+                                    CityPlan.SeaLevel
+                                )
+                            );
+                }
                 else
                     AddWater(parent, waters, s);
                 continue;
@@ -85,6 +100,16 @@ public static class CityColliders
             list.Add(c);
         }
         return list;
+    }
+
+    /// <summary>How many water triggers the city has: the pond, the sea volumes and one over each wet slope.</summary>
+    public static int WaterVolumes(CityPlan plan)
+    {
+        var n = 1 + SeaVolumes(plan).Count;
+        foreach (var r in plan.Ramps)
+            if (r.Kind != CityRampKind.Ramp && r.LowY < CityPlan.SeaLevel)
+                n++;
+        return n;
     }
 
     /// <summary>The plan's one sea volume: water under the whole net.</summary>

@@ -46,8 +46,8 @@ public sealed class CityMeshBatch
             colors.Add(color);
         }
         var list = indices[slot];
-        // Clockwise seen from the front: the face normal of (a, b, c) points away from the viewer.
-        var front = Vector3.Dot(Vector3.Cross(b - a, c - a), normal) < 0f;
+        // The mesh convention (as the engine's builder keeps it): cross(b - a, c - a) points out of the front.
+        var front = Vector3.Dot(Vector3.Cross(b - a, c - a), normal) >= 0f;
         if (front)
         {
             list.Add(first);

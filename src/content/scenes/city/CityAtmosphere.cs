@@ -11,6 +11,9 @@ public static class CityAtmosphere
     /// <summary>Fog from here (m)...</summary>
     public const float FogStart = 180f;
 
+    /// <summary>Where the fog begins for an eye at street level, m.</summary>
+    public const float StreetFogStart = 120f;
+
     /// <summary>...to full at the edge of sight, where the sea meets the sky.</summary>
     public const float FogEnd = 1300f;
 

@@ -16,6 +16,17 @@ public static class CityScene
     /// <summary>Far enough to see across the net from the skyline view; the fog is full before it.</summary>
     public const float FarClip = 1600f;
 
+    /// <summary>
+    /// At street level the eye sees a few blocks: a far plane under the renderer's split ratio draws the picture
+    /// in one depth slice, not two, and the fog closes in to match.
+    /// </summary>
+    public const float StreetFarClip = 590f;
+
+    public const float StreetNearClip = 0.3f;
+
+    /// <summary>Eyes below this height (m) are at street level.</summary>
+    public const float StreetEyeHeight = 30f;
+
     private static CitySceneInfo? last;
 
     static CityScene() => Statics.Resetting += () => last = null;
@@ -87,8 +98,14 @@ public static class CityScene
             LocalRotation = Quat.LookRotation(view.Target - view.Position),
         };
         var cam = obj.AddComponent<Camera>();
-        cam.NearClip = NearClip;
-        cam.FarClip = FarClip;
+        var street = view.Position.Y < StreetEyeHeight;
+        cam.NearClip = street ? StreetNearClip : NearClip;
+        cam.FarClip = street ? StreetFarClip : FarClip;
+        if (street)
+        {
+            RenderSettings.FogStart = CityAtmosphere.StreetFogStart;
+            RenderSettings.FogEnd = StreetFarClip - 10f;
+        }
         return cam;
     }
 }

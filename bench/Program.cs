@@ -2,8 +2,12 @@ using System.CommandLine;
 using Sarvo.Bench;
 
 var window = new Option<bool>("--window") { Description = "Measure whole pictures in a real window" };
-var frame = new Command("frame", "Frame cost of the proving ground") { window };
-frame.SetAction(r => FrameVerb.Run(r.GetValue(window), Console.Out));
+var city = new Option<bool>("--city")
+{
+    Description = "With --window: the city at street level downtown (load, pictures per second, draw calls)",
+};
+var frame = new Command("frame", "Frame cost of the proving ground, or of the city") { window, city };
+frame.SetAction(r => FrameVerb.Run(r.GetValue(window), Console.Out, r.GetValue(city)));
 
 var minutes = new Option<float>("--minutes")
 {

@@ -5,9 +5,19 @@ using Sarvo.Desktop;
 namespace Sarvo.Bench;
 
 /// <summary>Every named view <c>shots</c> writes. Each part adds its views here.</summary>
-public static class ShotViews
+public static partial class ShotViews
 {
-    public static readonly ShotView[] All =
+    private static ShotView[] Collect()
+    {
+        var list = new List<ShotView>(Engine);
+        AddContentViews(list);
+        return [.. list];
+    }
+
+    /// <summary>Views of the content, which builds only with the rules.</summary>
+    static partial void AddContentViews(List<ShotView> list);
+
+    private static readonly ShotView[] Engine =
     [
         new("menu", ShellMenu.Define, ShellMenu.MenuScene),
         // The menu of a machine already measured, each panel settled after its opening.
@@ -67,4 +77,7 @@ public static class ShotViews
         ),
         .. ShowcaseViews.All(),
     ];
+
+    /// <summary>Declared after the engine's views, which it copies.</summary>
+    public static readonly ShotView[] All = Collect();
 }

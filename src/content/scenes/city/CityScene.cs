@@ -41,10 +41,15 @@ public static class CityScene
         bool bakeNavigationAtOnce = false
     ) => world.DefineScene(Name, scene => Build(scene, view, bakeNavigationAtOnce));
 
+    /// <param name="inGame">
+    /// In the game the sector grid's stash shows and hides the furniture and the game brings its own camera, so the
+    /// city adds neither.
+    /// </param>
     public static CitySceneInfo Build(
         Scene scene,
         string view = CityViews.Downtown,
-        bool bakeNavigationAtOnce = false
+        bool bakeNavigationAtOnce = false,
+        bool inGame = false
     )
     {
         var clock = Stopwatch.StartNew();
@@ -64,12 +69,14 @@ public static class CityScene
 
         var furniture = new SceneObject("Props", root);
         var props = CityFurniture.Build(plan, furniture);
-        furniture.AddComponent<CityPropStash>();
+        if (!inGame)
+            furniture.AddComponent<CityPropStash>();
         var colliders = CityColliders.Build(plan, new SceneObject("Solids", root));
         var nav = new SceneObject("Navigation", root);
         nav.Add(new CityNavigation { Plan = plan, BakeAtOnce = bakeNavigationAtOnce });
 
-        AddCamera(root, CityViews.Named(plan, view));
+        if (!inGame)
+            AddCamera(root, CityViews.Named(plan, view));
         last = new CitySceneInfo(
             plan,
             root,

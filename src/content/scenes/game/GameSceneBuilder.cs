@@ -15,34 +15,30 @@ public static class GameSceneBuilder
     public static void Build(Scene scene)
     {
         scene.Add("PoolManager", PoolOrder).AddComponent<PoolManager>();
-
-        // ---- The sector grid and the city join here, in this order, at WorldOrder: the grid needs the main
-        // camera below to exist before it is created, and the city's scenery registers with the grid. ----
-        Stage(scene);
+        // The grid needs the main camera to exist before it is created; the city's scenery registers with the grid.
+        AddCamera(scene);
+        var city = CityScene.Build(scene, bakeNavigationAtOnce: false, inGame: true);
+        SectorSetup.Add(scene, city.Root, city.Plan);
 
         scene.Add("GameManager").AddComponent<Game.Managers.GameManager>();
-        var camera = scene.Add("Main Camera");
-        camera.Tag = Tags.MainCamera;
-        camera.Position = new Vector3(0f, 14f, -30f);
-        camera.LookAt(new Vector3(0f, 2f, 20f));
-        var view = camera.AddComponent<Camera>();
-        view.ClearMode = CameraClear.Sky;
-        view.FarClip = 650f;
-        camera.AddComponent<AudioListener>();
-
-        GameScreen.Build(scene);
+        var screen = GameScreen.Build(scene);
+        SoundSetup.AddToGame(scene, screen.Hud.Object, city.Plan);
     }
 
-    /// <summary>Sun and a ground until the city stands here.</summary>
-    private static void Stage(Scene scene)
+    /// <summary>
+    /// The view over the plaza downtown, until the hero and its camera rig stand in the city.
+    /// </summary>
+    private static void AddCamera(Scene scene)
     {
-        var sun = scene.Add("Sun", WorldOrder);
-        sun.Forward = RenderSettings.SunDirection;
-        sun.AddComponent<Light>().Kind = LightKind.Directional;
-        var ground = scene.Add("Ground", WorldOrder);
-        var renderer = ground.AddComponent<MeshRenderer>();
-        renderer.Mesh = Mesh.Plane(new Vector2(1000f, 1000f), 4, 1f);
-        renderer.Material = new Material("Ground") { Color = Palette.Grass };
-        renderer.CastShadows = false;
+        var camera = scene.Add("Main Camera", WorldOrder);
+        camera.Tag = Tags.MainCamera;
+        var plan = CityPlan.Shipped;
+        var view = CityViews.Named(plan, CityViews.Downtown);
+        camera.Position = view.Position;
+        camera.LookAt(view.Target);
+        var lens = camera.AddComponent<Camera>();
+        lens.ClearMode = CameraClear.Sky;
+        lens.FarClip = 650f;
+        camera.AddComponent<AudioListener>();
     }
 }

@@ -34,6 +34,8 @@ public static class MenuSceneBuilder
         scene.Add("Analytics").AddComponent<BaseAnalyticsManager>();
         scene.Add("MainThreadExecuter").AddComponent<MainThreadExecuter>();
         SoundSetup.AddToMenu(scene);
-        scene.Add("Ads").AddComponent<UITemplate.AdsController>();
+        var ads = scene.Add("Ads");
+        ads.AddComponent<AdPictures>();
+        ads.AddComponent<UITemplate.AdsController>();
     }
 }

@@ -6,7 +6,7 @@ namespace Sarvo.Tests.Game.Damage;
 
 /// <summary>
 /// A game scene with the pool, the quest manager, the factions, the interactions manager and a hero with stats,
-/// plus helpers that place initialised entities.
+/// and a way to place initialised entities.
 /// </summary>
 public abstract class DamageWorld : EngineTest
 {

@@ -41,7 +41,8 @@ public partial class HitEntity
     }
 
     /// <summary>Kills through the ordinary hit: an Instant hit of twice the current health.</summary>
-    public virtual void Die() => Die(null);
+    public virtual void Die() =>
+        OnHit(DamageType.Instant, null, 2f * Health.Current, Vector3.Zero, Vector3.Zero, 0f);
 
     /// <summary>Kills through the ordinary hit, credited to <paramref name="lastHitOwner"/>.</summary>
     public virtual void Die(HitEntity? lastHitOwner) =>

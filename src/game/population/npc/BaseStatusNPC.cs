@@ -8,6 +8,11 @@ namespace SarvoGame.Enemy;
 /// </summary>
 public class BaseStatusNPC : HitEntity
 {
-    /// <summary>The registry's alarm: the NPC is to take <paramref name="disturber"/> on.</summary>
-    public virtual void OnStatusAlarm(HitEntity disturber) { }
+    /// <summary>The registry's alarm: passed to the NPC on the same object.</summary>
+    public virtual void OnStatusAlarm(HitEntity disturber)
+    {
+        var npc = Object.GetComponent<BaseNPC>();
+        if (npc != null)
+            npc.OnAlarm(disturber);
+    }
 }

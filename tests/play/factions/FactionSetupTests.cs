@@ -55,6 +55,40 @@ public sealed class FactionSetupTests : IDisposable
         Assert.Equal(FactionSetup.NpcRelations().Count, second.NpcRelationsList.Count);
     }
 
+    [Fact]
+    public void The_wanted_bars_fill_with_the_police_shortfall_and_stay_empty_for_a_good_relation()
+    {
+        using var host = new HeadlessHost(dataFolder: folder);
+        Screen.SetSize(1920, 1080);
+        UiSystem.Ensure();
+        WantedDisplay.Sliders? bars = null;
+        host.DefineScene(
+            "Game",
+            s =>
+            {
+                var canvas = s.Add("Canvas");
+                canvas.AddComponent<Canvas>();
+                bars = WantedDisplay.Build(canvas, 40f, 40f);
+                FactionSetup.AddToGame(s, bars.Stars, bars.Shortfall);
+            }
+        );
+        host.Load("Game");
+        host.Step(2);
+        var factions = FactionsManager.Instance;
+
+        factions.ChangePlayerRelations(Faction.Police, 6f);
+        Assert.Equal((0f, 0f), (bars!.Stars.Value, bars.Shortfall.Value));
+
+        factions.ChangePlayerRelations(Faction.Police, -6f);
+        for (var i = 0; i < 8; i++)
+            factions.CommitedACrime();
+
+        Assert.Equal(2f, bars.Stars.Value);
+        Assert.Equal(0.8f, bars.Stars.NormalizedValue, 4);
+        Assert.Equal(8f, bars.Shortfall.Value);
+        Assert.Equal(2, factions.PoliceStars);
+    }
+
     public void Dispose()
     {
         if (Directory.Exists(folder))

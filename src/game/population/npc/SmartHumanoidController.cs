@@ -1,7 +1,7 @@
 namespace SarvoGame.Enemy;
 
 /// <summary>The combat controller of an NPC: targets, weapons, and the return to the quiet controller.</summary>
-public class SmartHumanoidController : BaseControllerNPC
+public partial class SmartHumanoidController : BaseControllerNPC
 {
     /// <summary>Seconds without a target before the search for one starts.</summary>
     public const float BackToTargetSearchingTime = 50f;
@@ -31,6 +31,9 @@ public class SmartHumanoidController : BaseControllerNPC
         changeOnDummy = false;
         BackToTargetSearching = 0f;
         IsFCKingManiac = false;
+        // Personal targets stay: a reused controller still holds those of its previous use.
+        targetInSightSensor.Clear();
+        secondaryTargetInSightSensor.Clear();
         base.DeInit();
     }
 }

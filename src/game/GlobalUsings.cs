@@ -2,4 +2,12 @@
 global using SarvoGame.Character;
 global using SarvoGame.Character.CharacterController;
 global using SarvoGame.Character.Extras;
+global using SarvoGame.Character.Stats;
+global using SarvoGame.Enemy;
 global using SarvoGame.GlobalComponent;
+global using SarvoGame.GlobalComponent.Quality;
+global using SarvoGame.GlobalComponent.Qwest;
+global using SarvoGame.PickUps;
+global using SarvoGame.Shop;
+global using SarvoGame.Traffic;
+global using SarvoGame.Vehicle;

@@ -21,7 +21,11 @@ public static class GameSceneBuilder
         SectorSetup.Add(scene, city.Root, city.Plan);
 
         scene.Add("GameManager").AddComponent<Game.Managers.GameManager>();
+        // Every death is told to the quests, so their manager stands before anything can die.
+        scene.Add("QwestManager").AddComponent<QwestManager>();
         var screen = GameScreen.Build(scene);
+        var wanted = WantedDisplay.Build(screen.Hud.Object, Theme.Margin, Theme.Margin);
+        FactionSetup.AddToGame(scene, wanted.Stars, wanted.Shortfall);
         SoundSetup.AddToGame(scene, screen.Hud.Object, city.Plan);
     }
 

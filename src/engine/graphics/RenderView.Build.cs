@@ -96,6 +96,8 @@ public sealed partial class RenderView
         ShadowViewProjection = Camera.ViewFrom(eye) * Camera.Ortho(radius, 1f, 0f, depth);
         ShadowFrustum = Frustum.FromViewProjection(ShadowViewProjection);
         ShadowTexelMetres = texel;
+        ShadowCentre = centre;
+        ShadowRadius = radius;
         Shadows = true;
     }
 
@@ -140,7 +142,7 @@ public sealed partial class RenderView
     public void AddMesh(Mesh mesh, int subMesh, Material material, in Matrix4x4 world, bool castShadows)
     {
         var bounds = mesh.Bounds.Transformed(world);
-        if (castShadows && Shadows && !material.IsBlended && ShadowFrustum.Intersects(bounds))
+        if (castShadows && Shadows && !material.IsBlended && ShadesTheView(bounds))
             Push(
                 ref casterItems,
                 ref casterCount,
@@ -175,6 +177,23 @@ public sealed partial class RenderView
         }
         var key = ((long)material.Id << 36) | ((long)mesh.Id << 12) | ((long)subMesh << 4) | (long)mask;
         Push(ref items, ref itemCount, mesh, subMesh, material, world, depth, mask, key);
+    }
+
+    /// <summary>
+    /// True when a box in the sun's volume can shade the sphere the volume is fitted to: it lies within the sphere's
+    /// radius of the sun's ray through the centre, and not wholly downwind of the sphere.
+    /// </summary>
+    private bool ShadesTheView(in Bounds bounds)
+    {
+        if (!ShadowFrustum.Intersects(bounds))
+            return false;
+        var d = bounds.Center - ShadowCentre;
+        var along = Vector3.Dot(d, SunDirection);
+        var size = bounds.Extents.Length();
+        if (along - size > ShadowRadius)
+            return false;
+        var reach = ShadowRadius + size;
+        return d.LengthSquared() - along * along <= reach * reach;
     }
 
     private static void Push(

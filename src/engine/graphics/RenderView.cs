@@ -69,6 +69,10 @@ public sealed partial class RenderView
     /// <summary>Width of one texel of the sun's shadow map on the ground it covers, metres.</summary>
     public float ShadowTexelMetres;
 
+    /// <summary>The sphere the sun's volume is fitted to: all the view holds within the shadow distance.</summary>
+    public Vector3 ShadowCentre;
+    public float ShadowRadius;
+
     /// <summary>Width over height of the target rectangle.</summary>
     public float Aspect;
 

@@ -157,8 +157,7 @@ public sealed unsafe partial class Renderer
         var q = QualitySettings.Current;
         Gl.Uniform1i(litShadowTaps, Math.Max(1, q.ShadowFilterTaps));
         Gl.Uniform1f(litShadowTexel, shadowMap.Size > 0 ? 1f / shadowMap.Size : 0f);
-        var texelMetres = shadowMap.Size > 0 ? q.ShadowDistance / shadowMap.Size : 0f;
-        Gl.Uniform1f(litShadowNormalOffset, texelMetres * 1.5f);
+        Gl.Uniform1f(litShadowNormalOffset, shadows ? view.ShadowTexelMetres * 1.5f : 0f);
         Gl.ActiveTexture(GlConst.Texture0 + 1);
         Gl.BindTexture(GlConst.Texture2D, shadows ? shadowMap.Texture : white.Id);
         var n = Math.Min(view.PointLightCount, 4);

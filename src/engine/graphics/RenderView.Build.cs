@@ -9,6 +9,9 @@ public sealed partial class RenderView
     /// </summary>
     private const float ShadowCasterReach = 250f;
 
+    /// <summary>Texels (of the map's whole width) the sun's volume is widened by for its snap to whole texels.</summary>
+    private const float SnapMarginTexels = 3f;
+
     internal void Begin(Camera cam, float alpha, int width, int height)
     {
         Camera = cam;
@@ -28,6 +31,9 @@ public sealed partial class RenderView
         var aspect = PixelRect.Z / PixelRect.W;
         var near = MathF.Max(cam.NearClip, 1e-4f);
         var far = MathF.Max(cam.FarClip, near * 1.01f);
+        Aspect = aspect;
+        NearDistance = near;
+        FarDistance = far;
         ViewProjection = View * cam.ProjectionFor(aspect, near, far);
         Frustum = Frustum.FromViewProjection(ViewProjection);
         if (!cam.Orthographic && far / near > SplitRatio)
@@ -60,7 +66,7 @@ public sealed partial class RenderView
         s.ViewProjection = View * s.Projection;
     }
 
-    /// <summary>Sets the sun and, when the quality level and camera allow, the shadow volume around the eye.</summary>
+    /// <summary>Sets the sun and, when the quality level and camera allow, the shadow volume over the view.</summary>
     internal void SetSun(Vector3 direction, Color color, bool castsShadows)
     {
         SunDirection = Vec.Normalized(direction);
@@ -70,10 +76,15 @@ public sealed partial class RenderView
         var q = QualitySettings.Current;
         if (q.ShadowMapSize <= 0 || !castsShadows || !Camera.AllowShadows)
             return;
-        var radius = q.ShadowDistance * 0.5f;
-        var centre = Eye.Position + EyeForward * radius;
+        // The volume holds the sphere round the part of the view nearer than the shadow distance, so every
+        // receiver seen within that distance lies inside it, however the camera is pitched.
+        var reach = MathF.Min(FarDistance, MathF.Max(q.ShadowDistance, NearDistance * 1.01f));
+        var (along, sphere) = ViewSphere(reach);
+        var centre = Eye.Position + EyeForward * along;
         var rot = Quat.LookRotation(SunDirection, MathF.Abs(SunDirection.Y) > 0.99f ? Vec.Forward : Vec.Up);
-        // Snap the volume to whole texels so shadow edges do not crawl while the camera moves.
+        // Snap the volume to whole texels so shadow edges do not crawl while the camera moves; the snap moves the
+        // centre by up to a texel on each axis, so the volume is widened by that much to keep the sphere inside.
+        var radius = sphere * (1f + SnapMarginTexels / q.ShadowMapSize);
         var texel = 2f * radius / q.ShadowMapSize;
         var inv = Quaternion.Inverse(rot);
         var local = Vector3.Transform(centre, inv);
@@ -84,7 +95,35 @@ public sealed partial class RenderView
         var eye = new Pose(centre - SunDirection * (radius + ShadowCasterReach), rot, Vector3.One);
         ShadowViewProjection = Camera.ViewFrom(eye) * Camera.Ortho(radius, 1f, 0f, depth);
         ShadowFrustum = Frustum.FromViewProjection(ShadowViewProjection);
+        ShadowTexelMetres = texel;
+        ShadowCentre = centre;
+        ShadowRadius = radius;
         Shadows = true;
+    }
+
+    /// <summary>
+    /// A small sphere round the part of the view within <paramref name="reach"/> metres of the eye: its centre's
+    /// distance along the forward axis, and its radius (metres). It depends only on the lens and the reach, not on
+    /// where the camera looks, so the volume's size stays still while the camera turns.
+    /// </summary>
+    internal (float Along, float Radius) ViewSphere(float reach)
+    {
+        if (Camera.Orthographic)
+        {
+            var hh = Camera.OrthographicSize;
+            var half = new Vector3(hh * Aspect, hh, (reach - NearDistance) * 0.5f);
+            return ((NearDistance + reach) * 0.5f, half.Length());
+        }
+        // The cone through the view's corners, cut off at the reach, holds everything seen within it.
+        var ty = MathF.Tan(Camera.FieldOfView * (MathF.PI / 360f));
+        var tx = ty * Aspect;
+        var cos = 1f / MathF.Sqrt(1f + tx * tx + ty * ty);
+        var sin = MathF.Sqrt(1f - cos * cos);
+        // A wide cone is held by the sphere on its rim; a narrow one by the sphere through its apex and rim.
+        if (sin >= cos)
+            return (reach * cos, reach * sin);
+        var r = reach / (2f * cos);
+        return (r, r);
     }
 
     internal void AddPointLight(Vector3 position, Color color, float range)
@@ -103,7 +142,7 @@ public sealed partial class RenderView
     public void AddMesh(Mesh mesh, int subMesh, Material material, in Matrix4x4 world, bool castShadows)
     {
         var bounds = mesh.Bounds.Transformed(world);
-        if (castShadows && Shadows && !material.IsBlended && ShadowFrustum.Intersects(bounds))
+        if (castShadows && Shadows && !material.IsBlended && ShadesTheView(bounds))
             Push(
                 ref casterItems,
                 ref casterCount,
@@ -138,6 +177,23 @@ public sealed partial class RenderView
         }
         var key = ((long)material.Id << 36) | ((long)mesh.Id << 12) | ((long)subMesh << 4) | (long)mask;
         Push(ref items, ref itemCount, mesh, subMesh, material, world, depth, mask, key);
+    }
+
+    /// <summary>
+    /// True when a box in the sun's volume can shade the sphere the volume is fitted to: it lies within the sphere's
+    /// radius of the sun's ray through the centre, and not wholly downwind of the sphere.
+    /// </summary>
+    private bool ShadesTheView(in Bounds bounds)
+    {
+        if (!ShadowFrustum.Intersects(bounds))
+            return false;
+        var d = bounds.Center - ShadowCentre;
+        var along = Vector3.Dot(d, SunDirection);
+        var size = bounds.Extents.Length();
+        if (along - size > ShadowRadius)
+            return false;
+        var reach = ShadowRadius + size;
+        return d.LengthSquared() - along * along <= reach * reach;
     }
 
     private static void Push(

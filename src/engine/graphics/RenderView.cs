@@ -66,6 +66,20 @@ public sealed partial class RenderView
     public Matrix4x4 ShadowViewProjection;
     public Frustum ShadowFrustum;
 
+    /// <summary>Width of one texel of the sun's shadow map on the ground it covers, metres.</summary>
+    public float ShadowTexelMetres;
+
+    /// <summary>The sphere the sun's volume is fitted to: all the view holds within the shadow distance.</summary>
+    public Vector3 ShadowCentre;
+    public float ShadowRadius;
+
+    /// <summary>Width over height of the target rectangle.</summary>
+    public float Aspect;
+
+    /// <summary>Near and far clip distances in use for this picture, metres.</summary>
+    public float NearDistance;
+    public float FarDistance;
+
     /// <summary>Blend factor between the last two logic frames.</summary>
     public float Alpha;
 

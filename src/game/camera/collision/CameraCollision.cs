@@ -24,7 +24,9 @@ public sealed class CameraCollision : Component
         viewCamera = CameraManager.Instance?.ViewCamera;
         config =
             Object.GetComponent<CollisionConfig>()
-            ?? throw new InvalidOperationException("CameraCollision needs a CollisionConfig on " + Object.Name);
+            ?? throw new InvalidOperationException(
+                "CameraCollision needs a CollisionConfig on " + Object.Name
+            );
         targetCollision = new TargetCollision(config);
         simpleCollision = new SimpleCollision(config);
         sphericalCollision = new SphericalCollision(config);

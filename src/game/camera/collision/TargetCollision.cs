@@ -25,7 +25,10 @@ public sealed class TargetCollision(CameraConfig config)
         Array.Sort(hits, 0, count, comparer);
         for (var i = 0; i < count; i++)
         {
-            if (ViewCollision.GetCollisionClass(hits[i].Collider, ignoreTag, transparentTag) != ViewCollision.CollisionClass.Collision)
+            if (
+                ViewCollision.GetCollisionClass(hits[i].Collider, ignoreTag, transparentTag)
+                != ViewCollision.CollisionClass.Collision
+            )
                 continue;
             var f = (hits[i].Distance - r) / d;
             return f < 0f ? 0f : MathF.Min(f, 1f);

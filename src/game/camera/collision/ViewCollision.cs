@@ -16,7 +16,11 @@ public abstract partial class ViewCollision
     /// <summary>The distance the camera may keep behind <paramref name="cameraTarget"/> looking along <paramref name="cameraDir"/>.</summary>
     public abstract float Process(Vector3 cameraTarget, Vector3 cameraDir, float distance);
 
-    public static CollisionClass GetCollisionClass(Collider collider, string? ignoreTag, string? transparentTag)
+    public static CollisionClass GetCollisionClass(
+        Collider collider,
+        string? ignoreTag,
+        string? transparentTag
+    )
     {
         if (collider.IsTrigger)
             return CollisionClass.Trigger;

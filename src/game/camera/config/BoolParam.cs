@@ -11,7 +11,8 @@ public sealed class BoolParam : Config.Param
     public override void Deserialize(IReadOnlyList<object?> entry) =>
         value = entry[1] as bool? ?? throw new FormatException("Bool entry without a boolean");
 
-    public override void Interpolate(Config.Param from, Config.Param to, float t) => value = ((BoolParam)to).value;
+    public override void Interpolate(Config.Param from, Config.Param to, float t) =>
+        value = ((BoolParam)to).value;
 
     public override void Set(Config.Param p) => value = ((BoolParam)p).value;
 

@@ -6,11 +6,10 @@ namespace SarvoGame.Character.Config;
 public partial class Config
 {
     private const string TransitionsMember = "Transitions";
-    private const string ContentMember = "$content";
-    private const string TypeMember = "$type";
 
     /// <summary>The folder of on-disk documents under the application's data folder.</summary>
-    public static string ResourceDir => SystemInfo.DataFolder + "/Prefabs/Managers/GameCamera/Resources/Config";
+    public static string ResourceDir =>
+        SystemInfo.DataFolder + "/Prefabs/Managers/GameCamera/Resources/Config";
 
     public const string ResourceDirRel = "Config/";
 
@@ -66,27 +65,56 @@ public partial class Config
             Transitions[mode] = seconds;
     }
 
-    /// <summary>Writes every mode, then "Transitions" when there are several modes.</summary>
+    /// <summary>Writes every mode, then "Transitions" when there are several modes, as plain JSON.</summary>
     public void Serialize(string file)
     {
-        var doc = new Dictionary<string, object>();
-        foreach (var (mode, table) in Params)
+        using var buffer = new MemoryStream();
+        using (var writer = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true }))
         {
-            var members = new Dictionary<string, object>();
-            foreach (var (key, param) in table)
-                members[key] = param.Serialize();
-            doc[mode] = members;
+            writer.WriteStartObject();
+            foreach (var (mode, table) in Params)
+            {
+                writer.WriteStartObject(mode);
+                foreach (var (key, param) in table)
+                {
+                    writer.WriteStartArray(key);
+                    foreach (var element in param.Serialize())
+                        WriteElement(writer, element);
+                    writer.WriteEndArray();
+                }
+                writer.WriteEndObject();
+            }
+            if (Params.Count > 1)
+            {
+                writer.WriteStartObject(TransitionsMember);
+                foreach (var mode in Params.Keys)
+                    writer.WriteNumber(mode, Transitions.GetValueOrDefault(mode, DefaultTransition));
+                writer.WriteEndObject();
+            }
+            writer.WriteEndObject();
         }
-        if (Params.Count > 1)
-        {
-            var times = new Dictionary<string, object>();
-            foreach (var mode in Params.Keys)
-                times[mode] = Transitions.GetValueOrDefault(mode, DefaultTransition);
-            doc[TransitionsMember] = times;
-        }
-        var text = SarvoSerializier.JSONSerialize(doc);
+        var text = System.Text.Encoding.UTF8.GetString(buffer.ToArray());
         if (!string.IsNullOrEmpty(text))
             IO.WriteTextFile(file, text);
+    }
+
+    private static void WriteElement(Utf8JsonWriter writer, object element)
+    {
+        switch (element)
+        {
+            case string text:
+                writer.WriteStringValue(text);
+                break;
+            case bool flag:
+                writer.WriteBooleanValue(flag);
+                break;
+            case int whole:
+                writer.WriteNumberValue(whole);
+                break;
+            case float number:
+                writer.WriteNumberValue(number);
+                break;
+        }
     }
 
     /// <summary>
@@ -99,7 +127,8 @@ public partial class Config
         {
             Deserialize(DefaultConfigPath);
         }
-        catch (Exception e) when (e is FormatException or JsonException or InvalidCastException or ArgumentException)
+        catch (Exception e)
+            when (e is FormatException or JsonException or InvalidCastException or ArgumentException)
         {
             Log.Error(GetType().Name + ": camera document ignored: " + e.Message);
         }

@@ -40,7 +40,9 @@ public partial class Config
                 float f => f,
                 int i => i,
                 long l => l,
-                _ => throw new FormatException("Element " + index + " of a " + entry[0] + " entry is no number"),
+                _ => throw new FormatException(
+                    "Element " + index + " of a " + entry[0] + " entry is no number"
+                ),
             };
     }
 }

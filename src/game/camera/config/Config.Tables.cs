@@ -10,7 +10,13 @@ public partial class Config
         return table;
     }
 
-    protected static void Range(OrderedDictionary<string, Param> t, string key, float value, float min, float max) =>
+    protected static void Range(
+        OrderedDictionary<string, Param> t,
+        string key,
+        float value,
+        float min,
+        float max
+    ) =>
         t[key] = new RangeParam
         {
             value = value,
@@ -30,8 +36,12 @@ public partial class Config
     protected static void Vec2(OrderedDictionary<string, Param> t, string key, Vector2 value) =>
         t[key] = new Vector2Param { value = value };
 
-    protected static void Selection(OrderedDictionary<string, Param> t, string key, int index, params string[] options) =>
-        t[key] = new SelectionParam { index = index, value = [.. options] };
+    protected static void Selection(
+        OrderedDictionary<string, Param> t,
+        string key,
+        int index,
+        params string[] options
+    ) => t[key] = new SelectionParam { index = index, value = [.. options] };
 
     /// <summary>The subclass loading order: tables from code, 0.25 s each, the document, then "Default".</summary>
     protected void LoadTables(Action fill)

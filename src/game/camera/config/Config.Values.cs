@@ -43,9 +43,11 @@ public partial class Config
 
     public float GetFloatMax(string mode, string key) => Find<RangeParam>(mode, key)?.max ?? -1f;
 
-    public Vector3 GetVector3(string mode, string key) => Find<Vector3Param>(mode, key)?.value ?? Vector3.Zero;
+    public Vector3 GetVector3(string mode, string key) =>
+        Find<Vector3Param>(mode, key)?.value ?? Vector3.Zero;
 
-    public Vector2 GetVector2(string mode, string key) => Find<Vector2Param>(mode, key)?.value ?? Vector2.Zero;
+    public Vector2 GetVector2(string mode, string key) =>
+        Find<Vector2Param>(mode, key)?.value ?? Vector2.Zero;
 
     public string? GetString(string mode, string key) => Find<StringParam>(mode, key)?.value;
 

@@ -30,7 +30,8 @@ public sealed class SelectionParam : Config.Param
             value.Add(entry[i] as string ?? throw new FormatException("Selection option is no text"));
     }
 
-    public override void Interpolate(Config.Param from, Config.Param to, float t) => index = ((SelectionParam)to).index;
+    public override void Interpolate(Config.Param from, Config.Param to, float t) =>
+        index = ((SelectionParam)to).index;
 
     public override void Set(Config.Param p) => index = ((SelectionParam)p).index;
 

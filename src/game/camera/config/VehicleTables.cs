@@ -28,7 +28,13 @@ internal static class VehicleTables
         t["Orthographic"] = new BoolParam();
     }
 
-    private static void Add(OrderedDictionary<string, Config.Param> t, string key, float value, float min, float max) =>
+    private static void Add(
+        OrderedDictionary<string, Config.Param> t,
+        string key,
+        float value,
+        float min,
+        float max
+    ) =>
         t[key] = new RangeParam
         {
             value = value,

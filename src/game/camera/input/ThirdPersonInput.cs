@@ -16,7 +16,11 @@ public sealed class ThirdPersonInput : GameInput
         var look = new Vector2(Controls.GetAxis("Horizontal_R"), Controls.GetAxis("Vertical_R"));
         SetInput(inputs, InputType.Rotate, look);
         if (look.LengthSquared() < float.Epsilon && CursorLocking.IsLocked)
-            SetInput(inputs, InputType.Rotate, new Vector2(Controls.GetAxis("Mouse X"), Controls.GetAxis("Mouse Y")));
+            SetInput(
+                inputs,
+                InputType.Rotate,
+                new Vector2(Controls.GetAxis("Mouse X"), Controls.GetAxis("Mouse Y"))
+            );
         SetButton(inputs, InputType.Reset, "Reset");
         padFilter.AddSample(new Vector2(Controls.GetAxis("Horizontal"), Controls.GetAxis("Vertical")));
         SetInput(inputs, InputType.Move, padFilter.GetValue());

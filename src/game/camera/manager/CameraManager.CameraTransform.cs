@@ -68,7 +68,13 @@ public sealed partial class CameraManager
             return running;
         }
 
-        private static float Angle(float current, float target, ref float velocity, float smoothTime, float dt)
+        private static float Angle(
+            float current,
+            float target,
+            ref float velocity,
+            float smoothTime,
+            float dt
+        )
         {
             var goal = current + Mathx.DeltaAngle(current, target);
             return Mathx.SmoothDamp(current, goal, ref velocity, smoothTime, dt);

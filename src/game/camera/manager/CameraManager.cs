@@ -76,7 +76,8 @@ public sealed partial class CameraManager : Component
         cameraModes = [];
         currMode = null;
         ViewCamera ??= Object.GetComponent<Camera>() ?? Camera.Main;
-        var parent = Object.Parent ?? throw new InvalidOperationException("CameraManager needs a parent object");
+        var parent =
+            Object.Parent ?? throw new InvalidOperationException("CameraManager needs a parent object");
         foreach (var child in parent.Children)
         {
             var mode = child.GetComponent<CameraMode>();

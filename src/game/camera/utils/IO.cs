@@ -7,5 +7,6 @@ public static class IO
     public static string? ReadTextFile(string absolutPath) =>
         File.Exists(absolutPath) ? File.ReadAllText(absolutPath) : null;
 
-    public static void WriteTextFile(string absolutPath, string content) => File.WriteAllText(absolutPath, content);
+    public static void WriteTextFile(string absolutPath, string content) =>
+        File.WriteAllText(absolutPath, content);
 }

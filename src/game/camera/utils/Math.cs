@@ -27,5 +27,6 @@ public static class Math
     }
 
     /// <summary>Removes roll: looks along the rotation's forward with world up.</summary>
-    public static void CorrectRotationUp(ref Quaternion rot) => rot = Quat.LookRotation(rot.Forward(), Vec.Up);
+    public static void CorrectRotationUp(ref Quaternion rot) =>
+        rot = Quat.LookRotation(rot.Forward(), Vec.Up);
 }

@@ -1,0 +1,109 @@
+using SarvoGame.Character.Modes;
+
+namespace Sarvo.Tests.Game.Camera;
+
+public sealed class ThirdPersonModeTests : EngineTest
+{
+    [Fact]
+    public void With_no_spring_a_frame_before_the_next_step_keeps_the_follow_point_at_the_hero()
+    {
+        var rig = new CameraRigFixture(new Vector3(50f, 0f, 80f));
+        // A frame with no physics step (a short real frame) runs the frame pass on the freshly reset filter.
+        World.Advance(0.005f);
+        Assert.Equal(new Vector3(50f, 0f, 80f), rig.OnFoot.TargetPos);
+        Frames(3);
+        Assert.Equal(new Vector3(50f, 0f, 80f), rig.OnFoot.TargetPos);
+        Assert.True(Vector3.Distance(rig.View.Object.Position, rig.Hero.Position) < 3.5f);
+    }
+
+    [Fact]
+    public void The_follow_point_is_the_mean_of_the_nine_newest_steps()
+    {
+        var rig = new CameraRigFixture();
+        var mover = rig.Hero.AddComponent<Mover>();
+        mover.Velocity = new Vector3(1f, 0f, 0f);
+        Frames(40);
+        // Moving 0.02 m a step, the mean of the nine newest lags four steps behind the newest sample, which
+        // may be taken before or after the hero's own step.
+        Assert.InRange(rig.Hero.Position.X - rig.OnFoot.TargetPos.X, 4f * 0.02f - 1e-4f, 5f * 0.02f + 1e-4f);
+    }
+
+    [Fact]
+    public void The_camera_stands_behind_the_hero_at_the_wanted_distance()
+    {
+        var rig = new CameraRigFixture();
+        Frames(150);
+        var cam = rig.View.Object;
+        Assert.Equal(2f, Vector3.Distance(cam.Position, rig.OnFoot.CameraTarget), 2);
+        Assert.True(cam.Position.Z < -1.5f, "behind a hero facing +z");
+    }
+
+    [Fact]
+    public void Look_input_turns_the_view_and_the_pitch_stops_at_its_limits()
+    {
+        var rig = new CameraRigFixture();
+        var x = VirtualInput.RegisterAxis("Horizontal_R")!;
+        var y = VirtualInput.RegisterAxis("Vertical_R")!;
+        Frames(60); // past the one-second snap behind the hero
+        x.Update(0.01f);
+        Frames(10);
+        x.Update(0f);
+        Frames(1);
+        // Ten frames of 0.01 at 8 rad per unit: 0.8 rad of yaw.
+        Assert.Equal(0.8f, rig.OnFoot.RotX, 2);
+        y.Update(-1f);
+        Frames(5);
+        Assert.Equal(-80f * MathF.PI / 180f, rig.OnFoot.RotY, 3);
+        y.Update(1f);
+        Frames(5);
+        Assert.Equal(80f * MathF.PI / 180f, rig.OnFoot.RotY, 3);
+    }
+
+    [Fact]
+    public void A_wall_behind_draws_the_camera_in_and_it_never_ends_inside()
+    {
+        var rig = new CameraRigFixture();
+        var wall = SceneObject.Create("Wall");
+        wall.Position = new Vector3(0f, 0f, -1.8f);
+        wall.AddComponent<BoxCollider>().Size = new Vector3(10f, 10f, 0.02f);
+        Frames(300);
+        Assert.Equal(1.3f, rig.OnFoot.TargetDistance, 1);
+        Assert.True(rig.View.Object.Position.Z > -1.8f);
+    }
+
+    [Fact]
+    public void A_dead_zone_holds_the_follow_point_until_the_hero_leaves_its_ellipse()
+    {
+        var rig = new CameraRigFixture();
+        var config = rig.OnFoot.Configuration!;
+        Frames(60);
+        foreach (var mode in config.Params.Keys)
+            config.SetVector2(mode, "DeadZone", new Vector2(2f, 3f));
+        Frames(1); // the stored change reaches the current values through the per-frame blend
+        var start = rig.OnFoot.TargetPos;
+        rig.Hero.Position = new Vector3(1.9f, 0f, 0f);
+        Frames(30);
+        Assert.Equal(start, rig.OnFoot.TargetPos);
+        rig.Hero.Position = new Vector3(2.5f, 0f, 0f);
+        Frames(60);
+        Assert.Equal(0.5f, rig.OnFoot.TargetPos.X, 1);
+    }
+
+    [Fact]
+    public void Crouching_puts_the_head_at_1_2_whatever_the_head_offset()
+    {
+        var rig = new CameraRigFixture();
+        Frames(1);
+        Assert.Equal(1.6f, rig.OnFoot.GetTargetHeadPos().Y, 3);
+        VirtualInput.SetButtonDown("Crouch");
+        Frames(1);
+        Assert.Equal(1.2f, rig.OnFoot.GetTargetHeadPos().Y, 3);
+    }
+
+    private sealed class Mover : Component
+    {
+        public Vector3 Velocity;
+
+        protected override void OnPhysicsStep() => Object.Position += Velocity * Clock.DeltaTime;
+    }
+}

@@ -100,6 +100,47 @@ public sealed class ThirdPersonModeTests : EngineTest
         Assert.Equal(1.2f, rig.OnFoot.GetTargetHeadPos().Y, 3);
     }
 
+    [Fact]
+    public void With_auto_reset_a_turned_camera_swings_back_behind_the_hero_after_a_quiet_second()
+    {
+        var rig = new CameraRigFixture(author: m => m.AutoReset = true);
+        var x = VirtualInput.RegisterAxis("Horizontal_R")!;
+        Frames(60);
+        x.Update(0.02f);
+        Frames(10); // 1.6 rad of yaw
+        x.Update(0f);
+        Frames(40);
+        Assert.True(rig.OnFoot.HasRotated);
+        Assert.True(MathF.Abs(rig.OnFoot.RotX) > 1.2f, "still turned before the timeout");
+        Frames(150);
+        Assert.False(rig.OnFoot.HasRotated);
+        Assert.InRange(MathF.Abs(rig.OnFoot.RotX), 0f, 0.1f);
+    }
+
+    [Fact]
+    public void Auto_aim_turns_toward_the_target_for_a_fifth_of_a_second_per_press()
+    {
+        var rig = new CameraRigFixture();
+        var target = SceneObject.Create("Enemy");
+        target.Position = new Vector3(10f, 1.5f, 5f);
+        AutoAim.Source = new AimAt(target);
+        Frames(60);
+        var before = rig.View.Object.Forward;
+        VirtualInput.SetButtonDown("Aim");
+        Frames(12); // 0.2 s of turning, give or take a frame of rounding
+        var turned = rig.View.Object.Forward;
+        Assert.True(Vec.Angle(before, turned) > 1f, "turned toward the target");
+        Frames(20);
+        Assert.Equal(turned.X, rig.View.Object.Forward.X, 2);
+    }
+
+    private sealed class AimAt(SceneObject target) : IAutoAimSource
+    {
+        public bool UseAutoAim => true;
+
+        public SceneObject? AutoAimTarget => target;
+    }
+
     private sealed class Mover : Component
     {
         public Vector3 Velocity;

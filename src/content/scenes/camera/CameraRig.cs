@@ -48,6 +48,7 @@ public static class CameraRig
         camera.FieldOfView = 60f;
         var manager = view.AddComponent<CameraManager>();
         manager.ViewCamera = camera;
+        view.AddComponent<ConfigLiveWindow>();
 
         var onFoot = Mode<ThirdPersonCameraMode, ThirdPersonConfig>(root, "OnFoot");
         onFoot.AutoReset = false;

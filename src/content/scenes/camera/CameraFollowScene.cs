@@ -27,8 +27,8 @@ public static class CameraFollowScene
 
         var pane = Solid(
             "GlassPane",
-            new Vector3(0.05f, 1.4f, PaneZ),
-            new Vector3(0.7f, 2.8f, 0.08f),
+            new Vector3(0.6f, 1.4f, PaneZ),
+            new Vector3(0.8f, 2.8f, 0.08f),
             Palette.Glass
         );
         pane.Tag = "CameraTransparent";

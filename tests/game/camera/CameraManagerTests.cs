@@ -106,6 +106,21 @@ public sealed class CameraManagerTests : EngineTest
         Assert.Equal("DummyTarget", manager.CameraTarget!.Name);
     }
 
+    [Fact]
+    public void A_look_at_mode_stands_where_it_is_placed_and_keeps_the_head_in_view()
+    {
+        var rig = new CameraRigFixture();
+        var shot = SceneObject.Create("Shot").AddComponent<LookAtCameraMode>();
+        shot.TurnSmoothTime = 0f;
+        shot.Object.Position = new Vector3(6f, 3f, 6f);
+        rig.Manager.SetMode(shot, true);
+        Frames(40);
+        var cam = rig.View.Object;
+        Assert.Equal(shot.Object.Position, cam.Position);
+        var toHead = Vector3.Normalize(rig.Hero.Position + Vec.Up * 1.6f - cam.Position);
+        Assert.True(Vector3.Dot(toHead, cam.Forward) > 0.999f);
+    }
+
     /// <summary>Places the camera after each unpaused frame, as a mode does.</summary>
     private sealed class Poser : Component
     {

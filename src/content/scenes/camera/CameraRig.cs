@@ -17,6 +17,19 @@ public static class CameraRig
 
     public static readonly Template GameCamera = new(RootName, Build);
 
+    /// <summary>
+    /// The pooled cutscene camera: placed where the shot stands, it keeps the player's head in view once set with
+    /// <see cref="CameraManager.SetMode"/> (its target is the manager's).
+    /// </summary>
+    public static readonly Template LookAtCamera = new(
+        "LookAtCamera",
+        o =>
+        {
+            var mode = o.AddComponent<LookAtCameraMode>();
+            mode.FieldOfView = 45f;
+        }
+    );
+
     /// <summary>A rig in the active scene, named "GameCamera", following <paramref name="target"/>.</summary>
     public static SceneObject Spawn(SceneObject? target, Vector3 cameraPosition = default)
     {

@@ -134,6 +134,39 @@ public sealed class ThirdPersonModeTests : EngineTest
         Assert.Equal(turned.X, rig.View.Object.Forward.X, 2);
     }
 
+    [Fact]
+    public void The_orthographic_view_takes_half_the_distance_and_perspective_stands_back_to_match()
+    {
+        var rig = new CameraRigFixture();
+        Frames(60);
+        var distance = Vector3.Distance(rig.View.Object.Position, rig.OnFoot.CameraTarget);
+        rig.OnFoot.EnableOrthoCamera(true);
+        Assert.True(rig.View.Orthographic);
+        Assert.Equal(0.5f * distance, rig.View.OrthographicSize, 3);
+        rig.OnFoot.EnableOrthoCamera(false);
+        Assert.Equal(distance, Vector3.Distance(rig.View.Object.Position, rig.OnFoot.CameraTarget), 3);
+        // The configuration's "Orthographic" (false) holds the view in perspective each frame.
+        rig.OnFoot.EnableOrthoCamera(true);
+        Frames(1);
+        Assert.False(rig.View.Orthographic);
+    }
+
+    [Fact]
+    public void The_stand_in_walker_moves_by_the_stick_and_selects_sprint()
+    {
+        var rig = new CameraRigFixture();
+        World.System<UiSystem>();
+        var walker = rig.Hero.AddComponent<SarvoGame.Character.CharacterController.DummyPlayer>();
+        var vertical = VirtualInput.RegisterAxis("Vertical")!;
+        Frames(60);
+        vertical.Update(1f);
+        VirtualInput.SetButtonDown("Sprint");
+        Frames(20);
+        Assert.True(rig.Hero.Position.Z > 1f, "walked forward: " + rig.Hero.Position.Z);
+        Assert.Equal("Sprint", rig.OnFoot.Configuration!.GetCurrentMode());
+        Assert.NotNull(walker);
+    }
+
     private sealed class AimAt(SceneObject target) : IAutoAimSource
     {
         public bool UseAutoAim => true;

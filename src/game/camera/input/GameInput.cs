@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace SarvoGame.Character.Input;
 
 /// <summary>Base of the per-preset inputs that write the records each frame.</summary>
@@ -23,6 +25,19 @@ public abstract class GameInput : Component
     }
 
     public abstract void UpdateInput(Input[] inputs);
+
+    /// <summary>As the boxed form, writing a stick into the record's own box so a frame allocates nothing.</summary>
+    public void SetInput(Input[] inputs, InputType type, Vector2 value)
+    {
+        var record = inputs[(int)type];
+        if (!record.Enabled)
+            return;
+        if (record.Value is Vector2)
+            Unsafe.Unbox<Vector2>(record.Value) = value;
+        else
+            record.Value = value;
+        record.Valid = true;
+    }
 
     /// <summary>Stores the value and marks the record valid, only while the record is enabled.</summary>
     public void SetInput(Input[] inputs, InputType type, object value)

@@ -1,0 +1,45 @@
+namespace SarvoGame.Character.Input;
+
+/// <summary>
+/// Weighted moving average of 2D samples over the newest numSamples − 1: weights 1, coef, coef², ...; the
+/// oldest stored sample carries no weight.
+/// </summary>
+public sealed class InputFilter
+{
+    private Vector2 value;
+    private readonly Vector2[] samples;
+    private readonly float weightCoef;
+    private readonly int numSamples;
+
+    public InputFilter(int samplesNum, float coef)
+    {
+        numSamples = samplesNum;
+        weightCoef = coef;
+        samples = new Vector2[samplesNum];
+    }
+
+    public void AddSample(Vector2 sample)
+    {
+        var sum = Vector2.Zero;
+        var weights = 0f;
+        var weight = 1f;
+        var carried = sample;
+        for (var i = 0; i < numSamples; i++)
+        {
+            (samples[i], carried) = (carried, samples[i]);
+            if (i > numSamples - 2)
+                continue;
+            sum += samples[i] * weight;
+            weights += weight;
+            weight *= weightCoef;
+        }
+        value = sum / weights;
+    }
+
+    public Vector2 GetValue() => value;
+
+    public Vector2[] GetSamples() => samples;
+
+    /// <summary>Sets every sample; the value stays until the next sample.</summary>
+    public void Reset(Vector2 resetVal) => Array.Fill(samples, resetVal);
+}

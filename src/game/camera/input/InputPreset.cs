@@ -1,0 +1,11 @@
+namespace SarvoGame.Character.Input;
+
+public enum InputPreset
+{
+    ThirdPerson = 0,
+    RTS = 1,
+    RPG = 2,
+    Orbit = 3,
+    FPS = 4,
+    Custom = 5,
+}

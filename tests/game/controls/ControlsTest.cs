@@ -1,4 +1,4 @@
-namespace Sarvo.Tests.Game.Controls;
+namespace Sarvo.Tests.Game.OnScreen;
 
 /// <summary>
 /// A fresh application on a 1920x1080 screen (one canvas unit is one pixel) with a canvas, and the hands of a

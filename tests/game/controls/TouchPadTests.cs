@@ -1,4 +1,4 @@
-namespace Sarvo.Tests.Game.Controls;
+namespace Sarvo.Tests.Game.OnScreen;
 
 public sealed class TouchPadTests : ControlsTest
 {

@@ -5,10 +5,9 @@ using Sarvo.Desktop;
 namespace Sarvo.Bench;
 
 /// <summary>Every named view <c>shots</c> writes. Each part adds its views here.</summary>
-public static class ShotViews
+public static partial class ShotViews
 {
-    public static readonly ShotView[] All =
-    [
+    public static readonly ShotView[] All = WithGameViews([
         new("menu", ShellMenu.Define, ShellMenu.MenuScene),
         // Mid-lap: the figure on the ramp, the trial car braking into its turn.
         new("proving-ground", ProvingGround.Define, ProvingGround.SceneName, 3, Seconds: 7f),
@@ -41,5 +40,15 @@ public static class ShotViews
             Seconds: 1f
         ),
         .. ShowcaseViews.All(),
-    ];
+    ]);
+
+    /// <summary>The views of the rules' screens, when the rules are built.</summary>
+    static partial void AddGameViews(List<ShotView> views);
+
+    private static ShotView[] WithGameViews(ShotView[] views)
+    {
+        var all = new List<ShotView>(views);
+        AddGameViews(all);
+        return [.. all];
+    }
 }

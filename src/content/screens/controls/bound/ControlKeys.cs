@@ -1,0 +1,23 @@
+namespace Sarvo.Content;
+
+/// <summary>
+/// The keys and mouse of the game, as the virtual input's overlay. Every row acts only while its on-screen control
+/// is shown, so on foot Space jumps and in a helicopter it climbs. "Reset" heals in full: developers only.
+/// </summary>
+public static class ControlKeys
+{
+    public const Key ResetKey = Key.F5;
+    public const string ResetButton = "Reset";
+
+    /// <summary>The design's table; with <paramref name="developer"/> also the free full heal.</summary>
+    public static InputBindings Table(bool developer)
+    {
+        var table = InputBindings.Standard();
+        if (developer)
+            table.Add(InputBinding.KeyButton(ResetKey, ResetButton));
+        return table;
+    }
+
+    /// <summary>Installs the table in the virtual input.</summary>
+    public static void Install(bool developer) => VirtualInput.Bindings = Table(developer);
+}

@@ -7,12 +7,16 @@ namespace Sarvo.Content;
 public static class ControlKeys
 {
     public const Key ResetKey = Key.F5;
+
+    /// <summary>Descends in a helicopter, so the descend button has a key like the climb button.</summary>
+    public const Key DescendKey = Key.LeftControl;
     public const string ResetButton = "Reset";
 
     /// <summary>The design's table; with <paramref name="developer"/> also the free full heal.</summary>
     public static InputBindings Table(bool developer)
     {
         var table = InputBindings.Standard();
+        table.Add(InputBinding.KeyAxis(DescendKey, "Vertical_Heli", -1f));
         if (developer)
             table.Add(InputBinding.KeyButton(ResetKey, ResetButton));
         return table;

@@ -99,7 +99,7 @@ public static partial class ControlLayouts
         ControlPieces.AxisAction(
             layout,
             Icon.ArrowDown,
-            Key.None,
+            ControlKeys.DescendKey,
             climb,
             -1f,
             Corner,

@@ -194,6 +194,43 @@ public sealed class ControlLayoutsTests : IDisposable
         Assert.False(Controls.GetButton(ControlKeys.ResetButton));
     }
 
+    [Theory]
+    [InlineData(Key.Space, "Jump")]
+    [InlineData(Key.LeftShift, "Sprint")]
+    [InlineData(Key.C, "Crouch")]
+    [InlineData(Key.LeftAlt, "Walk")]
+    [InlineData(Key.Q, "ShootRope")]
+    [InlineData(Key.G, "Fly")]
+    [InlineData(Key.X, "SuperKick")]
+    public void On_foot_each_key_holds_its_button_and_lets_go(Key key, string name)
+    {
+        Start();
+        host.Press(key).Step();
+        Assert.True(Controls.GetButton(name));
+        host.Release(key).Step(2);
+        Assert.False(Controls.GetButton(name));
+    }
+
+    [Fact]
+    public void The_captured_mouse_looks_aims_and_fires_on_foot_and_fires_both_guns_in_a_helicopter()
+    {
+        Start(1280, 720);
+        DeviceInput.CursorCaptured = true;
+        host.MovePointerBy(new Vector2(64f, 0f)).Step();
+        Assert.Equal(64f / 1280f, Controls.GetAxis("Horizontal_R"), 4);
+        host.MovePointerBy(Vector2.Zero).Step();
+        Assert.Equal(0f, Controls.GetAxis("Horizontal_R"));
+        host.PointerDown(PointerButton.Left).PointerDown(PointerButton.Right).Step();
+        Assert.True(Controls.GetButton("Fire") && Controls.GetButton("Aim"));
+        Assert.False(Controls.GetButton("Fire2"));
+        host.PointerUp(PointerButton.Left).PointerUp(PointerButton.Right).Step(2);
+
+        Controls.SetControlsByType(ControlsType.Copter);
+        host.PointerDown(PointerButton.Right).Step();
+        Assert.True(Controls.GetButton("Fire2"));
+        Assert.False(Controls.GetButton("Aim"));
+    }
+
     [Fact]
     public void Reset_is_bound_only_for_developers()
     {

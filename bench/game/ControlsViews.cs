@@ -17,5 +17,6 @@ public static partial class ShotViews
                     Seconds: ControlLayouts.GetInSeconds + 0.5f
                 )
             );
+        views.Add(new("controls-onfoot-fly", ControlsShowcase.DefineScenes, ControlsShowcase.FlyScene));
     }
 }

@@ -10,6 +10,9 @@ public static class ControlsShowcase
 
     public static string SceneOf(ControlsType type) => Prefix + type;
 
+    /// <summary>On foot in super flight.</summary>
+    public const string FlyScene = Prefix + "Fly";
+
     public static readonly ControlsType[] Shown =
     [
         ControlsType.Character,
@@ -25,10 +28,11 @@ public static class ControlsShowcase
     {
         foreach (var type in Shown)
             world.DefineScene(SceneOf(type), scene => Build(scene, type));
+        world.DefineScene(FlyScene, scene => Build(scene, ControlsType.Character, subPanel: 1));
     }
 
     /// <summary>The controls under "UI/Canvas/Game", switched to <paramref name="type"/> at the first frame.</summary>
-    public static SceneObject Build(Scene scene, ControlsType type)
+    public static SceneObject Build(Scene scene, ControlsType type, int subPanel = 0)
     {
         var camera = scene.Add("Camera");
         camera.Tag = Tags.MainCamera;
@@ -40,7 +44,7 @@ public static class ControlsShowcase
         var game = Theme.Node(canvas, "Game");
         Theme.Fill(game);
         var controls = ControlLayouts.Build(game);
-        controls.Add(new ShowLayoutAtStart { Type = type });
+        controls.Add(new ShowLayoutAtStart { Type = type, SubPanel = subPanel });
         return controls;
     }
 }

@@ -7,7 +7,7 @@ namespace Sarvo.Bench;
 /// Frame cost of the running proving ground: time and managed allocation per logic frame, and what 20,000 idle
 /// objects add. With a window, the cost of whole pictures as drawn.
 /// </summary>
-public static class FrameVerb
+public static partial class FrameVerb
 {
     /// <summary>
     /// Four laps of the figure and the car: the physics pools grow to the most contacts the scene ever has at once
@@ -24,7 +24,21 @@ public static class FrameVerb
     public const int StaticObjects = 20_000;
     public const int WindowPictures = 600;
 
-    public static int Run(bool window, TextWriter output) => window ? RunWindow(output) : RunHeadless(output);
+    public static int Run(bool window, TextWriter output, bool city = false)
+    {
+        if (!city)
+            return window ? RunWindow(output) : RunHeadless(output);
+        var result = NoCity;
+        RunCity(output, ref result);
+        if (result == NoCity)
+            Console.Error.WriteLine("bench: the city is built only with the rules");
+        return result;
+    }
+
+    private const int NoCity = 3;
+
+    /// <summary>The city in a real window at street level downtown; part of the content, built only with the rules.</summary>
+    static partial void RunCity(TextWriter output, ref int result);
 
     private static int RunHeadless(TextWriter output)
     {

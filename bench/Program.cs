@@ -2,8 +2,12 @@ using System.CommandLine;
 using Sarvo.Bench;
 
 var window = new Option<bool>("--window") { Description = "Measure whole pictures in a real window" };
-var frame = new Command("frame", "Frame cost of the proving ground") { window };
-frame.SetAction(r => FrameVerb.Run(r.GetValue(window), Console.Out));
+var city = new Option<bool>("--city")
+{
+    Description = "With --window: the city at street level downtown (load, pictures per second, draw calls)",
+};
+var frame = new Command("frame", "Frame cost of the proving ground, or of the city") { window, city };
+frame.SetAction(r => FrameVerb.Run(r.GetValue(window), Console.Out, r.GetValue(city)));
 
 var minutes = new Option<float>("--minutes")
 {
@@ -14,7 +18,11 @@ var soak = new Command("soak", "Run the proving ground headless for a long time"
 soak.SetAction(r => SoakVerb.Run(r.GetValue(minutes), Console.Out));
 
 var folder = new Argument<string>("DIR") { Description = "Folder for the pictures" };
-var only = new Option<string?>("--view") { Description = "Write only the view of this name" };
+var only = new Option<string?>("--view")
+{
+    Description =
+        "Write only these views: names separated by commas; a name ending in * takes every view it starts",
+};
 var strip = new Option<int>("--strip")
 {
     Description = "Also write N pictures per view, a tenth of a second apart",

@@ -7,8 +7,44 @@ namespace Sarvo.Bench;
 /// <summary>Every named view <c>shots</c> writes. Each part adds its views here.</summary>
 public static partial class ShotViews
 {
-    public static readonly ShotView[] All = WithGameViews([
+    private static ShotView[] Collect()
+    {
+        var list = new List<ShotView>(Engine);
+        AddContentViews(list);
+        return [.. list];
+    }
+
+    /// <summary>Views of the content, which builds only with the rules.</summary>
+    static partial void AddContentViews(List<ShotView> list);
+
+    private static readonly ShotView[] Engine =
+    [
         new("menu", ShellMenu.Define, ShellMenu.MenuScene),
+        // The menu of a machine already measured, each panel settled after its opening.
+        new(
+            "menu-main",
+            w => ShellMenu.DefineView(w, ShellScenes.MenuView.Main),
+            ShellMenu.MenuScene,
+            Seconds: 1f
+        ),
+        new(
+            "menu-levels",
+            w => ShellMenu.DefineView(w, ShellScenes.MenuView.Levels),
+            ShellMenu.MenuScene,
+            Seconds: 1f
+        ),
+        new(
+            "menu-settings",
+            w => ShellMenu.DefineView(w, ShellScenes.MenuView.Settings),
+            ShellMenu.MenuScene,
+            Seconds: 1f
+        ),
+        new(
+            "menu-loading",
+            w => ShellMenu.DefineView(w, ShellScenes.MenuView.Loading),
+            ShellMenu.MenuScene,
+            Seconds: 1f
+        ),
         // Mid-lap: the figure on the ramp, the trial car braking into its turn.
         new("proving-ground", ProvingGround.Define, ProvingGround.SceneName, 3, Seconds: 7f),
         new(
@@ -40,15 +76,8 @@ public static partial class ShotViews
             Seconds: 1f
         ),
         .. ShowcaseViews.All(),
-    ]);
+    ];
 
-    /// <summary>The views of the rules' screens, when the rules are built.</summary>
-    static partial void AddGameViews(List<ShotView> views);
-
-    private static ShotView[] WithGameViews(ShotView[] views)
-    {
-        var all = new List<ShotView>(views);
-        AddGameViews(all);
-        return [.. all];
-    }
+    /// <summary>Declared after the engine's views, which it copies.</summary>
+    public static readonly ShotView[] All = Collect();
 }

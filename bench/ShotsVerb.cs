@@ -25,7 +25,7 @@ public static class ShotsVerb
         var written = 0;
         foreach (var view in ShotViews.All)
         {
-            if (only is not null && view.Name != only)
+            if (only is not null && !Wanted(view.Name, only))
                 continue;
             var host = window.Start(view.DefineScenes, view.Scene);
             // After the start, which resets every setting; the renderer follows at its next picture.
@@ -78,5 +78,20 @@ public static class ShotsVerb
                 failures++;
         }
         return failures;
+    }
+
+    /// <summary>True when <paramref name="name"/> is one of the comma-separated names, or starts a name ending in '*'.</summary>
+    private static bool Wanted(string name, string only)
+    {
+        foreach (var part in only.Split(','))
+        {
+            var wanted = part.Trim();
+            if (
+                wanted == name
+                || (wanted.EndsWith('*') && name.StartsWith(wanted[..^1], StringComparison.Ordinal))
+            )
+                return true;
+        }
+        return false;
     }
 }

@@ -2,13 +2,13 @@ using Sarvo.Content;
 
 namespace Sarvo.Bench;
 
-/// <summary>The on-screen control layouts over the sky: on foot, and each vehicle once its get-out button shows.</summary>
-public static partial class ShotViews
+/// <summary>The on-screen control layouts over the sky: on foot, in flight, and each vehicle once its get-out button shows.</summary>
+public static class ControlsViews
 {
-    static partial void AddGameViews(List<ShotView> views)
+    public static void AddTo(List<ShotView> list)
     {
         foreach (var type in ControlsShowcase.Shown)
-            views.Add(
+            list.Add(
                 new(
                     "controls-"
                         + (type == ControlsType.Character ? "onfoot" : type.ToString().ToLowerInvariant()),
@@ -17,6 +17,6 @@ public static partial class ShotViews
                     Seconds: ControlLayouts.GetInSeconds + 0.5f
                 )
             );
-        views.Add(new("controls-onfoot-fly", ControlsShowcase.DefineScenes, ControlsShowcase.FlyScene));
+        list.Add(new("controls-onfoot-fly", ControlsShowcase.DefineScenes, ControlsShowcase.FlyScene));
     }
 }

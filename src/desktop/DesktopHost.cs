@@ -47,7 +47,7 @@ public sealed class DesktopHost
     /// <summary>Runs until the window is closed.</summary>
     public void Run()
     {
-        while (!Raylib.WindowShouldClose())
+        while (!Raylib.WindowShouldClose() && !AppLifetime.QuitRequested)
             Picture();
     }
 
@@ -106,7 +106,24 @@ public sealed class DesktopHost
     private void HostKeys()
     {
         if (ScreenshotKey != Key.None && input.WentDown(ScreenshotKey))
-            Log.Info("Screenshot saved to location: " + ScreenCapture.Request(1));
+        {
+            var path = ScreenCapture.FileName(
+                SystemInfo.DataFolder,
+                Screen.Width,
+                Screen.Height,
+                1,
+                DateTime.Now
+            );
+            ScreenCapture.Request(
+                path,
+                1,
+                written =>
+                {
+                    if (written)
+                        Log.Info("Screenshot saved to location: " + path);
+                }
+            );
+        }
         if (developer && DeveloperBreakKey != Key.None && input.WentDown(DeveloperBreakKey))
         {
             Log.Info("Developer break at frame " + Clock.FrameCount);
@@ -140,7 +157,11 @@ public sealed class DesktopHost
     private void WriteScreenshots()
     {
         while (ScreenCapture.TryTake(out var path, out var multiplier))
-            if (!renderer.CapturePng(path, multiplier))
+        {
+            var written = renderer.CapturePng(path, multiplier);
+            if (!written)
                 Log.Warning("could not write the screenshot " + path);
+            ScreenCapture.Report(path, written);
+        }
     }
 }

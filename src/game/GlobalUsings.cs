@@ -1,3 +1,14 @@
 // The rules refer to one another freely; content, bench and tests share this list.
+global using SarvoGame.Character;
+global using SarvoGame.Character.CharacterController;
+global using SarvoGame.Character.Extras;
+global using SarvoGame.Character.Stats;
+global using SarvoGame.Enemy;
 global using SarvoGame.GlobalComponent;
+global using SarvoGame.GlobalComponent.Quality;
+global using SarvoGame.GlobalComponent.Qwest;
+global using SarvoGame.PickUps;
+global using SarvoGame.Shop;
+global using SarvoGame.Traffic;
+global using SarvoGame.Vehicle;
 global using UITemplate;

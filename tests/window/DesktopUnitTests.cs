@@ -50,10 +50,10 @@ public class DesktopUnitTests
     }
 
     [Fact]
-    public void The_menu_shows_the_sky_and_the_title_centred_in_the_window()
+    public void The_title_screen_shows_the_sky_and_the_title_centred_in_the_window()
     {
         using var host = new HeadlessHost();
-        ShellMenu.Define(host.World);
+        ShellMenu.DefineTitle(host.World);
         host.Load(ShellMenu.MenuScene);
         host.Resize(1280, 720).Step();
 

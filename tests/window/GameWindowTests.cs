@@ -78,7 +78,11 @@ public sealed class GameWindowTests : IDisposable
     public void Bench_shots_writes_each_named_view_as_a_picture()
     {
         using var display = XvfbDisplay.Start();
-        using var bench = ChildProgram.Start(ChildProgram.BenchAssembly, display.Name, ["shots", dataDir]);
+        using var bench = ChildProgram.Start(
+            ChildProgram.BenchAssembly,
+            display.Name,
+            ["shots", dataDir, "--view", "menu,proving-ground"]
+        );
         Assert.True(bench.WaitForExit() == 0, "shots failed: " + bench.Errors);
 
         var menu = Path.Combine(dataDir, "menu.png");

@@ -70,7 +70,11 @@ public sealed class ProvingGroundWindowTests : IDisposable
     public void Proving_ground_views_are_pictures()
     {
         using var display = XvfbDisplay.Start();
-        using var bench = ChildProgram.Start(ChildProgram.BenchAssembly, display.Name, ["shots", dataDir]);
+        using var bench = ChildProgram.Start(
+            ChildProgram.BenchAssembly,
+            display.Name,
+            ["shots", dataDir, "--view", "proving-*"]
+        );
         Assert.True(bench.WaitForExit() == 0, "shots failed: " + bench.Errors);
         foreach (var name in new[] { "proving-ground", "proving-car", "proving-figure", "proving-sign" })
         {

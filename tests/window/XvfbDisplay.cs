@@ -129,8 +129,11 @@ public sealed class XvfbDisplay : IDisposable
         return output.Result.Trim();
     }
 
-    /// <summary>How long a click's button stays down: longer than one picture, or the device would miss it.</summary>
-    public static readonly TimeSpan ClickHold = TimeSpan.FromMilliseconds(100);
+    /// <summary>
+    /// How long a click's button stays down: longer than a few pictures even in software OpenGL on a busy machine, or the
+    /// device would miss it.
+    /// </summary>
+    public static readonly TimeSpan ClickHold = TimeSpan.FromMilliseconds(300);
 
     /// <summary>Focuses <paramref name="window"/> and taps a key by its X name (for example "KP_0", "Escape").</summary>
     public void Key(string window, string keyName)

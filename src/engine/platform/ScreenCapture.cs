@@ -7,11 +7,13 @@ namespace Sarvo.Engine;
 public static class ScreenCapture
 {
     private static readonly Queue<(string Path, int Multiplier)> pending = new();
+    private static readonly Dictionary<string, Action<bool>> waiting = new(StringComparer.Ordinal);
 
     static ScreenCapture() =>
         Statics.Resetting += () =>
         {
             pending.Clear();
+            waiting.Clear();
             LastPath = null;
         };
 
@@ -52,6 +54,32 @@ public static class ScreenCapture
     {
         pending.Enqueue((path, Multiplier(superSize)));
         LastPath = path;
+    }
+
+    /// <summary>
+    /// Asks for a screenshot and calls <paramref name="written"/> once the host has tried: true when the file was
+    /// written. A host without pictures never tries, so the call waits.
+    /// </summary>
+    public static void Request(string path, int superSize, Action<bool> written)
+    {
+        ArgumentNullException.ThrowIfNull(written);
+        waiting[path] = written;
+        Request(path, superSize);
+    }
+
+    /// <summary>For the host: tells the one who asked for <paramref name="path"/> whether it was written.</summary>
+    public static void Report(string path, bool written)
+    {
+        if (!waiting.Remove(path, out var done))
+            return;
+        try
+        {
+            done(written);
+        }
+        catch (Exception e)
+        {
+            Log.Exception(e);
+        }
     }
 
     /// <summary>For the host: the next request to fulfil.</summary>

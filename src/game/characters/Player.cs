@@ -1,4 +1,10 @@
+using SarvoGame.Character.Stats;
+
 namespace SarvoGame.Character.CharacterController;
 
 /// <summary>The hero. Its body, controls and states come with the characters; others find it through the interactions manager.</summary>
-public class Player : Component { }
+public class Player : Human
+{
+    /// <summary>The hero's stats: experience, levels and upgrades.</summary>
+    public StatsManager? stats;
+}

@@ -40,4 +40,18 @@ public class ScreenCaptureTests
         Assert.Equal(("other.png", 1), (path, multiplier));
         Assert.False(ScreenCapture.TryTake(out _, out _));
     }
+
+    [Fact]
+    public void The_one_who_asked_hears_once_whether_the_host_wrote_the_file()
+    {
+        using var host = new HeadlessHost();
+        var heard = new List<(string, bool)>();
+        ScreenCapture.Request("a.png", 1, ok => heard.Add(("a", ok)));
+        ScreenCapture.Request("b.png", 1, ok => heard.Add(("b", ok)));
+        ScreenCapture.Report("b.png", written: false);
+        ScreenCapture.Report("a.png", written: true);
+        ScreenCapture.Report("a.png", written: true);
+        ScreenCapture.Report("unasked.png", written: true);
+        Assert.Equal([("b", false), ("a", true)], heard);
+    }
 }

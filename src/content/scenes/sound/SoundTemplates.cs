@@ -32,6 +32,8 @@ public static class SoundTemplates
             {
                 var source = Player(root, 1f, PointFar);
                 source.Loop = true;
+                // Each zone sets its own loop; the city's hum stands in until it does.
+                source.Clip = Sounds.CityAmbience;
                 source.MinDistance = AmbientNear;
                 source.RollOff = AudioRollOff.Linear;
             }
@@ -44,6 +46,7 @@ public static class SoundTemplates
         source.SpatialBlend = spatialBlend;
         source.MinDistance = PointNear;
         source.MaxDistance = far;
+        source.Output = Mixer.Sounds;
         return source;
     }
 }

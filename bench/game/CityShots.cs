@@ -1,0 +1,17 @@
+using Sarvo.Content;
+
+namespace Sarvo.Bench;
+
+/// <summary>The city's views: the skyline, a street in each district, each landmark and the shore.</summary>
+public static partial class ShotViews
+{
+    static partial void AddContentViews(List<ShotView> list)
+    {
+        foreach (var v in CityViews.All(CityPlan.Shipped))
+        {
+            var name = v.Name;
+            list.Add(new ShotView(name, w => CityScene.Define(w, name), CityScene.Name, 4));
+        }
+        ControlsViews.AddTo(list);
+    }
+}

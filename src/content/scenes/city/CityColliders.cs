@@ -1,0 +1,145 @@
+namespace Sarvo.Content;
+
+/// <summary>
+/// One static collider per plan solid. Axis-aligned solids are boxes on a per-sector object ("Solids_col_row");
+/// tilted ones (ramps, beaches) get an object of their own below it; solids wider than a sector (land slabs, the
+/// boundary walls that keep the hero in) sit on "Solids_wide". Water is a trigger on the water layer
+/// ("Water_col_row"); the sea, which the plan gives as one volume under the whole net, is laid as one volume per
+/// sea-bed cell, from the bed to the surface, so it never overlaps the land (a trigger is tested against everything
+/// it overlaps, every step).
+/// </summary>
+public static class CityColliders
+{
+    /// <summary>Water volumes stop this far short of their neighbours, m, so touching faces make no trigger pairs.</summary>
+    private const float WaterGap = 0.01f;
+
+    public static int Build(CityPlan plan, SceneObject parent)
+    {
+        var sectors = new SceneObject[CityPlan.SectorLines * CityPlan.SectorLines];
+        var waters = new SceneObject[sectors.Length];
+        var wide = new SceneObject("Solids_wide", parent);
+        var count = 0;
+        foreach (var s in plan.Solids())
+        {
+            count++;
+            if (s.Kind == CitySolidKind.Water)
+            {
+                if (IsSea(s))
+                {
+                    foreach (var c in SeaVolumes(plan))
+                        AddWater(
+                            parent,
+                            waters,
+                            CitySolid.Block(CitySolidKind.Water, c.Area, c.BedY, CityPlan.SeaLevel)
+                        );
+                    // Over beaches and slipways, where the slope runs down under the surface.
+                    foreach (var r in plan.Ramps)
+                        if (r.Kind != CityRampKind.Ramp && r.LowY < CityPlan.SeaLevel)
+                            AddWater(
+                                parent,
+                                waters,
+                                CitySolid.Block(
+                                    CitySolidKind.Water,
+                                    r.Area,
+                                    r.LowY - CityPlan.SlopeThickness,
+                                    CityPlan.SeaLevel
+                                )
+                            );
+                }
+                else
+                    AddWater(parent, waters, s);
+                continue;
+            }
+            var host = IsWide(s) ? wide : Sector(parent, sectors, s.Center, "Solids_");
+            if (s.Rotation != Quaternion.Identity)
+            {
+                var tilted = new SceneObject(s.Kind.ToString(), host)
+                {
+                    LocalPosition = s.Center,
+                    LocalRotation = s.Rotation,
+                };
+                tilted.Add(new BoxCollider { Size = s.HalfExtents * 2f });
+            }
+            else
+                host.Add(new BoxCollider { Center = s.Center, Size = s.HalfExtents * 2f });
+        }
+        return count;
+    }
+
+    /// <summary>Depth two sea cells may differ by and still share one water volume, m.</summary>
+    private const float MergeDepth = 0.75f;
+
+    /// <summary>
+    /// The sea-bed cells merged into fewer, larger water volumes: cells of one span along x in neighbouring rows and
+    /// of nearly one depth join, and the volume stands on the shallowest of them.
+    /// </summary>
+    public static List<CitySeaCell> SeaVolumes(CityPlan plan)
+    {
+        var open = new Dictionary<(float, float), int>();
+        var list = new List<CitySeaCell>();
+        var cells = new List<CitySeaCell>(plan.SeaBed);
+        cells.Sort(
+            (a, b) =>
+                a.Area.MinZ != b.Area.MinZ
+                    ? a.Area.MinZ.CompareTo(b.Area.MinZ)
+                    : a.Area.MinX.CompareTo(b.Area.MinX)
+        );
+        foreach (var c in cells)
+        {
+            var key = (c.Area.MinX, c.Area.MaxX);
+            if (open.TryGetValue(key, out var i))
+            {
+                var v = list[i];
+                if (MathF.Abs(v.Area.MaxZ - c.Area.MinZ) < 1e-3f && MathF.Abs(v.BedY - c.BedY) <= MergeDepth)
+                {
+                    list[i] = new CitySeaCell(v.Area with { MaxZ = c.Area.MaxZ }, MathF.Max(v.BedY, c.BedY));
+                    continue;
+                }
+            }
+            open[key] = list.Count;
+            list.Add(c);
+        }
+        return list;
+    }
+
+    /// <summary>How many water triggers the city has: the pond, the sea volumes and one over each wet slope.</summary>
+    public static int WaterVolumes(CityPlan plan)
+    {
+        var n = 1 + SeaVolumes(plan).Count;
+        foreach (var r in plan.Ramps)
+            if (r.Kind != CityRampKind.Ramp && r.LowY < CityPlan.SeaLevel)
+                n++;
+        return n;
+    }
+
+    /// <summary>The plan's one sea volume: water under the whole net.</summary>
+    public static bool IsSea(CitySolid s) =>
+        s.Kind == CitySolidKind.Water && s.HalfExtents.X >= CityPlan.Half;
+
+    private static bool IsWide(CitySolid s) =>
+        s.HalfExtents.X > CityPlan.SectorSize * 0.5f || s.HalfExtents.Z > CityPlan.SectorSize * 0.5f;
+
+    private static void AddWater(SceneObject parent, SceneObject[] waters, CitySolid s)
+    {
+        var host = Sector(parent, waters, s.Center, "Water_");
+        host.Layer = CitySea.WaterLayer;
+        var size = s.HalfExtents * 2f - new Vector3(2f * WaterGap);
+        host.Add(
+            new BoxCollider
+            {
+                Center = s.Center + new Vector3(0f, WaterGap * 0.5f, 0f),
+                Size = Vector3.Max(size, new Vector3(WaterGap)),
+                IsTrigger = true,
+            }
+        );
+    }
+
+    private static SceneObject Sector(SceneObject parent, SceneObject[] list, Vector3 at, string prefix)
+    {
+        var i = CitySectorBatches.SectorAt(at.X, at.Z);
+        return list[i] ??= new SceneObject(
+            prefix + (i % CityPlan.SectorLines) + "_" + (i / CityPlan.SectorLines),
+            parent
+        );
+    }
+}

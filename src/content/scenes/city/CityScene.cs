@@ -1,0 +1,118 @@
+using System.Diagnostics;
+
+namespace Sarvo.Content;
+
+/// <summary>
+/// The city scene, laid whole from the plan: ground, streets and buildings merged per sector into one mesh each,
+/// landmark signs, the sea, the furniture per sector, a static collider for every plan solid, the navigation mesh
+/// (baked in the background), the sun, sky and fog, and a camera at one of <see cref="CityViews"/>.
+/// </summary>
+public static class CityScene
+{
+    public const string Name = "City";
+
+    public const float NearClip = 0.2f;
+
+    /// <summary>Far enough to see across the net from the skyline view; the fog is full before it.</summary>
+    public const float FarClip = 1600f;
+
+    /// <summary>
+    /// At street level the eye sees a few blocks: a far plane under the renderer's split ratio draws the picture
+    /// in one depth slice, not two, and the fog closes in to match.
+    /// </summary>
+    public const float StreetFarClip = 590f;
+
+    public const float StreetNearClip = 0.3f;
+
+    /// <summary>Eyes below this height (m) are at street level.</summary>
+    public const float StreetEyeHeight = 30f;
+
+    private static CitySceneInfo? last;
+
+    static CityScene() => Statics.Resetting += () => last = null;
+
+    /// <summary>What the last build made, or null since the last reset.</summary>
+    public static CitySceneInfo? Last => last;
+
+    /// <summary>Defines the scene with its camera at the named view (the downtown street by default).</summary>
+    public static void Define(
+        World world,
+        string view = CityViews.Downtown,
+        bool bakeNavigationAtOnce = false
+    ) => world.DefineScene(Name, scene => Build(scene, view, bakeNavigationAtOnce));
+
+    /// <param name="inGame">
+    /// In the game the sector grid's stash shows and hides the furniture and the game brings its own camera, so the
+    /// city adds neither.
+    /// </param>
+    public static CitySceneInfo Build(
+        Scene scene,
+        string view = CityViews.Downtown,
+        bool bakeNavigationAtOnce = false,
+        bool inGame = false
+    )
+    {
+        var clock = Stopwatch.StartNew();
+        var plan = CityPlan.Shipped;
+        var planSeconds = clock.Elapsed.TotalSeconds;
+        var root = scene.Add("City");
+        CityAtmosphere.Build(root);
+
+        var ground = new CitySectorBatches();
+        CityPlaceholders.Streets(plan, ground);
+        CityTerrain.Build(plan, ground);
+        CityPlaceholders.Buildings(plan, ground);
+        CityLandmarkSigns.Build(plan, ground);
+        var triangles = ground.Triangles;
+        ground.Emit(new SceneObject("Ground", root), Materials);
+        CitySea.Build(plan, root);
+
+        var furniture = new SceneObject("Props", root);
+        var props = CityFurniture.Build(plan, furniture);
+        if (!inGame)
+            furniture.AddComponent<CityPropStash>();
+        var colliders = CityColliders.Build(plan, new SceneObject("Solids", root));
+        var nav = new SceneObject("Navigation", root);
+        nav.Add(new CityNavigation { Plan = plan, BakeAtOnce = bakeNavigationAtOnce });
+
+        if (!inGame)
+            AddCamera(root, CityViews.Named(plan, view));
+        last = new CitySceneInfo(
+            plan,
+            root,
+            colliders,
+            props,
+            triangles,
+            planSeconds,
+            clock.Elapsed.TotalSeconds
+        );
+        return last;
+    }
+
+    /// <summary>The two shared surfaces of the merged city meshes: matte, and glossy for glass (vertex colours tint both).</summary>
+    public static Material[] Materials =>
+        [
+            KitCache.Material("city matte", () => new Material("City") { Smoothness = 0.08f }),
+            KitCache.Material("city gloss", () => new Material("City glass") { Smoothness = 0.75f }),
+        ];
+
+    public static Camera AddCamera(SceneObject parent, CityView view)
+    {
+        var obj = new SceneObject("Camera", parent)
+        {
+            Tag = Tags.MainCamera,
+            LocalPosition = view.Position,
+            LocalRotation = Quat.LookRotation(view.Target - view.Position),
+        };
+        var cam = obj.AddComponent<Camera>();
+        var street = view.Position.Y < StreetEyeHeight;
+        cam.NearClip = street ? StreetNearClip : NearClip;
+        cam.FarClip = street ? StreetFarClip : FarClip;
+        if (street)
+        {
+            RenderSettings.FogStart = CityAtmosphere.StreetFogStart;
+            RenderSettings.FogEnd = StreetFarClip - 10f;
+        }
+        return cam;
+    }
+}

@@ -1,0 +1,107 @@
+namespace Sarvo.Content;
+
+/// <summary>
+/// One <see cref="CityMeshBatch"/> per 100 m sector of the net. Geometry goes to the sector holding its centre
+/// (points off the net go to the nearest sector), and wide flat surfaces are cut along sector lines first, so each
+/// sector's mesh stays within its square and is culled with it.
+/// </summary>
+public sealed class CitySectorBatches
+{
+    private const int Count = CityPlan.SectorLines * CityPlan.SectorLines;
+
+    private readonly CityMeshBatch[] batches = new CityMeshBatch[Count];
+
+    public CitySectorBatches()
+    {
+        for (var i = 0; i < Count; i++)
+            batches[i] = new CityMeshBatch();
+    }
+
+    public CityMeshBatch this[int sector] => batches[sector];
+
+    public int Triangles
+    {
+        get
+        {
+            var n = 0;
+            foreach (var b in batches)
+                n += b.Triangles;
+            return n;
+        }
+    }
+
+    /// <summary>The sector of a point, clamped onto the net.</summary>
+    public static int SectorAt(float x, float z)
+    {
+        var col = Math.Clamp(
+            (int)MathF.Floor((x + CityPlan.Half) / CityPlan.SectorSize),
+            0,
+            CityPlan.SectorLines - 1
+        );
+        var row = Math.Clamp(
+            (int)MathF.Floor((z + CityPlan.Half) / CityPlan.SectorSize),
+            0,
+            CityPlan.SectorLines - 1
+        );
+        return col + row * CityPlan.SectorLines;
+    }
+
+    public CityMeshBatch At(float x, float z) => batches[SectorAt(x, z)];
+
+    public CityMeshBatch At(CityRect r) => At(r.CenterX, r.CenterZ);
+
+    /// <summary>A flat top, cut along the sector lines.</summary>
+    public void Top(CityRect r, float y, Color color, int slot = CityMeshBatch.Matte)
+    {
+        foreach (var piece in Split(r))
+            At(piece).Top(piece, y, color, slot);
+    }
+
+    /// <summary>A box whose top is cut along the sector lines; its sides go with its centre.</summary>
+    public void Box(CityRect r, float bottom, float top, Color topColor, Color sideColor)
+    {
+        Top(r, top, topColor);
+        At(r).Sides(r, bottom, top, sideColor);
+    }
+
+    /// <summary>The pieces of a rectangle inside each sector square it covers.</summary>
+    public static IEnumerable<CityRect> Split(CityRect r)
+    {
+        const float s = CityPlan.SectorSize;
+        const float h = CityPlan.Half;
+        const int last = CityPlan.SectorLines - 1;
+        var x0 = Math.Clamp((int)MathF.Floor((r.MinX + h) / s), 0, last);
+        var x1 = Math.Clamp((int)MathF.Floor((r.MaxX + h) / s), 0, last);
+        var z0 = Math.Clamp((int)MathF.Floor((r.MinZ + h) / s), 0, last);
+        var z1 = Math.Clamp((int)MathF.Floor((r.MaxZ + h) / s), 0, last);
+        for (var cx = x0; cx <= x1; cx++)
+        for (var cz = z0; cz <= z1; cz++)
+        {
+            // Border cells reach out to infinity, so nothing is cut needlessly out at sea.
+            var cell = new CityRect(
+                cx == 0 ? float.NegativeInfinity : cx * s - h,
+                cz == 0 ? float.NegativeInfinity : cz * s - h,
+                cx == last ? float.PositiveInfinity : (cx + 1) * s - h,
+                cz == last ? float.PositiveInfinity : (cz + 1) * s - h
+            );
+            var piece = r.Intersect(cell);
+            if (piece.Width > 1e-3f && piece.Depth > 1e-3f)
+                yield return piece;
+        }
+    }
+
+    /// <summary>One object per non-empty sector, named Ground_col_row, drawing its mesh with the shared materials.</summary>
+    public void Emit(SceneObject parent, Material[] materials)
+    {
+        for (var i = 0; i < Count; i++)
+        {
+            if (batches[i].IsEmpty)
+                continue;
+            var name = "Ground_" + (i % CityPlan.SectorLines) + "_" + (i / CityPlan.SectorLines);
+            var obj = new SceneObject(name, parent);
+            var r = obj.AddComponent<MeshRenderer>();
+            r.Mesh = batches[i].Build(name);
+            r.Materials = materials;
+        }
+    }
+}

@@ -1,0 +1,109 @@
+namespace Sarvo.Content;
+
+/// <summary>
+/// The game scene's screen: a pause button (Escape) over play, and the pause panel with Resume (Escape), the level
+/// select and the main menu. The level select returns at once with the menu told to open its level panel; the main
+/// menu resumes first, so its loading screen can run on game time.
+/// </summary>
+public static class GameScreen
+{
+    public const string HudPanelName = "HudPanel";
+    public const string PausePanelName = "PausePanel";
+
+    private const float PauseWidth = 560f;
+
+    /// <summary>The screen's panels, built and wired.</summary>
+    public sealed record Panels(MenuPanelManager Manager, Animator Hud, Animator Pause);
+
+    public static Panels Build(Scene scene)
+    {
+        var root = scene.Add("GameCanvas");
+        root.AddComponent<Canvas>();
+        root.AddComponent<GameStart>();
+        var frame = Theme.Node(root, "Screen");
+        Theme.PlaceAt(
+            frame,
+            new Vector2(0.5f, 0.5f),
+            Vector2.Zero,
+            new Vector2(Canvas.ReferenceWidth, Canvas.ReferenceHeight)
+        );
+        var manager = root.AddComponent<MenuPanelManager>();
+        var hud = MenuPanels.Make(frame, HudPanelName);
+        var pause = MenuPanels.Make(frame, PausePanelName);
+        manager.FirstOpen = hud;
+
+        var pauseButton = Theme.IconButton(MenuPanels.Body(hud), Icon.Pause, BackButton.BackKey);
+        pauseButton.Object.Name = "Button.Pause";
+        pauseButton.Object.AddComponent<BackButton>();
+        Theme.Place(
+            pauseButton.Object,
+            Canvas.ReferenceWidth - Theme.Margin - Theme.ButtonHeight,
+            Theme.Margin,
+            Theme.ButtonHeight,
+            Theme.ButtonHeight
+        );
+        pauseButton.OnClick.Add(() =>
+        {
+            GameplayUtils.PauseGame();
+            manager.OpenPanel(pause);
+        });
+
+        var loader = scene.Add("Loader").AddComponent<AsyncSceneLoader>();
+        loader.Spinner = LoaderArt.Spinner;
+        loader.Back = LoaderArt.Back;
+        loader.Bar = LoaderArt.Bar;
+        BuildPause(MenuPanels.Body(pause), manager, hud, loader);
+        ClickSounds.Bind(root);
+        return new Panels(manager, hud, pause);
+    }
+
+    private static void BuildPause(
+        SceneObject body,
+        MenuPanelManager manager,
+        Animator hud,
+        AsyncSceneLoader loader
+    )
+    {
+        const int rows = 3;
+        var height =
+            Theme.HeaderHeight + 20f + rows * Theme.ButtonHeight + (rows - 1) * Theme.Gap + Theme.Pad;
+        var panel = Theme.Panel(body, "Paused");
+        Theme.Place(
+            panel,
+            (Canvas.ReferenceWidth - PauseWidth) * 0.5f,
+            (Canvas.ReferenceHeight - height) * 0.5f,
+            PauseWidth,
+            height
+        );
+        var inner = PauseWidth - Theme.Pad * 2f;
+        var y = Theme.HeaderHeight + 20f;
+
+        var resume = Theme.Button(panel, "Resume", Icon.Play, BackButton.BackKey, ButtonStyle.Primary);
+        resume.Object.AddComponent<BackButton>();
+        Theme.Place(resume.Object, Theme.Pad, y, inner, Theme.ButtonHeight);
+        resume.OnClick.Add(() =>
+        {
+            GameplayUtils.ResumeGame();
+            manager.OpenPanel(hud);
+        });
+        y += Theme.ButtonHeight + Theme.Gap;
+
+        // No delay: at time scale 0 a delayed load would wait for ever.
+        var levels = Theme.Button(panel, "Levels", Icon.Star);
+        Theme.Place(levels.Object, Theme.Pad, y, inner, Theme.ButtonHeight);
+        var toLevels = levels.Object.AddComponent<LoadSceneController>();
+        toLevels.SceneToLoad = Constants.Scenes.Menu;
+        toLevels.MenuState = Constants.MenuState.Levels;
+        levels.OnClick.Add(toLevels.Load);
+        y += Theme.ButtonHeight + Theme.Gap;
+
+        var menu = Theme.Button(panel, "Main menu", Icon.Menu);
+        Theme.Place(menu.Object, Theme.Pad, y, inner, Theme.ButtonHeight);
+        var toMenu = menu.Object.AddComponent<LoadSceneController>();
+        toMenu.SceneToLoad = Constants.Scenes.Menu;
+        toMenu.Loader = loader;
+        menu.OnClick.Add(GameplayUtils.ResumeGame);
+        menu.OnClick.Add(() => manager.OpenPanel(hud));
+        menu.OnClick.Add(toMenu.Load);
+    }
+}

@@ -1,0 +1,36 @@
+using SarvoGame.Character.CharacterController;
+
+namespace SarvoGame.GlobalComponent.Qwest;
+
+public sealed partial class QwestManager
+{
+    /// <summary>Passes each game event to the current task of the active quests, or of the timed quest only.</summary>
+    public sealed class QwestEvent : IEvent
+    {
+        public delegate void QwestAction(Qwest qwest);
+
+        private readonly QwestManager manager;
+
+        public QwestEvent(QwestManager manager) => this.manager = manager;
+
+        public void PlayerDeadEvent() => ByPass(static q => q.currentTask?.PlayerDeadEvent());
+
+        public void NpcKilledEvent(Vector3 position, Faction npcFaction) =>
+            ByPass(q => q.currentTask?.NpcKilledEvent(position, npcFaction));
+
+        /// <summary>
+        /// Walks a copy of the active list, so a quest that leaves it meanwhile still gets the event. The timed
+        /// quest is tested anew for each quest.
+        /// </summary>
+        private void ByPass(QwestAction action)
+        {
+            var quests = manager.ActiveQwests.ToArray();
+            foreach (var qwest in quests)
+            {
+                var timed = manager.CurrentTimeQwest;
+                if (timed == null || timed == qwest)
+                    action(qwest);
+            }
+        }
+    }
+}

@@ -12,5 +12,6 @@ public static partial class ShotViews
             var name = v.Name;
             list.Add(new ShotView(name, w => CityScene.Define(w, name), CityScene.Name, 4));
         }
+        ControlsViews.AddTo(list);
     }
 }

@@ -14,6 +14,7 @@ global using SarvoGame.PickUps;
 global using SarvoGame.Shop;
 global using SarvoGame.Traffic;
 global using SarvoGame.Vehicle;
+global using UITemplate;
 // These hold names such as Type, Math and Debug that would hide the system's own, so they go by an alias.
 global using CameraEffects = SarvoGame.Character.CameraEffects;
 global using CameraUtils = SarvoGame.Character.Utils;

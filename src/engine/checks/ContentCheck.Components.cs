@@ -242,9 +242,18 @@ public sealed partial class ContentCheck
         }
     }
 
+    /// <summary>A button held rather than clicked (an on-screen action) works through another press handler.</summary>
+    private static bool ActsOnPress(SceneObject obj)
+    {
+        foreach (var c in obj.Components)
+            if (c is IPointerDownHandler and not Selectable)
+                return true;
+        return false;
+    }
+
     private void CheckButton(Button b)
     {
-        if (b.OnClick.Count == 0)
+        if (b.OnClick.Count == 0 && !ActsOnPress(b.Object))
             lines.Add("button does nothing when clicked");
         if (b.Key != Key.None && (!b.ShowKey || KeyLabels.Of(b.Key).Length == 0))
             lines.Add("button is clicked by " + b.Key + " but shows no key label");

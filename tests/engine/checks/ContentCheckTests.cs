@@ -91,6 +91,22 @@ public sealed class ContentCheckTests : EngineTest
         Assert.Empty(check.Problems);
     }
 
+    [Fact]
+    public void A_button_held_through_a_press_handler_is_not_dead()
+    {
+        var problems = CheckTemplate(
+            "Held",
+            root =>
+            {
+                var ui = new SceneObject("Jump", root);
+                ui.AddComponent<Image>();
+                ui.AddComponent<Button>().Key = Key.Space;
+                ui.Add(new ButtonHandler { ButtonName = "Jump" });
+            }
+        );
+        Assert.DoesNotContain(problems, p => p.Contains("does nothing", StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData("no mesh", "Thing/Body: mesh renderer has no mesh")]
     [InlineData("no material", "Thing/Body: mesh renderer has no material")]

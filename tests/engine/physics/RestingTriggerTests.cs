@@ -158,11 +158,16 @@ public sealed class RestingTriggerTests
         }
     }
 
-    /// <summary>A few triggers are tested one by one, many through the tree; both find every zone on the way.</summary>
+    /// <summary>
+    /// A few triggers are tested one by one, many through the tree; both find every zone on the way, whether the
+    /// body flies or is moved as a kinematic body.
+    /// </summary>
     [Theory]
-    [InlineData(4)]
-    [InlineData(40)]
-    public void ABodyCrossingARowOfTriggersEntersAndLeavesEachInTurn(int zones)
+    [InlineData(4, false)]
+    [InlineData(40, false)]
+    [InlineData(4, true)]
+    [InlineData(40, true)]
+    public void ABodyCrossingARowOfTriggersEntersAndLeavesEachInTurn(int zones, bool kinematic)
     {
         Sim.Fresh();
         for (var i = 0; i < zones; i++)
@@ -173,9 +178,15 @@ public sealed class RestingTriggerTests
         }
         var ball = Sim.Ball("ball", Vector3.Zero, 0.2f);
         ball.UseGravity = false;
-        ball.Velocity = new Vector3(10f, 0f, 0f);
+        if (kinematic)
+        {
+            ball.IsKinematic = true;
+            ball.Object.AddComponent<Slide>();
+        }
+        else
+            ball.Velocity = new Vector3(Speed, 0f, 0f);
         var log = ball.Object.AddComponent<ContactLog>();
-        Sim.Seconds(0.3f + 0.2f * zones);
+        Sim.Seconds(0.3f + 2f * zones / Speed);
         var expected = new List<string>();
         for (var i = 0; i < zones; i++)
         {
@@ -185,5 +196,18 @@ public sealed class RestingTriggerTests
         var crossings = log.Events.FindAll(e => !e.StartsWith("stay", StringComparison.Ordinal));
         Assert.Equal(expected, crossings);
         Assert.Equal(1, PhysicsWorld.Current.TriggerSearchesLastStep);
+    }
+
+    /// <summary>Metres per second along +x.</summary>
+    private const float Speed = 10f;
+
+    /// <summary>Moves its kinematic body along +x at <see cref="Speed"/>.</summary>
+    private sealed class Slide : Component
+    {
+        protected override void OnPhysicsStep()
+        {
+            var rb = GetComponent<Rigidbody>()!;
+            rb.MovePosition(Object.Position + new Vector3(Speed * Clock.FixedDeltaTime, 0f, 0f));
+        }
     }
 }

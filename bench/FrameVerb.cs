@@ -42,11 +42,13 @@ public static partial class FrameVerb
 
     private static int RunHeadless(TextWriter output)
     {
+        var triggerMs = MeasureTriggerOverStatics();
         using var host = new HeadlessHost();
         ProvingGround.Define(host.World);
         var scene = host.Load(ProvingGround.SceneName);
 
         Report.Line(output, "floor_ms", PhysicsFloor.MeasureStepMs());
+        Report.Line(output, "trigger_static_4k_ms", triggerMs);
         host.Step(WarmupFrames);
         var (frameMs, clutterMs, added, allocPerFrame) = MeasureInterleaved(host, scene);
         Report.Line(output, "frame_ms", frameMs);

@@ -21,6 +21,12 @@ public abstract partial class Collider : Component
     internal RigidBody? StaticBody;
     internal int Id;
 
+    /// <summary>The trigger pass that searches this collider's pairs again (see <see cref="PhysicsWorld.MarkMoved"/>).</summary>
+    internal int MovedPass;
+
+    /// <summary>The last trigger search that listed this collider, so a many-shaped one is tested once.</summary>
+    internal int SearchMark;
+
     /// <summary>A trigger reports overlaps and never pushes.</summary>
     public bool IsTrigger
     {
@@ -182,6 +188,7 @@ public abstract partial class Collider : Component
             Shapes[i].UpdateWorldBoundingBox();
             World.J.DynamicTree.Update(Shapes[i]);
         }
+        World.MarkMoved(this);
     }
 
     /// <summary>Sets the primitive's place in its body frame.</summary>

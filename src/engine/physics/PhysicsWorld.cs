@@ -96,6 +96,8 @@ public sealed partial class PhysicsWorld : EngineSystem, IDisposable
         for (var i = 0; i < bodies.Count; i++)
             RecordPreStep(bodies[i]);
         RefreshContactMaterials();
+        // A body that falls asleep inside the step still moved in it.
+        MarkAwakeColliders();
         J.Step(step, multiThread: false);
         stepCount++;
         OrderBodiesByDepth();

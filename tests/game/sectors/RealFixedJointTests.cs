@@ -54,6 +54,31 @@ public sealed class RealFixedJointTests : EngineTest
     }
 
     [Fact]
+    public void Bones_set_after_the_solver_is_added_are_measured_when_it_starts()
+    {
+        var late = new SceneObject("LateUpper", root) { LocalPosition = new Vector3(0f, 1f, 1f) };
+        var lateForearm = new SceneObject("LateForearm", late) { LocalPosition = new Vector3(0f, 0.5f, 0f) };
+        var lateHand = new SceneObject("LateHand", lateForearm) { LocalPosition = new Vector3(0f, 0.3f, 0f) };
+        var solver = late.AddComponent<RealFixedJoint>();
+        solver.Forearm = lateForearm;
+        solver.Hand = lateHand;
+        solver.Target = target;
+        solver.RooTransform = root;
+        solver.ForearmOfsetRotation = Vector3.Zero;
+        solver.HandOfsetRotation = Vector3.Zero;
+        solver.Transition = 1f;
+        joint.Enabled = false;
+        target.Position = late.Position + Vector3.Normalize(new Vector3(-0.2f, -0.5f, 0.4f)) * 0.6f;
+
+        Frames();
+
+        Assert.True(
+            Vector3.Distance(lateHand.Position, target.Position) < 0.02f,
+            "hand at " + lateHand.Position
+        );
+    }
+
+    [Fact]
     public void With_no_transition_the_arm_keeps_its_pose_apart_from_the_offsets()
     {
         joint.Transition = 0f;

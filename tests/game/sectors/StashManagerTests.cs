@@ -34,16 +34,16 @@ public sealed class StashManagerTests : SectorWorld
                 var loose = scene.Add("LooseProp");
                 loose.AddComponent<PseudoDynamicObject>();
                 var kept = scene.Add("Kept");
-                s.ObjectsToManage = [kept, null, scene.Roots.First(r => r.Name == "Light")];
+                s.ObjectsToManage = [kept, null, scene.Roots.First(r => r.Name == "Light"), kept];
                 s.UpdateObjects();
                 Assert.Equal(
-                    ["Kept", "Light", "Prop_55", "Prop_0", "Area"],
+                    ["Kept", "Light", "Kept", "Prop_55", "Prop_0", "Area"],
                     s.ObjectsToManage!.Select(o => o!.Name).ToArray()
                 );
             }
         );
 
-        Assert.Contains(Lines, l => l.Text == "Added 3/2 Managing objects found. \nManaging objects: 5");
+        Assert.Contains(Lines, l => l.Text == "Added 3/2 Managing objects found. \nManaging objects: 6");
         Frames();
         Assert.Null(stash.ObjectsToManage);
     }

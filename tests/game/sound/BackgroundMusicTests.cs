@@ -20,6 +20,7 @@ public sealed class BackgroundMusicTests : SoundWorld
         World.LoadSceneNow("Menu");
         Frames(5);
         Assert.False(Source.IsPlaying);
+        var first = BackgroundMusic.instance;
 
         BaseProfile.StoreValue(true, BackgroundMusic.PerformanceDetectedKey);
         World.LoadSceneNow("Menu");
@@ -28,6 +29,7 @@ public sealed class BackgroundMusicTests : SoundWorld
         Assert.True(Source.IsPlaying);
         Assert.Contains(Source.Clip, Music.Clips);
         Assert.Single(World.FindObjectsOfType<BackgroundMusic>());
+        Assert.Same(first, BackgroundMusic.instance);
     }
 
     [Fact]

@@ -159,9 +159,10 @@ public sealed class RadioManagerTests : SoundWorld
         int exclusion
     )
     {
+        Load(Station("Neon", 200f));
         for (var i = 0; i < 50; i++)
         {
-            var index = RadioManager.GetRandomIndex(start, end, exclusion);
+            var index = radio.GetRandomIndex(start, end, exclusion);
             if (end - start <= 1)
                 Assert.Equal(0, index);
             else

@@ -21,6 +21,9 @@ public sealed class PseudoDynamicObject : Component
     /// <summary>The prop has an animator that must stop while it is dynamic.</summary>
     public bool isAnimated;
 
+    /// <summary>Authored beside <see cref="isAnimated"/> but not read: the animator is looked up on the object each time.</summary>
+    public Animator? animation;
+
     /// <summary>Logs contact impulses.</summary>
     public bool IsDebug;
 

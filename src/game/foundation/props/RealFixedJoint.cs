@@ -44,7 +44,8 @@ public sealed class RealFixedJoint : Component
     private float forearmLength;
     private float armLength;
 
-    protected override void OnCreate()
+    /// <summary>Makes the helpers and measures the bones when the solver starts, so bones set after it was added count.</summary>
+    protected override void OnFirstFrame()
     {
         armIK = new SceneObject("JointStart");
         armRotation = new SceneObject("JointEnd", armIK);
@@ -59,7 +60,7 @@ public sealed class RealFixedJoint : Component
 
     protected override void OnAfterFrame()
     {
-        if (Forearm is null || Hand is null || Target is null || RooTransform is null)
+        if (armIK is null || Forearm is null || Hand is null || Target is null || RooTransform is null)
             return;
         var upperArm = Object;
         var upperStart = upperArm.LocalRotation;

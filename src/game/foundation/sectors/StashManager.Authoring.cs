@@ -26,12 +26,16 @@ public sealed partial class StashManager
         CollectInScene<TrafficLight>(found, seen);
         CollectInScene<EffectArea>(found, seen);
 
+        // Every listed entry stays, in its order (a repeated one too); only the new finds are appended.
         var result = new List<SceneObject>();
         var kept = new HashSet<SceneObject>();
         if (ObjectsToManage is not null)
             foreach (var old in ObjectsToManage)
-                if (old != null && kept.Add(old))
+                if (old != null)
+                {
+                    kept.Add(old);
                     result.Add(old);
+                }
         var added = 0;
         foreach (var item in found)
         {

@@ -13,9 +13,9 @@ public sealed class BackgroundMusic : Component
 
     public const string PerformanceDetectedKey = "PerformanceDetected";
 
-    private static BackgroundMusic? instance;
+    private static BackgroundMusic? current;
 
-    static BackgroundMusic() => Statics.Resetting += () => instance = null;
+    static BackgroundMusic() => Statics.Resetting += () => current = null;
 
     /// <summary>The menu tracks.</summary>
     public AudioClip[] Clips = [];
@@ -31,12 +31,15 @@ public sealed class BackgroundMusic : Component
     private World? world;
 
     /// <summary>The first music object; it persists across scene loads.</summary>
-    public static BackgroundMusic? Instance => instance;
+    public static BackgroundMusic? instance => current;
+
+    /// <summary>The same as <see cref="instance"/>.</summary>
+    public static BackgroundMusic? Instance => current;
 
     protected override void OnCreate()
     {
         HasPlayClips();
-        if (instance != null)
+        if (current != null)
         {
             Object.Destroy();
             return;
@@ -51,7 +54,7 @@ public sealed class BackgroundMusic : Component
             if (this != null && _thisAudio != null)
                 _thisAudio.Volume = MusicVolumeFactor * value;
         };
-        instance = this;
+        current = this;
         world = World.Current;
         world.SceneLoaded += OnSceneLoaded;
     }

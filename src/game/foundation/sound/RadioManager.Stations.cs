@@ -63,7 +63,7 @@ public sealed partial class RadioManager
     }
 
     /// <summary>A random index in [start, end) other than <paramref name="exclusion"/>; 0 when there is one choice or none.</summary>
-    public static int GetRandomIndex(int start, int end, int exclusion)
+    public int GetRandomIndex(int start, int end, int exclusion)
     {
         if (end == start + 1 || end == start)
             return 0;

@@ -75,8 +75,6 @@ public static partial class ShotViews
             3,
             Seconds: 1f
         ),
-        // The camera held in front of a wall behind the walker, a glass pane between them faded.
-        new("camera-follow", CameraFollowScene.Define, CameraFollowScene.SceneName, Seconds: 1.5f),
         .. ShowcaseViews.All(),
     ];
 

@@ -1,8 +1,8 @@
 namespace Sarvo.Content;
 
 /// <summary>
-/// The game scene's screen: a pause button (Escape) over play, and the pause panel with Resume (Escape), the level
-/// select and the main menu. The level select returns at once with the menu told to open its level panel; the main
+/// The game scene's screen: a pause button (Escape) over play, a screenshot key (F12), and the pause panel with
+/// Resume (Escape), Restart, the level select and the main menu. The level select returns at once with the menu told to open its level panel; the main
 /// menu resumes first, so its loading screen can run on game time.
 /// </summary>
 public static class GameScreen
@@ -20,6 +20,7 @@ public static class GameScreen
         var root = scene.Add("GameCanvas");
         root.AddComponent<Canvas>();
         root.AddComponent<GameStart>();
+        root.AddComponent<ScreenshotKey>();
         var frame = Theme.Node(root, "Screen");
         Theme.PlaceAt(
             frame,
@@ -64,7 +65,7 @@ public static class GameScreen
         AsyncSceneLoader loader
     )
     {
-        const int rows = 3;
+        const int rows = 4;
         var height =
             Theme.HeaderHeight + 20f + rows * Theme.ButtonHeight + (rows - 1) * Theme.Gap + Theme.Pad;
         var panel = Theme.Panel(body, "Paused");
@@ -86,6 +87,12 @@ public static class GameScreen
             GameplayUtils.ResumeGame();
             manager.OpenPanel(hud);
         });
+        y += Theme.ButtonHeight + Theme.Gap;
+
+        // Reloads this scene over a frame; the new visit starts unpaused.
+        var restart = Theme.Button(panel, "Restart", Icon.Restart);
+        Theme.Place(restart.Object, Theme.Pad, y, inner, Theme.ButtonHeight);
+        restart.Object.AddComponent<LevelReset>();
         y += Theme.ButtonHeight + Theme.Gap;
 
         // No delay: at time scale 0 a delayed load would wait for ever.

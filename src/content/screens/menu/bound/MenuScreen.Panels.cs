@@ -28,7 +28,8 @@ public static partial class MenuScreen
 
         var open = Theme.Button(panel, "Settings", Icon.Settings);
         Theme.Place(open.Object, Theme.Pad, y, inner, Theme.ButtonHeight);
-        open.OnClick.Add(() => manager.OpenPanel(settings));
+        // Shown only on the main panel, so the toggle always opens the settings.
+        open.OnClick.Add(() => manager.SwitchPanel(settings));
         y += Theme.ButtonHeight + Theme.Gap;
 
         var exit = BackButton(panel, "Exit", Icon.Close);

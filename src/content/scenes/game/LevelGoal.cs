@@ -8,7 +8,7 @@ namespace Sarvo.Content;
 public sealed class LevelGoal : Component
 {
     /// <summary>Seconds of game time a level lasts.</summary>
-    public const float DefaultSeconds = 90f;
+    public const float DefaultSeconds = 300f;
 
     /// <summary>Metres of view travel for each star past the first.</summary>
     public const float MetresPerStar = 400f;

@@ -187,6 +187,22 @@ public sealed class BaseProfileTests : EngineTest
         Assert.Equal(0, BaseProfile.ResolveValueWitoutDefault<int>("Steps1"));
     }
 
+    [Theory]
+    [InlineData("{\"$type\":\"System.Diagnostics.Process\"}", true)]
+    [InlineData("{\"$content\":\"x\",\"$type\":\"System.Int32\"}", true)]
+    [InlineData("null", false)]
+    public void A_tag_that_builds_nothing_is_an_unreadable_element_but_a_stored_null_is_not(
+        string text,
+        bool logged
+    )
+    {
+        BaseProfile.StoreArray(new[] { "a", "b" }, "Steps");
+        SetRaw("Steps1", text);
+        Assert.Equal<string?[]>(["a", null], BaseProfile.ResolveArray<string>("Steps"));
+        Assert.Equal(logged ? ["BaseProfile: Error loading value with key = v1_3_Steps1"] : [], lines);
+        Assert.Equal(text, Raw("Steps1"));
+    }
+
     [Fact]
     public void Clearing_an_array_deletes_its_elements_and_stores_a_count_of_0()
     {

@@ -93,9 +93,11 @@ public static partial class BaseProfile
         {
             switch (SarvoSerializier.JSONDeserialize(text))
             {
+                // The serializer gives null for a stored null, and also for a tag it may not build or a value
+                // that does not fit its tag; only the first is a readable entry.
                 case null:
                     wasNull = true;
-                    return true;
+                    return IsStoredNull(text);
                 case T same:
                     value = same;
                     return true;
@@ -113,6 +115,10 @@ public static partial class BaseProfile
             return false;
         }
     }
+
+    private static bool IsStoredNull(string text) => text.AsSpan().Trim().SequenceEqual(JsonNull);
+
+    private const string JsonNull = "null";
 
     /// <summary>Deletes every entry of the store and flushes.</summary>
     public static void ClearProfile()

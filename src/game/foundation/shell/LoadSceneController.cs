@@ -1,7 +1,7 @@
 /// <summary>
 /// Loads one scene after <see cref="Delay"/> seconds of game time: with <see cref="Loader"/> set asynchronously behind
-/// the loading screen, otherwise at once, handing <see cref="MenuState"/> to the menu. With a button on its object
-/// the button's click starts it.
+/// the loading screen, otherwise at once, handing <see cref="MenuState"/> to the menu. Buttons bind
+/// <see cref="Load"/> to their click.
 /// </summary>
 public sealed class LoadSceneController : Component
 {

@@ -1,25 +1,28 @@
 namespace Sarvo.Content;
 
 /// <summary>
-/// The game scene's screen: a pause button (Escape) over play, and the pause panel with Resume (Escape), the level
-/// select and the main menu. The level select returns at once with the menu told to open its level panel; the main
+/// The game scene's screen: a pause button (Escape) over play, a screenshot key (F12), the pause panel with
+/// Resume (Escape), Restart, the level select and the main menu, and the win panel at the level's end. The level select returns at once with the menu told to open its level panel; the main
 /// menu resumes first, so its loading screen can run on game time.
 /// </summary>
 public static class GameScreen
 {
     public const string HudPanelName = "HudPanel";
     public const string PausePanelName = "PausePanel";
+    public const string WinPanelName = "WinPanel";
 
     private const float PauseWidth = 560f;
+    private const float StarSize = 72f;
 
     /// <summary>The screen's panels, built and wired.</summary>
-    public sealed record Panels(MenuPanelManager Manager, Animator Hud, Animator Pause);
+    public sealed record Panels(MenuPanelManager Manager, Animator Hud, Animator Pause, Animator Win);
 
     public static Panels Build(Scene scene)
     {
         var root = scene.Add("GameCanvas");
         root.AddComponent<Canvas>();
         root.AddComponent<GameStart>();
+        root.AddComponent<ScreenshotKey>();
         var frame = Theme.Node(root, "Screen");
         Theme.PlaceAt(
             frame,
@@ -53,8 +56,58 @@ public static class GameScreen
         loader.Back = LoaderArt.Back;
         loader.Bar = LoaderArt.Bar;
         BuildPause(MenuPanels.Body(pause), manager, hud, loader);
+        var win = MenuPanels.Make(frame, WinPanelName);
+        var goal = root.AddComponent<LevelGoal>();
+        goal.Manager = manager;
+        goal.WinPanel = win;
+        // On the screen's root, which is active from the start, so the earned stars are off before the panel shows.
+        goal.Stars = root.AddComponent<WinnerStarsController>();
+        goal.Stars.Stars = BuildWin(MenuPanels.Body(win));
         ClickSounds.Bind(root);
-        return new Panels(manager, hud, pause);
+        return new Panels(manager, hud, pause, win);
+    }
+
+    /// <summary>The win panel: a row of three stars, lit for those earned, and Continue to the level select.</summary>
+    private static SceneObject[] BuildWin(SceneObject body)
+    {
+        var height = Theme.HeaderHeight + 20f + StarSize + 28f + Theme.ButtonHeight + Theme.Pad;
+        var panel = Theme.Panel(body, "Level complete");
+        Theme.Place(
+            panel,
+            (Canvas.ReferenceWidth - PauseWidth) * 0.5f,
+            (Canvas.ReferenceHeight - height) * 0.5f,
+            PauseWidth,
+            height
+        );
+        var y = Theme.HeaderHeight + 20f;
+        var row = Theme.Node(panel, "Stars");
+        Theme.PlaceRow(row, Theme.Pad, y, Theme.Pad, StarSize);
+        var earned = new SceneObject[LevelGoal.MaxStars];
+        for (var i = 0; i < earned.Length; i++)
+        {
+            var slot = Theme.Node(row, "Star" + (i + 1));
+            Theme.PlaceAt(
+                slot,
+                new Vector2(0.5f, 0.5f),
+                new Vector2((i - 1) * (StarSize + Theme.Gap), 0f),
+                new Vector2(StarSize, StarSize)
+            );
+            Theme.Fill(Theme.IconImage(slot, Icon.Star, Palette.TextDim).Object);
+            var lit = Theme.IconImage(slot, Icon.Star, Palette.Accent).Object;
+            lit.Name = "Earned";
+            Theme.Fill(lit);
+            earned[i] = lit;
+        }
+        y += StarSize + 28f;
+
+        // No delay and no loading screen: the game is paused, and either would wait for game time.
+        var next = Theme.Button(panel, "Continue", Icon.Play, Key.Enter, ButtonStyle.Primary);
+        Theme.Place(next.Object, Theme.Pad, y, PauseWidth - Theme.Pad * 2f, Theme.ButtonHeight);
+        var toLevels = next.Object.AddComponent<LoadSceneController>();
+        toLevels.SceneToLoad = Constants.Scenes.Menu;
+        toLevels.MenuState = Constants.MenuState.Levels;
+        next.OnClick.Add(toLevels.Load);
+        return earned;
     }
 
     private static void BuildPause(
@@ -64,7 +117,7 @@ public static class GameScreen
         AsyncSceneLoader loader
     )
     {
-        const int rows = 3;
+        const int rows = 4;
         var height =
             Theme.HeaderHeight + 20f + rows * Theme.ButtonHeight + (rows - 1) * Theme.Gap + Theme.Pad;
         var panel = Theme.Panel(body, "Paused");
@@ -86,6 +139,12 @@ public static class GameScreen
             GameplayUtils.ResumeGame();
             manager.OpenPanel(hud);
         });
+        y += Theme.ButtonHeight + Theme.Gap;
+
+        // Reloads this scene over a frame; the new visit starts unpaused.
+        var restart = Theme.Button(panel, "Restart", Icon.Restart);
+        Theme.Place(restart.Object, Theme.Pad, y, inner, Theme.ButtonHeight);
+        restart.Object.AddComponent<LevelReset>();
         y += Theme.ButtonHeight + Theme.Gap;
 
         // No delay: at time scale 0 a delayed load would wait for ever.

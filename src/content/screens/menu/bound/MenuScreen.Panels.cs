@@ -28,7 +28,8 @@ public static partial class MenuScreen
 
         var open = Theme.Button(panel, "Settings", Icon.Settings);
         Theme.Place(open.Object, Theme.Pad, y, inner, Theme.ButtonHeight);
-        open.OnClick.Add(() => manager.OpenPanel(settings));
+        // Shown only on the main panel, so the toggle always opens the settings.
+        open.OnClick.Add(() => manager.SwitchPanel(settings));
         y += Theme.ButtonHeight + Theme.Gap;
 
         var exit = BackButton(panel, "Exit", Icon.Close);
@@ -182,8 +183,16 @@ public static partial class MenuScreen
 
     private static void BuildSettings(SceneObject body, MenuPanelManager manager, Animator main)
     {
+        // Development builds get one more row: a button that deletes every saved entry.
+        var developer = SystemInfo.IsDevelopmentBuild;
         var height =
-            Theme.HeaderHeight + 20f + 2f * (Theme.RowHeight + 8f) + 20f + Theme.ButtonHeight + Theme.Pad;
+            Theme.HeaderHeight
+            + 20f
+            + 2f * (Theme.RowHeight + 8f)
+            + 20f
+            + Theme.ButtonHeight
+            + (developer ? Theme.Gap + Theme.ButtonHeight : 0f)
+            + Theme.Pad;
         var panel = CentredPanel(body, "Settings", SettingsWidth, height);
         var volumes = SoundSetup.AddSettings(panel);
         var y = Theme.HeaderHeight + 20f;
@@ -204,6 +213,12 @@ public static partial class MenuScreen
         var reset = Theme.Button(panel, "Reset progress", Icon.Restart);
         Theme.Place(reset.Object, Theme.Pad + half + Theme.Gap, y, half, Theme.ButtonHeight);
         reset.OnClick.Add(manager.ResetSaves);
+        if (!developer)
+            return;
+        y += Theme.ButtonHeight + Theme.Gap;
+        var clear = Theme.Button(panel, "Clear all data", Icon.Close);
+        Theme.Place(clear.Object, Theme.Pad, y, inner, Theme.ButtonHeight);
+        clear.Object.AddComponent<ClearPrefsButton>();
     }
 
     private static void BuildLoading(SceneObject body)

@@ -57,7 +57,11 @@ public static class GameApp
 
         var world = World.Current;
         world.LoadSceneNow(StartScenes.Define(world, options));
-        new DesktopHost(world, renderer, audio, options.Dev).Run();
+        var host = new DesktopHost(world, renderer, audio, options.Dev);
+        // With the rules built, the game's own screens read the screenshot key.
+        if (world.HasScene(Sarvo.Content.ShellScenes.GameScene))
+            host.ScreenshotKey = Key.None;
+        host.Run();
         Store.Close();
         return 0;
     }

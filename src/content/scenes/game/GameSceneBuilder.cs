@@ -21,6 +21,8 @@ public static class GameSceneBuilder
         SectorSetup.Add(scene, city.Root, city.Plan);
 
         scene.Add("GameManager").AddComponent<Game.Managers.GameManager>();
+        // Started straight into the game, there is no menu to bring the screenshot key along.
+        scene.Add("Screenshots").AddComponent<ScreenshotKey>();
         // Every death is told to the quests, so their manager stands before anything can die.
         scene.Add("QwestManager").AddComponent<QwestManager>();
         var screen = GameScreen.Build(scene);

@@ -33,6 +33,7 @@ public static class MenuSceneBuilder
     {
         scene.Add("Analytics").AddComponent<BaseAnalyticsManager>();
         scene.Add("MainThreadExecuter").AddComponent<MainThreadExecuter>();
+        scene.Add("Screenshots").AddComponent<ScreenshotKey>();
         SoundSetup.AddToMenu(scene);
         var ads = scene.Add("Ads");
         ads.AddComponent<AdPictures>();

@@ -22,7 +22,6 @@ public static class GameScreen
         var root = scene.Add("GameCanvas");
         root.AddComponent<Canvas>();
         root.AddComponent<GameStart>();
-        root.AddComponent<ScreenshotKey>();
         var frame = Theme.Node(root, "Screen");
         Theme.PlaceAt(
             frame,

@@ -188,7 +188,7 @@ public static partial class MenuScreen
         var height =
             Theme.HeaderHeight
             + 20f
-            + 2f * (Theme.RowHeight + 8f)
+            + 4f * (Theme.RowHeight + 8f)
             + 20f
             + Theme.ButtonHeight
             + (developer ? Theme.Gap + Theme.ButtonHeight : 0f)
@@ -203,6 +203,14 @@ public static partial class MenuScreen
         var sounds = Theme.Slider(panel, "Sounds", BaseProfile.SoundVolume);
         Theme.PlaceRow(sounds.Object.Parent!, Theme.Pad, y, Theme.Pad, Theme.RowHeight);
         SoundSetup.BindVolumeSlider(sounds, volumes, SoundManager.SoundType.Sound);
+        y += Theme.RowHeight + 8f;
+        var musicOn = Theme.Toggle(panel, "Music on", BaseProfile.MusicVolume > 0f);
+        Theme.PlaceRow(musicOn.Object, Theme.Pad, y, Theme.Pad, Theme.RowHeight);
+        SoundSetup.BindVolumeToggle(musicOn, SoundManager.SoundType.Music, music);
+        y += Theme.RowHeight + 8f;
+        var soundsOn = Theme.Toggle(panel, "Sounds on", BaseProfile.SoundVolume > 0f);
+        Theme.PlaceRow(soundsOn.Object, Theme.Pad, y, Theme.Pad, Theme.RowHeight);
+        SoundSetup.BindVolumeToggle(soundsOn, SoundManager.SoundType.Sound, sounds);
         y += Theme.RowHeight + 8f + 20f;
 
         var inner = SettingsWidth - Theme.Pad * 2f;

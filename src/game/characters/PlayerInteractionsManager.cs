@@ -21,6 +21,9 @@ public sealed class PlayerInteractionsManager : Component
     /// <summary>The hero is in a vehicle.</summary>
     public bool inVehicle;
 
+    /// <summary>The hero is blended into the seat of an enclosed vehicle (not a bicycle or motorcycle).</summary>
+    public bool sitInVehicle;
+
     /// <summary>The registered manager; when none is, the first one found in the scene is registered.</summary>
     public static PlayerInteractionsManager? Instance
     {

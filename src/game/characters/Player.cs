@@ -11,5 +11,8 @@ public partial class Player : Human
     /// <summary>The base state: Default on foot, Fly in flight.</summary>
     public MoveState defMoveState = MoveState.Default;
 
+    /// <summary>The hero is walking to a vehicle's door.</summary>
+    public bool MoveToCar;
+
     public bool IsFlying => defMoveState == MoveState.Fly;
 }

@@ -21,6 +21,22 @@ public sealed class PlayerInteractionsManager : Component
     /// <summary>The hero is in a vehicle.</summary>
     public bool inVehicle;
 
+    /// <summary>The hero is blended into the seat of an enclosed vehicle (not a bicycle or motorcycle).</summary>
+    public bool sitInVehicle;
+
+    /// <summary>The shop stand whose trigger the hero stands in, or none.</summary>
+    public AmmoShop? LastVisibleShop;
+
+    public Button? GetInVehicleButton;
+    public Button? GetInShopButton;
+    public Button? GetInMetroButton;
+
+    /// <summary>Vehicles the hero's sensor found around it since the last choice.</summary>
+    public readonly List<DrivableVehicle> nearestVehicles = [];
+
+    /// <summary>Vehicles that carve the navigation mesh while the hero walks to a car.</summary>
+    public readonly List<DrivableVehicle> vehiclesWithObstacles = [];
+
     /// <summary>The registered manager; when none is, the first one found in the scene is registered.</summary>
     public static PlayerInteractionsManager? Instance
     {
@@ -44,4 +60,18 @@ public sealed class PlayerInteractionsManager : Component
     }
 
     protected override void OnCreate() => instance = this;
+
+    /// <summary>Lists a vehicle near the hero, once.</summary>
+    public void NewNearestVehicle(DrivableVehicle vehicle)
+    {
+        if (!nearestVehicles.Contains(vehicle))
+            nearestVehicles.Add(vehicle);
+    }
+
+    /// <summary>Has a vehicle carve the navigation mesh; those that start carving are remembered.</summary>
+    public void AddObstacle(DrivableVehicle vehicle)
+    {
+        if (vehicle.AddObstacle())
+            vehiclesWithObstacles.Add(vehicle);
+    }
 }

@@ -31,6 +31,15 @@ public partial class SmartHumanoidController
             list.Add(newTarget);
     }
 
+    /// <summary>Forgets a target the sensor lost, from both lists.</summary>
+    public void RemoveTarget(HitEntity? oldTarget)
+    {
+        if (!IsInited || oldTarget == null)
+            return;
+        targetInSightSensor.Remove(oldTarget);
+        secondaryTargetInSightSensor.Remove(oldTarget);
+    }
+
     /// <summary>Names a target the NPC will go after, unless the NPC's side is friendly with it.</summary>
     public void AddPersonalTarget(HitEntity? newTarget)
     {

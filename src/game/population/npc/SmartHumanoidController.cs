@@ -9,6 +9,9 @@ public partial class SmartHumanoidController : BaseControllerNPC
     /// <summary>Attacks every entity it sees that is not friendly, not only hostile ones.</summary>
     public bool IsFCKingManiac;
 
+    /// <summary>Vehicles its sensor meets become secondary targets too.</summary>
+    public bool VehiclesAsTargets;
+
     private bool changeOnDummy;
 
     /// <summary>Seconds left before the search for a lost target starts.</summary>

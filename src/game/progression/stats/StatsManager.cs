@@ -6,6 +6,7 @@ namespace SarvoGame.Character.Stats;
 /// </summary>
 public sealed class StatsManager : Component
 {
+    public CharacterStat stamina = new() { Name = "Stamina" };
     public CharacterStat experience = new() { Name = "Experience" };
     public int UpgradePoints;
 

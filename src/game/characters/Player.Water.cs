@@ -1,0 +1,33 @@
+namespace SarvoGame.Character.CharacterController;
+
+public partial class Player
+{
+    private SurfaceSensor? surfaceSensor;
+
+    /// <summary>The hero's surface and water sensor, found among its children on first use.</summary>
+    public SurfaceSensor? SurfaceSensor
+    {
+        get
+        {
+            if (surfaceSensor == null)
+                surfaceSensor = GetComponentInChildren<SurfaceSensor>(true);
+            return surfaceSensor;
+        }
+        set => surfaceSensor = value;
+    }
+
+    /// <summary>
+    /// Drowns the hero for one step when it is in water out of flight: a swimmer only once its stamina is gone,
+    /// a transformer always. True when it drowned.
+    /// </summary>
+    public bool CheckDrowning()
+    {
+        var sensor = SurfaceSensor;
+        if (sensor == null || !sensor.InWater || defMoveState == MoveState.Fly)
+            return false;
+        if (!IsTransformer && stats != null && stats.stamina.Current > 0f)
+            return false;
+        OnHit(DamageType.Water, null, DamagePerDrow * Clock.DeltaTime, Vector3.Zero, Vector3.Zero, 0f);
+        return true;
+    }
+}

@@ -1,0 +1,30 @@
+namespace SarvoGame.Character;
+
+/// <summary>
+/// Runs the hero's death and resurrection. Only the resurrection event its listeners subscribe to is here yet;
+/// the death sequence comes with the hero's death handling.
+/// </summary>
+public sealed class PlayerDieManager : Component
+{
+    public delegate void PlayerResurrect(float resurrectionTime);
+
+    private static PlayerDieManager? instance;
+
+    static PlayerDieManager() => Statics.Resetting += () => instance = null;
+
+    /// <summary>Raised after the hero is placed at the resurrection point, with the game time.</summary>
+    public PlayerResurrect? PlayerResurrectEvent;
+
+    /// <summary>The stored manager, else the one found in the scene; none when the scene has none.</summary>
+    public static PlayerDieManager? Instance
+    {
+        get
+        {
+            if (instance == null)
+                instance = World.Current.FindObjectOfType<PlayerDieManager>();
+            return instance;
+        }
+    }
+
+    protected override void OnCreate() => instance = this;
+}

@@ -96,19 +96,73 @@ public static class CityViews
         return n > 0 ? sum / n : Vector3.Zero;
     }
 
-    /// <summary>Out from the landmark's front, across the street, looking back at it.</summary>
+    /// <summary>
+    /// From the street in front of the landmark, a little along it so the front and one flank show, looking at the
+    /// middle of the building with its roof sign: the first of a few eyes, from near and low to far and high, whose
+    /// line of sight no other building blocks. A landmark without a building (a pad, a yard) is seen from above.
+    /// </summary>
     private static CityView LandmarkView(CityPlan plan, CityLandmark l)
     {
         var yaw = l.FacingYaw * Mathx.Deg2Rad;
         var facing = new Vector3(MathF.Sin(yaw), 0f, MathF.Cos(yaw));
+        var side = new Vector3(facing.Z, 0f, -facing.X);
         var building = CityLandmarkSigns.BuildingOf(plan, l.Id);
-        var height = building?.Height ?? 6f;
         var size = MathF.Max(l.Footprint.Width, l.Footprint.Depth);
-        var back = Math.Clamp(size * 0.9f + height * 0.6f, 30f, 90f);
-        var eye = l.Entry + facing * back + new Vector3(0f, Math.Clamp(height * 0.35f, 6f, 25f), 0f);
-        // A little to the side, so the front and one flank both show.
-        eye += new Vector3(facing.Z, 0f, -facing.X) * (back * 0.3f);
-        var target = l.Position + new Vector3(0f, Math.Clamp(height * 0.45f, 2f, 30f), 0f);
-        return new(NameOf(l.Id), eye, target);
+        if (building is null)
+        {
+            // Open ground: stand back and above, so the whole of it shows with some city behind.
+            var back = Math.Clamp(size * 0.8f, 30f, 80f);
+            var open = l.Position + facing * back + side * (back * 0.4f);
+            open.Y = Kerb + Math.Clamp(size * 0.35f, 14f, 30f);
+            return new(NameOf(l.Id), open, l.Position + new Vector3(0f, 1f, 0f));
+        }
+        // The roof sign stands about a storey above the roof: keep it in the upper part of the frame.
+        var top = Kerb + building.Height + SignAllowance;
+        var target = l.Position with { Y = Kerb + top * 0.55f };
+        var span = MathF.Max(size, top);
+        CityView? fallback = null;
+        foreach (var outK in LandmarkOut)
+        foreach (var sideK in LandmarkSide)
+        foreach (var upK in LandmarkUp)
+        {
+            var eye = l.Entry + facing * (StreetOut + span * outK) + side * (span * sideK);
+            eye.Y = Kerb + EyeHeight + top * upK;
+            var view = new CityView(NameOf(l.Id), eye, target);
+            fallback ??= view;
+            if (Clear(plan, building, eye, target))
+                return view;
+        }
+        return fallback!;
+    }
+
+    /// <summary>Metres above the roof the sign and its frame reach.</summary>
+    private const float SignAllowance = 12f;
+
+    /// <summary>From the entry to the middle of the street in front, m.</summary>
+    private const float StreetOut = 9f;
+
+    /// <summary>Tried eyes, as shares of the landmark's larger size: out from its front, along the street, up.</summary>
+    private static readonly float[] LandmarkOut = [0.45f, 0.75f, 1.1f];
+    private static readonly float[] LandmarkSide = [0.55f, -0.55f, 0.9f, -0.9f, 0.25f];
+    private static readonly float[] LandmarkUp = [0.15f, 0.4f];
+
+    /// <summary>Whether the line from the eye to the target misses every building but the landmark's own.</summary>
+    public static bool Clear(CityPlan plan, BuildingPlan? own, Vector3 eye, Vector3 target)
+    {
+        const int samples = 48;
+        foreach (var b in plan.Buildings)
+        {
+            if (ReferenceEquals(b, own))
+                continue;
+            var f = b.Footprint;
+            var h = Kerb + b.Height;
+            for (var i = 0; i <= samples; i++)
+            {
+                var p = Vector3.Lerp(eye, target, i / (float)samples);
+                if (p.Y < h + 1f && f.Contains(p.X, p.Z, 1f))
+                    return false;
+            }
+        }
+        return true;
     }
 }

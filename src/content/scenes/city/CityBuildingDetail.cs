@@ -2,7 +2,9 @@ namespace Sarvo.Content;
 
 /// <summary>
 /// Swaps each sector's buildings between their full kit look near the main camera and their far look (walls and
-/// roof lines only) beyond a distance that grows with the quality level. Each frame it only compares 100 squares.
+/// roof lines only) beyond a distance that grows with the quality level. A sector's full look is made the first
+/// time the camera comes near (all that are near at the start, then at most one a frame), so the city loads with
+/// only the far look made. Each frame it otherwise only compares 100 squares.
 /// </summary>
 public sealed class CityBuildingDetail : Component
 {
@@ -16,6 +18,10 @@ public sealed class CityBuildingDetail : Component
 
     private readonly SceneObject?[] near = new SceneObject?[Count];
     private readonly SceneObject?[] far = new SceneObject?[Count];
+    private bool started;
+
+    /// <summary>Each sector's kit buildings, made in full on demand.</summary>
+    public List<CityKitPlacement>[] Near { get; set; } = [];
 
     protected override void OnCreate()
     {
@@ -42,6 +48,7 @@ public sealed class CityBuildingDetail : Component
             return;
         var eye = cam.Object.Position;
         var reach = Distance;
+        var made = 0;
         for (var i = 0; i < Count; i++)
         {
             var col = i % CityPlan.SectorLines;
@@ -53,9 +60,25 @@ public sealed class CityBuildingDetail : Component
                 (row + 1) * CityPlan.SectorSize - CityPlan.Half
             );
             var full = square.DistanceTo(eye.X, eye.Z) <= reach;
+            if (full && near[i] is null && i < Near.Length && Near[i].Count > 0 && (made == 0 || !started))
+            {
+                near[i] = Make(i);
+                made++;
+            }
+            full &= near[i] is not null;
             Show(near[i], full);
             Show(far[i], !full);
         }
+        started = true;
+    }
+
+    private SceneObject? Make(int sector)
+    {
+        var batch = new CityKitBatches();
+        foreach (var p in Near[sector])
+            batch.Add(Buildings.Model(p.Spec).Mesh, p.At, p.Spec.Yaw);
+        batch.Emit(Object, NearPrefix, castShadows: true);
+        return Object.Children[^1];
     }
 
     private static void Show(SceneObject? s, bool show)

@@ -13,8 +13,17 @@ public static class CityBuildings
     /// <summary>Tiers lower than this (m) are too short for a storey and are drawn as a plain box.</summary>
     private const float MinKitHeight = 2.4f;
 
-    /// <summary>Adds every building to <paramref name="near"/> in full, to <paramref name="far"/> in its far look, and the painted boxes to <paramref name="plain"/>.</summary>
-    public static void Build(CityPlan plan, CityKitBatches near, CityKitBatches far, CitySectorBatches plain)
+    /// <summary>
+    /// Adds every building's far look to <paramref name="far"/> and the painted boxes to <paramref name="plain"/>,
+    /// and lists each sector's kit buildings in <paramref name="near"/> (indexed by sector), to be made in full when
+    /// the camera first comes near.
+    /// </summary>
+    public static void Build(
+        CityPlan plan,
+        List<CityKitPlacement>[] near,
+        CityKitBatches far,
+        CitySectorBatches plain
+    )
     {
         for (var i = 0; i < plan.Buildings.Count; i++)
         {
@@ -34,14 +43,18 @@ public static class CityBuildings
                     plain.Box(f, Kerb + bottom, Kerb + tier.Top, Palette.Roof, Palette.Concrete);
                 else
                 {
-                    near.Add(Buildings.Model(spec).Mesh, f.Center(Kerb + bottom), spec.Yaw);
-                    far.Add(Buildings.FarModel(spec).Mesh, f.Center(Kerb + bottom), spec.Yaw);
+                    var at = f.Center(Kerb + bottom);
+                    near[CitySectorBatches.SectorAt(at.X, at.Z)].Add(new CityKitPlacement(spec, at));
+                    far.Add(Buildings.FarModel(spec).Mesh, at, spec.Yaw);
                 }
                 bottom = tier.Top;
             }
             if (b.Roof == RoofClutter.Helipad)
-                HelipadMarks(b, plain);
+                HelipadMarks(b.Tiers[^1].Footprint, Kerb + b.Height, plain);
         }
+        foreach (var l in plan.Landmarks)
+            if (l.Id == Landmark.Helipad && CityLandmarkSigns.BuildingOf(plan, l.Id) is null)
+                HelipadMarks(l.Footprint, l.Position.Y, plain);
     }
 
     /// <summary>The kit spec of tier <paramref name="tier"/> of <paramref name="b"/>, <paramref name="height"/> m tall, or null if too short.</summary>
@@ -121,13 +134,13 @@ public static class CityBuildings
         }
     }
 
-    /// <summary>The landing square and its H on a flat roof.</summary>
-    private static void HelipadMarks(BuildingPlan b, CitySectorBatches g)
+    /// <summary>The landing square and its H on a flat top at <paramref name="y"/>.</summary>
+    private static void HelipadMarks(CityRect area, float y, CitySectorBatches g)
     {
-        var f = b.Tiers[^1].Footprint.Inset(1.5f);
+        var f = area.Inset(1.5f);
         if (f.IsEmpty)
             return;
-        var c = f.Center(Kerb + b.Height + 0.6f);
+        var c = f.Center(y + 0.05f);
         var r = MathF.Min(f.Width, f.Depth) * 0.4f;
         var m = g.At(f);
         m.Top(CityRect.Around(c.X, c.Z, r, r), c.Y, Palette.Dark * 1.3f);

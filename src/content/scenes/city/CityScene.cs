@@ -57,16 +57,17 @@ public static class CityScene
         var ground = new CitySectorBatches();
         CityPlaceholders.Streets(plan, ground);
         CityTerrain.Build(plan, ground);
-        var buildings = new CityKitBatches();
+        var near = new List<CityKitPlacement>[CityPlan.SectorLines * CityPlan.SectorLines];
+        for (var i = 0; i < near.Length; i++)
+            near[i] = [];
         var distant = new CityKitBatches();
-        CityBuildings.Build(plan, buildings, distant, ground);
+        CityBuildings.Build(plan, near, distant, ground);
         CityLandmarkSigns.Build(plan, ground);
-        var triangles = ground.Triangles + buildings.Triangles;
+        var triangles = ground.Triangles + distant.Triangles;
         ground.Emit(new SceneObject("Ground", root), Materials);
         var houses = new SceneObject("Buildings", root);
-        buildings.Emit(houses, CityBuildingDetail.NearPrefix, castShadows: true);
         distant.Emit(houses, CityBuildingDetail.FarPrefix, castShadows: true);
-        houses.AddComponent<CityBuildingDetail>();
+        houses.AddComponent<CityBuildingDetail>().Near = near;
         CitySea.Build(plan, root);
 
         var furniture = new SceneObject("Props", root);

@@ -74,7 +74,12 @@ internal sealed partial class BuildingBuilder
                 PitchedRoof(tiers[^1]);
             return;
         }
-        StyleDetails();
+        // Storeys carried down to the foot stand on another mass: no doors, canopies or shop dressing up there.
+        if (ground != GroundFloorKind.Plain)
+            StyleDetails();
+        else if (spec.Style == FacadeStyle.Downtown)
+            foreach (var t in tiers)
+                Fins(t);
         for (var i = 0; i < tiers.Count; i++)
             TierTop(tiers[i], i == tiers.Count - 1);
     }

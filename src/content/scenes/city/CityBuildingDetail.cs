@@ -3,7 +3,7 @@ namespace Sarvo.Content;
 /// <summary>
 /// Swaps each sector's buildings between their full kit look near the main camera and their far look (walls and
 /// roof lines only) beyond a distance that grows with the quality level. A sector's full look is made the first
-/// time the camera comes near (all that are near at the start, then at most one a frame), so the city loads with
+/// time the camera comes near (those nearest at the start, then at most one a frame), so the city loads with
 /// only the far look made. Each frame it otherwise only compares 100 squares.
 /// </summary>
 public sealed class CityBuildingDetail : Component
@@ -59,8 +59,10 @@ public sealed class CityBuildingDetail : Component
                 (col + 1) * CityPlan.SectorSize - CityPlan.Half,
                 (row + 1) * CityPlan.SectorSize - CityPlan.Half
             );
-            var full = square.DistanceTo(eye.X, eye.Z) <= reach;
-            if (full && near[i] is null && i < Near.Length && Near[i].Count > 0 && (made == 0 || !started))
+            var distance = square.DistanceTo(eye.X, eye.Z);
+            var full = distance <= reach;
+            var now = started ? made == 0 : distance <= Distances[0];
+            if (full && near[i] is null && i < Near.Length && Near[i].Count > 0 && now)
             {
                 near[i] = Make(i);
                 made++;

@@ -98,7 +98,7 @@ public static class CityBuildings
                 BuildingStyle.Tower => FacadeStyle.Downtown,
                 BuildingStyle.OldHouse => FacadeStyle.OldTown,
                 BuildingStyle.Housing => FacadeStyle.Housing,
-                BuildingStyle.Civic => b.Height > 14f ? FacadeStyle.Hospital : FacadeStyle.Police,
+                BuildingStyle.Civic => FacadeStyle.Downtown,
                 BuildingStyle.Kiosk => FacadeStyle.Shop,
                 _ => FacadeStyle.Works,
             },

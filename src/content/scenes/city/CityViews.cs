@@ -171,7 +171,7 @@ public static class CityViews
     private const float StreetOut = 9f;
 
     /// <summary>Tried eyes, as shares of the landmark's larger size: out from its front, along the street, up.</summary>
-    private static readonly float[] LandmarkOut = [0.2f, 0.45f, 0.75f, 0f, 1.1f];
+    private static readonly float[] LandmarkOut = [0.45f, 0.75f, 0.2f, 0f, 1.1f];
     private static readonly float[] LandmarkSide = [0.55f, -0.55f, 0.9f, -0.9f, 0.25f];
     private static readonly float[] LandmarkUp = [0.15f, 0.4f, 0f];
     private static readonly float[] OpenUp = [0.2f, 0.4f, 0.7f];

@@ -126,11 +126,48 @@ public static class CityBuildings
                     4 => Palette.Gold,
                     _ => Palette.Violet,
                 } * 0.85f;
+        // Muted a little toward the yard's concrete, with a darker frame: corner posts and a top rail per tier.
+        wall = Color.Lerp(wall, Palette.Concrete, 0.25f);
+        var frame = wall * 0.7f;
         var bottom = Kerb;
         foreach (var t in b.Tiers)
         {
-            g.Box(t.Footprint, bottom, Kerb + t.Top, wall * 0.9f, wall);
-            bottom = Kerb + t.Top;
+            var f = t.Footprint;
+            var top = Kerb + t.Top;
+            g.Box(f, bottom, top, wall * 0.9f, wall);
+            var m = g.At(f);
+            if (b.Style == BuildingStyle.Containers && top - bottom > 1f)
+            {
+                const float post = 0.18f;
+                var outer = f.Inset(-0.04f);
+                m.Sides(
+                    new CityRect(outer.MinX, outer.MinZ, outer.MinX + post, outer.MinZ + post),
+                    bottom,
+                    top,
+                    frame
+                );
+                m.Sides(
+                    new CityRect(outer.MaxX - post, outer.MinZ, outer.MaxX, outer.MinZ + post),
+                    bottom,
+                    top,
+                    frame
+                );
+                m.Sides(
+                    new CityRect(outer.MinX, outer.MaxZ - post, outer.MinX + post, outer.MaxZ),
+                    bottom,
+                    top,
+                    frame
+                );
+                m.Sides(
+                    new CityRect(outer.MaxX - post, outer.MaxZ - post, outer.MaxX, outer.MaxZ),
+                    bottom,
+                    top,
+                    frame
+                );
+                m.Sides(outer, top - post, top, frame);
+                m.Sides(outer, bottom, bottom + post, frame);
+            }
+            bottom = top;
         }
     }
 

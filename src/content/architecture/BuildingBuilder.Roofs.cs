@@ -10,10 +10,13 @@ internal sealed partial class BuildingBuilder
     /// <summary>Height of a sawtooth's north-light glazing (m).</summary>
     private const float ToothRise = 2.4f;
 
+    /// <summary>Half depth (m) beyond which a pitched roof would tower too high and a flat one is used.</summary>
+    private const float MaxPitchedHalfDepth = 9f;
+
     private void TierTop(MassTier t, bool last)
     {
         var shape = last ? roof : RoofShape.Flat;
-        if (shape == RoofShape.Pitched && t.HalfZ > 9f)
+        if (shape == RoofShape.Pitched && t.HalfZ > MaxPitchedHalfDepth)
             shape = RoofShape.Flat;
         switch (shape)
         {

@@ -126,15 +126,6 @@ internal sealed partial class BuildingBuilder
                 mesh.Box(slab, Size(width, 0.16f, BalconyDepth), look.Trim);
                 var panel = wall + n * (BalconyDepth - 0.04f) + Vector3.UnitY * (y + 0.6f);
                 mesh.Box(panel, Size(width, 1f, 0.08f), front);
-                for (var s = -1; s <= 1; s += 2)
-                    mesh.Box(
-                        wall
-                            + right * (s * (width * 0.5f - 0.04f))
-                            + n * (BalconyDepth * 0.5f)
-                            + Vector3.UnitY * (y + 0.6f),
-                        Size(0.08f, 1f, BalconyDepth),
-                        KitMesh.Tone(front, 0.85f)
-                    );
             }
             var bottom = FloorBottom(Math.Max(1, t.FirstFloor));
             var top = FloorBottom(t.EndFloor - 1) + 1.1f;

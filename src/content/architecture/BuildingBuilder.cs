@@ -22,13 +22,15 @@ internal sealed partial class BuildingBuilder
     private readonly Color tint;
     private readonly GroundFloorKind ground;
     private readonly RoofShape roof;
+    private readonly bool far;
     private int floors;
     private float groundHeight;
     private float floorHeight;
 
-    private BuildingBuilder(BuildingSpec spec)
+    private BuildingBuilder(BuildingSpec spec, bool far)
     {
         this.spec = spec;
+        this.far = far;
         look = BuildingLook.For(spec);
         var k = 0.95f + 0.08f * Rand(1);
         tint = new Color(k, k, k);
@@ -36,11 +38,16 @@ internal sealed partial class BuildingBuilder
         roof = spec.Roof != RoofShape.Auto ? spec.Roof : look.Roof;
     }
 
-    public static BuildingModel Make(BuildingSpec spec)
+    /// <summary>
+    /// Makes the building; <paramref name="far"/> makes its far look instead: the same walls and roof line
+    /// without the trim, plant and ground-floor dressing, a few hundred triangles for what fog and distance blur.
+    /// </summary>
+    public static BuildingModel Make(BuildingSpec spec, bool far = false)
     {
-        var b = new BuildingBuilder(spec);
+        var b = new BuildingBuilder(spec, far);
         b.Run();
-        var name = $"Building {spec.Style} {spec.Width:0.#}x{spec.Depth:0.#}x{spec.Height:0.#}";
+        var name =
+            $"Building {spec.Style} {spec.Width:0.#}x{spec.Depth:0.#}x{spec.Height:0.#}{(far ? " far" : "")}";
         return new BuildingModel(spec, b.mesh.Build(name), [.. b.boxes]);
     }
 
@@ -61,7 +68,18 @@ internal sealed partial class BuildingBuilder
                 new Vector3(t.HalfX, (t.Top - t.Bottom) * 0.5f, t.HalfZ)
             );
         }
-        StyleDetails();
+        if (far)
+        {
+            if (roof == RoofShape.Pitched && tiers[^1].HalfZ <= MaxPitchedHalfDepth)
+                PitchedRoof(tiers[^1]);
+            return;
+        }
+        // Storeys carried down to the foot stand on another mass: no doors, canopies or shop dressing up there.
+        if (ground != GroundFloorKind.Plain)
+            StyleDetails();
+        else if (spec.Style == FacadeStyle.Downtown)
+            foreach (var t in tiers)
+                Fins(t);
         for (var i = 0; i < tiers.Count; i++)
             TierTop(tiers[i], i == tiers.Count - 1);
     }

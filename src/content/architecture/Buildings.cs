@@ -7,12 +7,14 @@ namespace Sarvo.Content;
 public static class Buildings
 {
     private static readonly Dictionary<BuildingSpec, BuildingModel> models = [];
+    private static readonly Dictionary<BuildingSpec, BuildingModel> farModels = [];
     private static Material? material;
 
     static Buildings() =>
         Statics.Resetting += () =>
         {
             models.Clear();
+            farModels.Clear();
             material = null;
         };
 
@@ -26,6 +28,15 @@ public static class Buildings
         var key = spec.Unturned();
         if (!models.TryGetValue(key, out var model))
             models[key] = model = BuildingBuilder.Make(key);
+        return model;
+    }
+
+    /// <summary>The far look of <paramref name="spec"/>: its walls and roof line only, shared like <see cref="Model"/>.</summary>
+    public static BuildingModel FarModel(BuildingSpec spec)
+    {
+        var key = spec.Unturned();
+        if (!farModels.TryGetValue(key, out var model))
+            farModels[key] = model = BuildingBuilder.Make(key, far: true);
         return model;
     }
 

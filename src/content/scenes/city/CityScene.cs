@@ -3,7 +3,8 @@ using System.Diagnostics;
 namespace Sarvo.Content;
 
 /// <summary>
-/// The city scene, laid whole from the plan: ground, streets and buildings merged per sector into one mesh each,
+/// The city scene, laid whole from the plan: ground and streets merged per sector into one mesh each, the kit's
+/// buildings merged per sector in a near and a far look,
 /// landmark signs, the sea, the furniture per sector, a static collider for every plan solid, the navigation mesh
 /// (baked in the background), the sun, sky and fog, and a camera at one of <see cref="CityViews"/>.
 /// </summary>
@@ -61,10 +62,17 @@ public static class CityScene
         var ground = new CitySectorBatches();
         CityPlaceholders.Streets(plan, ground);
         CityTerrain.Build(plan, ground);
-        CityPlaceholders.Buildings(plan, ground);
+        var near = new List<CityKitPlacement>[CityPlan.SectorLines * CityPlan.SectorLines];
+        for (var i = 0; i < near.Length; i++)
+            near[i] = [];
+        var distant = new CityKitBatches();
+        CityBuildings.Build(plan, near, distant, ground);
         CityLandmarkSigns.Build(plan, ground);
-        var triangles = ground.Triangles;
+        var triangles = ground.Triangles + distant.Triangles;
         ground.Emit(new SceneObject("Ground", root), Materials);
+        var houses = new SceneObject("Buildings", root);
+        distant.Emit(houses, CityBuildingDetail.FarPrefix, castShadows: true);
+        houses.AddComponent<CityBuildingDetail>().Near = near;
         CitySea.Build(plan, root);
 
         var furniture = new SceneObject("Props", root);

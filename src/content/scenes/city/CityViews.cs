@@ -96,19 +96,113 @@ public static class CityViews
         return n > 0 ? sum / n : Vector3.Zero;
     }
 
-    /// <summary>Out from the landmark's front, across the street, looking back at it.</summary>
+    /// <summary>
+    /// From the street in front of the landmark, a little along it so the front and one flank show, looking at the
+    /// middle of the building with its roof sign: the first of a few eyes, from near and low to far and high, whose
+    /// line of sight no other building blocks. A landmark without a building (a pad, a yard) is seen from above.
+    /// </summary>
     private static CityView LandmarkView(CityPlan plan, CityLandmark l)
     {
         var yaw = l.FacingYaw * Mathx.Deg2Rad;
         var facing = new Vector3(MathF.Sin(yaw), 0f, MathF.Cos(yaw));
+        var side = new Vector3(facing.Z, 0f, -facing.X);
         var building = CityLandmarkSigns.BuildingOf(plan, l.Id);
-        var height = building?.Height ?? 6f;
         var size = MathF.Max(l.Footprint.Width, l.Footprint.Depth);
-        var back = Math.Clamp(size * 0.9f + height * 0.6f, 30f, 90f);
-        var eye = l.Entry + facing * back + new Vector3(0f, Math.Clamp(height * 0.35f, 6f, 25f), 0f);
-        // A little to the side, so the front and one flank both show.
-        eye += new Vector3(facing.Z, 0f, -facing.X) * (back * 0.3f);
-        var target = l.Position + new Vector3(0f, Math.Clamp(height * 0.45f, 2f, 30f), 0f);
-        return new(NameOf(l.Id), eye, target);
+        if (building is null && size > SmallLandmark)
+        {
+            // Open ground: stand back and above, so the whole of it shows with some city behind.
+            var back = Math.Clamp(size * 1.1f, 35f, 90f);
+            var ground = l.Position + new Vector3(0f, 3f, 0f) - facing * (size * 0.3f);
+            CityView? first = null;
+            foreach (var sideK in LandmarkSide)
+            foreach (var upK in OpenUp)
+            {
+                var open = l.Position + facing * back + side * (back * sideK);
+                open.Y = Kerb + Math.Clamp(size * upK, 8f, 40f);
+                var view = new CityView(NameOf(l.Id), open, ground);
+                first ??= view;
+                if (OverOpenGround(plan, open) && Clear(plan, null, open, ground))
+                    return view;
+            }
+            return first!;
+        }
+        // The roof sign stands on the roof, as tall as the building is narrow: keep it in the upper part of the frame.
+        var roof = building?.Tiers[^1].Footprint ?? l.Footprint;
+        var sign = building is null
+            ? 0f
+            : Math.Clamp(MathF.Min(roof.Width, roof.Depth) * 0.6f, 5f, 14f) + 1.5f;
+        var top = Kerb + (building?.Height ?? SmallLandmarkHeight) + sign;
+        var target = l.Position with { Y = Kerb + top * 0.55f };
+        var span = MathF.Max(size, top);
+        CityView? fallback = null;
+        // The front first; if the street there is too tight, the flanks, then the back.
+        Span<Vector3> outs = [facing, side, -side, -facing];
+        foreach (var o in outs)
+        foreach (var outK in LandmarkOut)
+        foreach (var sideK in LandmarkSide)
+        foreach (var upK in LandmarkUp)
+        {
+            var across = new Vector3(o.Z, 0f, -o.X);
+            var from =
+                o == facing
+                    ? l.Entry
+                    : l.Position
+                        + o
+                            * (
+                                MathF.Abs(
+                                    Vector3.Dot(o, new Vector3(l.Footprint.Width, 0f, l.Footprint.Depth))
+                                ) * 0.5f
+                            );
+            var eye = from + o * (StreetOut + span * outK) + across * (span * sideK);
+            eye.Y = Kerb + EyeHeight + top * upK;
+            var view = new CityView(NameOf(l.Id), eye, target);
+            fallback ??= view;
+            if (OverOpenGround(plan, eye) && Clear(plan, building, eye, target))
+                return view;
+        }
+        return fallback!;
+    }
+
+    /// <summary>Landmarks without a building and smaller than this (m) are framed like a building of the height below.</summary>
+    private const float SmallLandmark = 20f;
+    private const float SmallLandmarkHeight = 5f;
+
+    /// <summary>From the entry to the middle of the street in front, m.</summary>
+    private const float StreetOut = 9f;
+
+    /// <summary>Tried eyes, as shares of the landmark's larger size: out from its front, along the street, up.</summary>
+    private static readonly float[] LandmarkOut = [0.45f, 0.75f, 0.2f, 0f, 1.1f];
+    private static readonly float[] LandmarkSide = [0.55f, -0.55f, 0.9f, -0.9f, 0.25f];
+    private static readonly float[] LandmarkUp = [0.15f, 0.4f, 0f];
+    private static readonly float[] OpenUp = [0.2f, 0.4f, 0.7f];
+
+    /// <summary>Whether no building stands under <paramref name="eye"/> or within a few metres of it.</summary>
+    private static bool OverOpenGround(CityPlan plan, Vector3 eye)
+    {
+        const float room = 4f;
+        foreach (var b in plan.Buildings)
+            if (b.Footprint.Contains(eye.X, eye.Z, room))
+                return false;
+        return true;
+    }
+
+    /// <summary>Whether the line from the eye to the target misses every building but the landmark's own.</summary>
+    public static bool Clear(CityPlan plan, BuildingPlan? own, Vector3 eye, Vector3 target)
+    {
+        const int samples = 48;
+        foreach (var b in plan.Buildings)
+        {
+            if (ReferenceEquals(b, own))
+                continue;
+            var f = b.Footprint;
+            var h = Kerb + b.Height;
+            for (var i = 0; i <= samples; i++)
+            {
+                var p = Vector3.Lerp(eye, target, i / (float)samples);
+                if (p.Y < h + 1f && f.Contains(p.X, p.Z, 1f))
+                    return false;
+            }
+        }
+        return true;
     }
 }

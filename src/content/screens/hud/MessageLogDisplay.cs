@@ -61,6 +61,8 @@ public static class MessageLogDisplay
     {
         Theme.Place(root, 0f, 0f, Width, LineHeight);
         var text = root.AddComponent<Text>();
+        // Each line's own text replaces this sample.
+        text.Value = "Message";
         text.FontSize = Theme.BodySize;
         text.Weight = FontWeight.Bold;
         text.Alignment = TextAlignment.Right;

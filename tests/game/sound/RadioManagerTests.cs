@@ -49,7 +49,7 @@ public sealed class RadioManagerTests : SoundWorld
 
         Assert.True(panel.ActiveSelf);
         Assert.Equal("Neon", radio.RadioNameText!.Value);
-        Assert.Equal("Neon", InGameLogManager.Instance.messageStack[^1]);
+        Assert.Equal("Neon", InGameLogManager.Instance.messageStack[^1].Value);
         Assert.True(Tuned.StationEnabled);
         Assert.Same(Tuned.AudioClips[1], Source.Clip);
         Assert.InRange(Source.Time, 0f, 180f - RadioManager.ClipOffset);

@@ -28,6 +28,8 @@ public static class GameSceneBuilder
         var screen = GameScreen.Build(scene);
         var wanted = WantedDisplay.Build(screen.Hud.Object, Theme.Margin, Theme.Margin);
         FactionSetup.AddToGame(scene, wanted.Stars, wanted.Shortfall);
+        MessageLogDisplay.Build(scene, screen.Hud.Object);
+        StatDisplays.Build(screen.Hud.Object, Theme.Margin, StatDisplays.Top);
         SoundSetup.AddToGame(scene, screen.Hud.Object, city.Plan);
     }
 

@@ -1,0 +1,64 @@
+using Sarvo.Content;
+
+namespace Sarvo.Tests.Play.Hud;
+
+/// <summary>The message log and the stat displays on the game screen.</summary>
+public sealed class HudPlayTests
+{
+    [Fact]
+    public void Log_lines_come_out_one_by_one_at_the_start_spot_and_slide_apart_so_none_overlap()
+    {
+        using var game = Playtest.Start(level: 1);
+        game.Until(() => game.Scene == ShellScenes.GameScene, 5f, "the game scene");
+        game.Frames(2);
+        var log = InGameLogManager.Instance;
+        log.RegisterNewMessage(MessageType.Money, "95");
+        log.RegisterNewMessage(MessageType.Gun, "Pistol");
+        log.RegisterNewMessage(MessageType.QuestStart, "Heist");
+
+        // The first line waits one spacing from the scene's start as well.
+        game.RunSeconds(MessageLogDisplay.ShowSpacing * 3f + 0.2f);
+
+        Assert.Equal(3, log.showedMessage.Count);
+        Assert.Empty(log.messageStack);
+        Assert.Equal("95$", log.showedMessage[0].Value);
+        Assert.Equal("'Heist' starting.", log.showedMessage[2].Value);
+        var lineHeight = log.showedMessage[0].RectTransform.Size.Y;
+        for (var i = 1; i < 3; i++)
+        {
+            var above = log.showedMessage[i - 1].RectTransform.AnchoredPosition.Y;
+            var below = log.showedMessage[i].RectTransform.AnchoredPosition.Y;
+            Assert.True(above - below >= lineHeight, $"line {i} overlaps the one above: {above} vs {below}");
+        }
+        game.RunSeconds(MessageLogDisplay.LineLifeTime);
+        Assert.Empty(log.showedMessage);
+        game.Check("the log");
+    }
+
+    [Fact]
+    public void A_stat_change_moves_its_bar_and_blinks_it_and_money_shows_past_100()
+    {
+        using var game = Playtest.Start(level: 1);
+        game.Until(() => game.Scene == ShellScenes.GameScene, 5f, "the game scene");
+        game.Frames(2);
+        var bar = game.World.FindObjectsOfType<StatBar>().Single(b => b.Name == StatDisplays.HealthName);
+        var theme = bar.GetComponent<ThemeBar>()!;
+        var health = new CharacterStat { Name = "Health", StatDisplay = bar };
+        health.Setup();
+        game.Frames(2);
+
+        health.Change(-40f);
+        game.Frames(2);
+
+        Assert.Equal(0.6f, theme.Value, 3);
+        Assert.True(theme.Blinking);
+
+        var money = game
+            .World.FindObjectsOfType<StatText>()
+            .Single(t => t.Object.Parent!.Name == StatDisplays.MoneyName);
+        var purse = new CharacterStat { Max = StatDisplays.MoneyMax, StatDisplay = money };
+        purse.Set(12450f);
+        Assert.Equal("12450", money.Text!.Value);
+        game.Check("the stats");
+    }
+}

@@ -26,7 +26,12 @@ public static class GameSceneBuilder
         // Every death is told to the quests, so their manager stands before anything can die.
         scene.Add("QwestManager").AddComponent<QwestManager>();
         var screen = GameScreen.Build(scene);
-        var wanted = WantedDisplay.Build(screen.Hud.Object, Theme.Margin, Theme.Margin);
+        // The wanted level sits at the top centre, clear of the stat bars on the left and the pause button.
+        var wanted = WantedDisplay.Build(
+            screen.Hud.Object,
+            (Canvas.ReferenceWidth - WantedDisplay.Width) * 0.5f,
+            Theme.Margin
+        );
         FactionSetup.AddToGame(scene, wanted.Stars, wanted.Shortfall);
         MessageLogDisplay.Build(scene, screen.Hud.Object);
         StatDisplays.Build(screen.Hud.Object, Theme.Margin, StatDisplays.Top);

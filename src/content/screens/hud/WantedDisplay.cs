@@ -10,7 +10,7 @@ public static class WantedDisplay
     public const string ShortfallName = "PoliceShortfall";
 
     /// <summary>Bar sizes in reference pixels.</summary>
-    private const float Width = 300f;
+    public const float Width = 300f;
     private const float ShortfallHeight = 30f;
     private const float Gap = 8f;
 

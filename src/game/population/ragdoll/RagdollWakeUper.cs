@@ -128,6 +128,7 @@ public partial class RagdollWakeUper : Component
             rdStatus?.CheckWakeUpAbility();
             if (anim != null)
                 anim.Enabled = false;
+            SetBodiesKinematic(false);
             CurrentState = RagdollState.Ragdolled;
             return;
         }
@@ -137,6 +138,8 @@ public partial class RagdollWakeUper : Component
             return;
         rdEndTime = Clock.Time;
         anim.Enabled = true;
+        // The animation moves the bones from here on; bodies left to physics would fight it.
+        SetBodiesKinematic(true);
         CurrentState = RagdollState.BlendToAnim;
         foreach (var part in bodyParts)
         {
@@ -210,10 +213,10 @@ public partial class RagdollWakeUper : Component
             return;
         mainObject = null;
 
-        var root = rootTransform;
+        var root = rootTransform != null ? rootTransform : rdStatus?.mainRootObject;
         if (root != null)
         {
-            var hips = anim != null ? anim.GetBone(HumanBone.Hips) : null;
+            var hips = anim != null ? anim.GetBone(HumanBone.Hips) : root.Find(Human.HipsPath);
             character.Position = mainObjectDead && hips != null ? hips.Position : root.Position;
             character.Rotation = root.Rotation;
         }
@@ -222,6 +225,7 @@ public partial class RagdollWakeUper : Component
             anim.Controller = null;
             anim.Enabled = false;
         }
+        SetBodiesKinematic(false);
         rdStatus?.DeInit();
 
         var pool = PoolManager.Instance;
@@ -345,7 +349,8 @@ public partial class RagdollWakeUper : Component
             Vec.Down,
             groundHits,
             float.PositiveInfinity,
-            RayLayerMask
+            RayLayerMask,
+            QueryTriggers.Ignore
         );
         var ground = newRoot.Y;
         var found = false;
@@ -364,6 +369,23 @@ public partial class RagdollWakeUper : Component
         var b = Flat(rdHeadPosition - rdFeetPosition);
         if (a != Vector3.Zero && b != Vector3.Zero)
             root.Rotation = root.Rotation * Quat.FromToRotation(a, b);
+    }
+
+    /// <summary>Hands the ragdoll's bones to the animation (true) or back to physics, at rest (false).</summary>
+    private void SetBodiesKinematic(bool kinematic)
+    {
+        if (rdStatus == null)
+            return;
+        foreach (var body in rdStatus.rigidbodies)
+        {
+            if (body == null || body.IsKinematic == kinematic)
+                continue;
+            body.IsKinematic = kinematic;
+            if (kinematic)
+                continue;
+            body.Velocity = Vector3.Zero;
+            body.AngularVelocity = Vector3.Zero;
+        }
     }
 
     private bool IsBelowRoot(SceneObject o)

@@ -20,21 +20,16 @@ public partial class Human
             EntityManager.Instance.OverallAlarm(owner, this, Object.Position, AlarmShoutRange);
     }
 
-    /// <summary>
-    /// A hard contact hurts and knocks down. The damage is the contact's speed along its normal, scaled for big
-    /// dynamic objects and for hits from behind; it is dealt by magnitude, so a contact moving apart hurts too.
-    /// </summary>
     protected override void OnCollisionStart(Collision collision)
     {
         if (RagdollWakeUper == null || IsInWater || collision.ContactCount == 0)
             return;
         var contact = collision.GetContact(0);
-        var d = Vector3.Dot(collision.RelativeVelocity, contact.Normal);
-        if (collision.Collider.Object.Layer == bigDynamicLayer && bigDynamicLayer >= 0 && this is not Player)
-            d *= OnBigDynamicCollisionForceCounter;
-        if (Vector3.Dot(Object.Forward, collision.RelativeVelocity.Normalized()) > BackCollisionDot)
-            d *= OnBackCollisionRelativeForceCouter;
-        var damage = MathF.Abs(d);
+        var damage = CollisionDamage(
+            collision.RelativeVelocity,
+            contact.Normal,
+            collision.Collider.Object.Layer
+        );
         if (damage < OnCollisionKnockingTreshold)
             return;
         OnHit(
@@ -46,6 +41,20 @@ public partial class Human
             0f
         );
         OnCollisionSpecific(collision);
+    }
+
+    /// <summary>
+    /// The damage of a contact: its speed along the normal, tripled for a big dynamic object (not for the hero) and
+    /// doubled from behind. It counts by magnitude, so no contact can heal.
+    /// </summary>
+    public float CollisionDamage(Vector3 relativeVelocity, Vector3 normal, int otherLayer)
+    {
+        var d = Vector3.Dot(relativeVelocity, normal);
+        if (otherLayer == bigDynamicLayer && bigDynamicLayer >= 0 && this is not Player)
+            d *= OnBigDynamicCollisionForceCounter;
+        if (Vector3.Dot(Object.Forward, relativeVelocity.Normalized()) > BackCollisionDot)
+            d *= OnBackCollisionRelativeForceCouter;
+        return MathF.Abs(d);
     }
 
     /// <summary>A hard contact knocks a living, unprotected body down.</summary>

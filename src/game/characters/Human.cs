@@ -222,8 +222,10 @@ public partial class Human : HitEntity, IInitable
     protected override void OnPhysicsStep()
     {
         slowUpdateProc?.ProceedOnFixedUpdate();
+        // A body without a sensor keeps what its water sensor or its owner wrote.
         var sensor = BodySurfaceSensor;
-        IsInWater = sensor != null && sensor.InWater;
+        if (sensor != null)
+            IsInWater = sensor.InWater;
     }
 
     /// <summary>The locomotion's surface sensor, or none.</summary>

@@ -107,15 +107,22 @@ public class RagdollDamageReciever : HitEntity
 
     public override void OnDie() { }
 
-    /// <summary>
-    /// A hard impact of the bone hurts the status by its magnitude; the ragdoll's own parts never count, and the
-    /// ground only while the body lies (not while it gets up).
-    /// </summary>
     protected override void OnCollisionStart(Collision collision)
     {
-        if (RdStatus == null || collision.ContactCount == 0)
+        if (collision.ContactCount == 0)
             return;
-        var other = collision.Collider.Object;
+        var contact = collision.GetContact(0);
+        OnImpact(collision.Collider.Object, collision.RelativeVelocity, contact.Point, contact.Normal);
+    }
+
+    /// <summary>
+    /// A hard impact of the bone against <paramref name="other"/> hurts the status by its magnitude; the ragdoll's
+    /// own parts never count, and the ground only while the body lies (not while it gets up).
+    /// </summary>
+    public void OnImpact(SceneObject other, Vector3 relativeVelocity, Vector3 point, Vector3 normal)
+    {
+        if (RdStatus == null)
+            return;
         if (rootParent != null && IsBelow(other, rootParent))
             return;
         var layer = other.Layer;
@@ -126,11 +133,10 @@ public class RagdollDamageReciever : HitEntity
         var wakeUper = RdStatus.wakeUper;
         if (ground && (wakeUper == null || wakeUper.CurrentState != RagdollState.Ragdolled))
             return;
-        var contact = collision.GetContact(0);
-        var impact = MathF.Abs(Vector3.Dot(collision.RelativeVelocity, contact.Normal));
+        var impact = MathF.Abs(Vector3.Dot(relativeVelocity, normal));
         if (impact < ImpactThreshold)
             return;
-        RdStatus.OnHit(DamageType.Collision, null, impact, contact.Point, contact.Normal.Normalized(), 0f);
+        RdStatus.OnHit(DamageType.Collision, null, impact, point, normal.Normalized(), 0f);
     }
 
     /// <summary>Sends the bone's sensor back to the pool.</summary>

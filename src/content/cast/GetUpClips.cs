@@ -124,8 +124,8 @@ public sealed class GetUpClips
             Neck = new Vector3(-25f, 0f, 0f),
             Head = new Vector3(-10f, 0f, 0f),
             Arms = new ArmPose(35f, 12f, 15f),
-            LegL = LegPose.Loose(-45f, 95f, 5f, 30f),
-            LegR = LegPose.Loose(-40f, 90f, 5f, 30f),
+            LegL = LegPose.Loose(45f, 95f, 5f, 30f),
+            LegR = LegPose.Loose(40f, 90f, 5f, 30f),
         };
         PoseWriter.Key(clip, 0.7f, s, kneeling);
         var low = PoseClips.Crouched(s, 0f, depth: 0.5f);

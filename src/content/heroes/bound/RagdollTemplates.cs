@@ -65,7 +65,10 @@ public static class RagdollTemplates
     private static void Build(SceneObject root, CastMember member)
     {
         CastBuilder.BuildRagdoll(member, root, HeroMass);
-        root.AddComponent<Animator>().Enabled = false;
+        // Off until the wake-up logic starts a get-up; until then the bodies alone move the bones.
+        var animator = root.AddComponent<Animator>();
+        animator.Controller = GetUpClips.For(BodyShape.Hero).Controller;
+        animator.Enabled = false;
         Mark(root);
     }
 

@@ -115,6 +115,19 @@ public sealed class RagdollWakeUperTests : BodyWorld
         Assert.Equal(80f, body.Health.Current);
     }
 
+    [Fact]
+    public void An_npc_ragdoll_may_roll_as_long_as_it_likes()
+    {
+        var npc = Npc();
+        var wakeUper = KnockDown(npc);
+        Drift(wakeUper.rootTransform!, Vec.Forward * 0.5f);
+
+        Seconds(13f);
+
+        Assert.Equal(100f, wakeUper.rdStatus!.Health.Current);
+        Assert.Equal(RagdollState.Ragdolled, wakeUper.CurrentState);
+    }
+
     [Theory]
     [InlineData(5f, false)]
     [InlineData(0f, true)]

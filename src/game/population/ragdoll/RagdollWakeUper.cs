@@ -251,7 +251,7 @@ public partial class RagdollWakeUper : Component
     /// </summary>
     public void TryWakeup()
     {
-        if (Clock.Time - knockdownTime <= ForceWakeupTime)
+        if (!IsPlayer() || Clock.Time - knockdownTime <= ForceWakeupTime)
             return;
         var centre = Object.Position;
         if (BigDynamicLayerNumber >= 0)

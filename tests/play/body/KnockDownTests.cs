@@ -10,14 +10,16 @@ public sealed class KnockDownTests : IDisposable
     public void Dispose() => yard.Dispose();
 
     [Theory]
-    // Pushed at the hips (N·s): backward it sits down onto its back, hard forward it folds over onto its chest.
-    [InlineData(-35f, RagdollWakeUper.GetUpFromBack)]
-    [InlineData(45f, RagdollWakeUper.GetUpFromChest)]
-    public void A_knocked_down_hero_settles_and_gets_up_where_it_lay(float push, string getUp)
+    [InlineData(true, RagdollWakeUper.GetUpFromBack, 0f)]
+    [InlineData(false, RagdollWakeUper.GetUpFromChest, 0f)]
+    [InlineData(true, RagdollWakeUper.GetUpFromBack, 120f)]
+    [InlineData(false, RagdollWakeUper.GetUpFromChest, -75f)]
+    public void A_knocked_down_hero_settles_and_gets_up_where_it_lay(bool ontoBack, string getUp, float yaw)
     {
         var body = yard.Body;
+        body.Object.Rotation = Quat.Euler(0f, yaw, 0f);
         yard.Seconds(0.5f);
-        body.ReplaceOnRagdoll(true, new Vector3(0f, 0f, push), false);
+        RagdollTemplates.KnockDown(body, ontoBack);
         var ragdoll = body.GetCurrentRagdoll()!;
         var wakeUper = ragdoll.GetComponentInChildren<RagdollWakeUper>()!;
         Assert.False(body.Object.ActiveSelf);

@@ -29,6 +29,12 @@ public static class RagdollTemplates
 
     private const int WaterLayer = 4;
 
+    /// <summary>A push at the hips (N·s, in the hero's own axes) that sits a standing hero down onto its back.</summary>
+    public static readonly Vector3 BackPush = new(0f, 0f, -35f);
+
+    /// <summary>A push at the hips (N·s, in the hero's own axes) that folds a standing hero over onto its chest.</summary>
+    public static readonly Vector3 ChestPush = new(0f, 0f, 45f);
+
     public static Template DriverRagdoll { get; } = new(DriverRagdollName, root => Build(root, Cast.Driver));
 
     public static Template ShifterRagdoll { get; } =
@@ -61,6 +67,10 @@ public static class RagdollTemplates
                 root.Add(new RagdollStatus { BoneSource = BoneSensor, WaterSensor = sensor });
             }
         );
+
+    /// <summary>Knocks a standing hero down, onto its back or its chest; it gets up again once it lies still.</summary>
+    public static void KnockDown(Human hero, bool ontoBack) =>
+        hero.ReplaceOnRagdoll(true, hero.Object.Rotation.Rotate(ontoBack ? BackPush : ChestPush), false);
 
     private static void Build(SceneObject root, CastMember member)
     {

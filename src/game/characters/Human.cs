@@ -194,11 +194,10 @@ public partial class Human : HitEntity, IInitable
         lastPosition = Object.Position;
         if (bigDynamicLayer < 0)
             bigDynamicLayer = Layers.NameToLayer(BigDynamicLayerName);
-        var pool = PoolManager.Instance;
         if (Ragdoll != null)
-            pool.InitPoolingPrefab(Ragdoll, PooledRagdolls);
+            PoolManager.Instance.InitPoolingPrefab(Ragdoll, PooledRagdolls);
         if (RagdollWakeUper != null)
-            pool.InitPoolingPrefab(RagdollWakeUper, PooledRagdolls);
+            PoolManager.Instance.InitPoolingPrefab(RagdollWakeUper, PooledRagdolls);
     }
 
     protected override void OnEnable()

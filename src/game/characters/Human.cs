@@ -211,10 +211,14 @@ public partial class Human : HitEntity, IInitable
             sensor.Enabled = true;
     }
 
+    /// <summary>
+    /// The surface sensor goes off with the body's object (knocked down, pooled). Switching off only this component,
+    /// as the hero's seat does, leaves it on: a seated hero still drowns with a sinking vehicle.
+    /// </summary>
     protected override void OnDisable()
     {
         var sensor = BodySurfaceSensor;
-        if (sensor != null)
+        if (sensor != null && !Object.ActiveInHierarchy)
             sensor.Enabled = false;
     }
 

@@ -28,6 +28,8 @@ public partial class MeleeWeapon : Weapon
     private float[]? animationsLength;
     public Player? player;
 
+    public MeleeWeapon() => WeaponType = WeaponType.Melee;
+
     protected override void OnFirstFrame()
     {
         WeaponType = WeaponType.Melee;

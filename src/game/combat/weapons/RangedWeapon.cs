@@ -83,6 +83,8 @@ public partial class RangedWeapon : Weapon
     public AttackEvent? RechargeSuccessfullEvent;
     public AttackEvent? AfterAttackEvent;
 
+    public RangedWeapon() => WeaponType = WeaponType.Ranged;
+
     /// <summary>The cartridge; for a transformer player, the shots its stamina pays for.</summary>
     public virtual int AmmoInCartridgeCount
     {

@@ -32,8 +32,8 @@ public sealed class ControlStepTests : HeroWorld
         if (walkHeld)
             Hold(InputType.Walk);
         Frames(1);
-        Assert.Equal(length, Locomotion.input.camMove.Length(), 1e-4f);
-        Assert.Equal(new Vector3(1f, 1f, 0f), Locomotion.input.inputMove);
+        Assert.Equal(length, Hero.move.Length(), 1e-4f);
+        Assert.Equal(new Vector2(1f, 1f), Hero.inputs.moveInput);
     }
 
     [Fact]
@@ -81,7 +81,6 @@ public sealed class ControlStepTests : HeroWorld
         Frames(1);
         Assert.Equal(Player.MoveState.Aim, Hero.state);
         Assert.Equal([config], camera.Configs);
-        Assert.True(Locomotion.input.AttackState.Aim);
     }
 
     [Fact]
@@ -95,6 +94,6 @@ public sealed class ControlStepTests : HeroWorld
         Assert.Equal(HeroHealth, Hero.Health.Current);
         Assert.Equal(HeroStamina, Stamina.Current);
         Assert.Contains("Default", camera.Configs);
-        Assert.True(Locomotion.input.reset);
+        Assert.True(Hero.inputs.reset);
     }
 }

@@ -44,6 +44,22 @@ public abstract class HeroWorld : EngineTest
         public override void SetCameraConfigMode(string modeName) => Configs.Add(modeName);
     }
 
+    /// <summary>The locomotion, with the forward part of the move set by the test.</summary>
+    protected sealed class TestLocomotion : AnimationController
+    {
+        public float Forward
+        {
+            set => forwardAmount = value;
+        }
+
+        /// <summary>What a take-off raises.</summary>
+        public void TakeOff()
+        {
+            foreach (var handler in JumpEvent)
+                handler();
+        }
+    }
+
     /// <summary>The hero, counting its knock-downs.</summary>
     protected sealed class CountingPlayer : Player
     {
@@ -59,7 +75,7 @@ public abstract class HeroWorld : EngineTest
     protected readonly InputFeeder Feeder;
     protected readonly SceneObject HeroObject;
     protected readonly CountingPlayer Hero;
-    protected readonly AnimationController Locomotion;
+    protected readonly TestLocomotion Locomotion;
     protected readonly WeaponController Weapons;
     protected readonly Rigidbody Body;
     protected readonly DontGoThroughThings Guard;
@@ -91,7 +107,7 @@ public abstract class HeroWorld : EngineTest
                 Center = new Vector3(0f, 1f, 0f),
             }
         );
-        Locomotion = HeroObject.AddComponent<AnimationController>();
+        Locomotion = HeroObject.AddComponent<TestLocomotion>();
         Weapons = HeroObject.Add(
             new WeaponController { AmmoText = SceneObject.Create("Ammo").AddComponent<Text>() }
         );

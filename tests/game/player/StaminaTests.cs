@@ -17,14 +17,14 @@ public sealed class StaminaTests : HeroWorld
     {
         var camera = RecordingCamera();
         Hold(InputType.Sprint);
-        Locomotion.forwardAmount = 1f;
+        Locomotion.Forward = 1f;
         Seconds(1f);
 
         Assert.Equal(HeroStamina - 0.4f, Stamina.Current, Tolerance);
         Assert.Equal(Player.MoveState.Sprint, Hero.state);
-        Assert.Equal(1f, Locomotion.input.inputMove.Y);
-        Assert.Equal(1f, Locomotion.input.camMove.Z, Tolerance);
-        Assert.True(Locomotion.input.sprint);
+        Assert.Equal(1f, Hero.inputs.moveInput.Y);
+        Assert.Equal(1f, Hero.move.Z, Tolerance);
+        Assert.True(Hero.inputs.sprint);
         Assert.Equal(["Sprint"], camera.Configs);
         Assert.Contains(SprintShakes(), s => s.Playing && s.Loop);
 
@@ -45,10 +45,10 @@ public sealed class StaminaTests : HeroWorld
     {
         Stamina.Setup(left, HeroStamina);
         Hold(InputType.Sprint);
-        Locomotion.forwardAmount = 1f;
+        Locomotion.Forward = 1f;
         Frames(1);
 
-        Assert.Equal(sprints, Locomotion.input.sprint);
+        Assert.Equal(sprints, Hero.inputs.sprint);
         Assert.Equal(sprints ? Player.MoveState.Sprint : Player.MoveState.Default, Hero.state);
         Assert.Equal(sprints ? left - 0.4f * Clock.FixedDeltaTime : left, Stamina.Current, 1e-5f);
     }
@@ -62,10 +62,10 @@ public sealed class StaminaTests : HeroWorld
         Stamina.Setup(left, HeroStamina);
         Hold(InputType.Jump);
         Frames(1);
-        Assert.Equal(jumps, Locomotion.input.jump);
+        Assert.Equal(jumps, Hero.inputs.jump);
 
         if (jumps)
-            Locomotion.JumpEvent!.Invoke();
+            Locomotion.TakeOff();
         Assert.Equal(jumps ? 0f : left, Stamina.Current);
     }
 
@@ -73,7 +73,7 @@ public sealed class StaminaTests : HeroWorld
     public void StaminaRefillsOnlyOneAndAHalfSecondsAfterTheLastJump()
     {
         Stamina.Setup(50f, HeroStamina);
-        Locomotion.JumpEvent!.Invoke();
+        Locomotion.TakeOff();
         Seconds(1.4f);
         Assert.Equal(45f, Stamina.Current);
 
@@ -90,7 +90,7 @@ public sealed class StaminaTests : HeroWorld
     {
         Seconds(2f);
         Stamina.Setup(50f, HeroStamina);
-        Locomotion.forwardAmount = forward;
+        Locomotion.Forward = forward;
         Hero.IsSwiming = swimming;
         Hero.ProceedStamina();
         Assert.Equal(sign, Math.Sign(Stamina.Current - 50f));

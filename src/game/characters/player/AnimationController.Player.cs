@@ -38,8 +38,8 @@ public partial class AnimationController : Component
     public SurfaceSensor? SurfaceSensor;
     public Animator? MainAnimator;
     public Input input;
-    public float forwardAmount;
-    public float strafeAmount;
+    protected float forwardAmount;
+    protected float strafeAmount;
     public bool IsSuperFlying;
     public bool ropeIsActive;
     public bool _gliding;
@@ -56,8 +56,16 @@ public partial class AnimationController : Component
     /// <summary>Damage per second above <see cref="MaxHigh"/>.</summary>
     public float OverHighDamagePerTic = 25f;
 
-    public bool flyNearWalls;
-    public Jumping? JumpEvent;
+    protected bool flyNearWalls;
+
+    /// <summary>Handlers raised on every jump take-off.</summary>
+    public readonly List<Jumping> JumpEvent = [];
+
+    public bool FlyNearWalls => flyNearWalls;
+
+    public float GetForwardAmount() => forwardAmount;
+
+    public float GetStrafeAmount() => strafeAmount;
 
     public bool CanStartSuperFly => !IsWallClimbing && !ropeIsActive;
 

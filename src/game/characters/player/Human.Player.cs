@@ -195,8 +195,8 @@ public partial class Human
         var s =
             2f
             * MathF.Max(
-                MathF.Abs(animationController!.forwardAmount),
-                MathF.Abs(animationController.strafeAmount)
+                MathF.Abs(animationController!.GetForwardAmount()),
+                MathF.Abs(animationController.GetStrafeAmount())
             );
         if (s <= LowStepThreshold)
             s /= lowInputMultiplier;

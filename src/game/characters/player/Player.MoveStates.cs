@@ -61,7 +61,7 @@ public partial class Player
     /// <summary>The near-walls flight configuration follows the locomotion's wall sensing.</summary>
     private void UpdateNearWallsCamera()
     {
-        var nearWallsNow = animationController != null && animationController.flyNearWalls;
+        var nearWallsNow = animationController != null && animationController.FlyNearWalls;
         if (nearWallsNow && !nearWalls)
         {
             mode?.SetCameraConfigMode("SuperFlyNearWalls");

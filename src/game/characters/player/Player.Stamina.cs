@@ -20,7 +20,7 @@ public partial class Player
             return;
         var s = stats.stamina;
         var dt = Clock.DeltaTime;
-        var forward = animationController?.forwardAmount ?? 0f;
+        var forward = animationController?.GetForwardAmount() ?? 0f;
         var cost = defMoveState == MoveState.Fly ? StaminaPerFlySprint : StaminaPerSprint;
 
         StaminaRefillDelay -= dt;

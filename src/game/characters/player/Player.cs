@@ -155,7 +155,7 @@ public partial class Player : Human
             animationController.OnFallImpactCallback = animationController.useSuperheroLandings
                 ? OnFallImpactSuperhero
                 : OnFallImpact;
-            animationController.JumpEvent += ChangeStaminaForJump;
+            animationController.JumpEvent.Add(ChangeStaminaForJump);
         }
         state = MoveState.Default;
         WaterEffect?.Stop(true);

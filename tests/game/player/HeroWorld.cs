@@ -60,14 +60,15 @@ public abstract class HeroWorld : EngineTest
         }
     }
 
-    /// <summary>The hero, counting its knock-downs.</summary>
+    /// <summary>The hero, counting its knock-downs (ragdolls that may get up again; a corpse is none).</summary>
     protected sealed class CountingPlayer : Player
     {
         public int KnockDowns;
 
         public override void ReplaceOnRagdoll(bool canWakeUp, out SceneObject? ragdoll, bool isDrowning)
         {
-            KnockDowns++;
+            if (canWakeUp)
+                KnockDowns++;
             base.ReplaceOnRagdoll(canWakeUp, out ragdoll, isDrowning);
         }
     }

@@ -96,4 +96,19 @@ public sealed class ControlStepTests : HeroWorld
         Assert.Contains("Default", camera.Configs);
         Assert.True(Hero.inputs.reset);
     }
+
+    /// <summary>Above the height limit in flight the hero loses 25 health a second as Instant damage.</summary>
+    [Theory]
+    [InlineData(101f, true, 25f)]
+    [InlineData(99f, true, 0f)]
+    [InlineData(101f, false, 0f)]
+    public void FlyingTooHighHurts(float height, bool flying, float lost)
+    {
+        Hero.defMoveState = flying ? Player.MoveState.Fly : Player.MoveState.Default;
+        HeroObject.Position = new Vector3(0f, height, 0f);
+        Seconds(1f);
+        Assert.Equal(lost, HeroHealth - Hero.Health.Current, 0.01f);
+        if (lost > 0f)
+            Assert.Equal(DamageType.Instant, Hero.LastDamageType);
+    }
 }

@@ -127,3 +127,57 @@ public sealed class WeaponControllerTests : HeroWorld
         Assert.Equal(0, profile.GetWeaponAmmo("Shotgun"));
     }
 }
+
+public sealed class WeaponLossTests : HeroWorld
+{
+    private static readonly WeaponNameList[] Guns =
+    [
+        WeaponNameList.Glock,
+        WeaponNameList.Uzi,
+        WeaponNameList.Ak74,
+        WeaponNameList.M4A1,
+    ];
+
+    private static void Arsenal(SceneObject hero)
+    {
+        foreach (var gun in Guns)
+            SceneObject.Create(gun.ToString(), hero).Add(new RangedWeapon { WeaponNameInList = gun });
+    }
+
+    public WeaponLossTests()
+        : base(Arsenal)
+    {
+        var profile = HeroObject.GetComponent<PlayerStoreProfile>()!;
+        var entries = new List<WeaponProfile>();
+        foreach (var weapon in Weapons.Weapons)
+            entries.Add(
+                new WeaponProfile { WeaponName = weapon.WeaponNameInList, PlayerWeaponLink = weapon }
+            );
+        profile.WeaponsManager = [.. entries];
+        foreach (var gun in Guns)
+            BaseProfile.StoreValue(true, gun.ToString());
+    }
+
+    /// <summary>Of five weapons two are lost, never the first or the last, never a unique one.</summary>
+    [Fact]
+    public void DeathTakesHalfOfTheMiddleWeapons()
+    {
+        Weapons.Weapons[2].Unique = true;
+        Weapons.LostHalfOfAllWeapon();
+        Assert.Equal(["Fists", "Uzi", "M4A1"], Weapons.Weapons.Select(w => w.Object.Name));
+        Assert.False(BaseProfile.ResolveValue("Glock", true));
+        Assert.False(BaseProfile.ResolveValue("Ak74", true));
+    }
+
+    [Fact]
+    public void AUniqueCurrentWeaponIsNeverLost()
+    {
+        Weapons.InitWeapon("Uzi");
+        Weapons.CurrentWeapon!.Unique = true;
+        Weapons.LostCurrentWeapon();
+        Assert.Equal(5, Weapons.Weapons.Count);
+        Weapons.CurrentWeapon.Unique = false;
+        Weapons.LostCurrentWeapon();
+        Assert.DoesNotContain(Weapons.Weapons, w => w.Object.Name == "Uzi");
+    }
+}

@@ -87,7 +87,7 @@ public partial class Player
     protected override void OnCollisionStart(Collision collision)
     {
         var layer = collision.Collider.Object.Layer;
-        if (Layers.LayerToName(layer) == SmallDynamicLayerName || layer == Layers.SmallDynamic || IsSwiming)
+        if (Layers.LayerToName(layer) == SmallDynamicLayerName || IsSwiming)
             return;
         if (
             animationController != null

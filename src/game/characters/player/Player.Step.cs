@@ -187,6 +187,8 @@ public partial class Player
     {
         if (MoveToCar)
             return;
+        // The camera rig may come up after the hero.
+        cam ??= CameraManager.Instance?.ViewCamera?.Object;
         if (cam != null)
         {
             camForward = cam.Forward;

@@ -65,4 +65,38 @@ public partial class WeaponController
             return;
         playerProfile?.ChangeWeaponStatus(weapon.WeaponNameInList.ToString(), false);
     }
+
+    /// <summary>
+    /// Marks (n − 1) / 2 weapons as not owned, drawn from between the first and the last of the list and never a
+    /// unique one; with two weapons, the second unless it is unique. When fewer can be drawn, fewer are lost.
+    /// </summary>
+    public void LostHalfOfAllWeapon()
+    {
+        var n = Weapons.Count;
+        if (n <= 1 || playerProfile == null)
+            return;
+        if (n == 2)
+        {
+            if (!Weapons[1].Unique)
+                playerProfile.ChangeWeaponStatus(Weapons[1].WeaponNameInList.ToString(), false);
+            return;
+        }
+        var eligible = new List<string>();
+        for (var i = 1; i < n - 1; i++)
+        {
+            var weaponName = Weapons[i].WeaponNameInList.ToString();
+            if (!Weapons[i].Unique && !eligible.Contains(weaponName))
+                eligible.Add(weaponName);
+        }
+        var chosen = new List<string>();
+        var count = Math.Min((n - 1) / 2, eligible.Count);
+        while (chosen.Count < count)
+        {
+            var weaponName = Weapons[Rng.Shared.Range(1, n - 1)].WeaponNameInList.ToString();
+            if (eligible.Contains(weaponName) && !chosen.Contains(weaponName))
+                chosen.Add(weaponName);
+        }
+        foreach (var weaponName in chosen)
+            playerProfile.ChangeWeaponStatus(weaponName, false);
+    }
 }

@@ -161,7 +161,11 @@ public partial class Player : Human
         WaterEffect?.Stop(true);
     }
 
-    protected override void OnFirstFrame() => playerInteractionsManager = PlayerInteractionsManager.Instance;
+    protected override void OnFirstFrame()
+    {
+        base.OnFirstFrame();
+        playerInteractionsManager = PlayerInteractionsManager.Instance;
+    }
 
     /// <summary>Reapplies the stats; the upgrade screen calls it after every upgrade. A refresh heals fully.</summary>
     public void UpdateStats()

@@ -181,3 +181,36 @@ public sealed class WeaponLossTests : HeroWorld
         Assert.DoesNotContain(Weapons.Weapons, w => w.Object.Name == "Uzi");
     }
 }
+
+public sealed class EnergyWeaponTests : HeroWorld
+{
+    public EnergyWeaponTests()
+        : base(h =>
+            SceneObject
+                .Create("Blaster", h)
+                .Add(
+                    new EnergyAmmoRangedWeapon
+                    {
+                        WeaponNameInList = WeaponNameList.Blaster,
+                        EnergyPerShot = 5f,
+                        AttackDelay = 0.01f,
+                    }
+                )
+        ) { }
+
+    /// <summary>The HUD shows the shots the stamina pays for, following the stamina step by step.</summary>
+    [Fact]
+    public void TheHudCountsShotsOfStamina()
+    {
+        Weapons.InitWeapon("Blaster");
+        Stamina.Setup(23f, HeroStamina);
+        Frames(1);
+        Assert.Equal("4", Weapons.AmmoText!.Value);
+
+        var blaster = (EnergyAmmoRangedWeapon)Weapons.CurrentWeapon!;
+        Assert.True(blaster.PrepareAttack());
+        Frames(1);
+        Assert.Equal(18f, Stamina.Current, 0.1f);
+        Assert.Equal("3", Weapons.AmmoText.Value);
+    }
+}

@@ -15,15 +15,19 @@ public partial class Human
             weaponController.Hold();
     }
 
+    /// <summary>One record per body, refilled by every step's attack state (the locomotion reads it in that step).</summary>
+    private readonly AttackState stepAttackState = new();
+
     /// <summary>The attack of this step from the drawn weapon; no attack without <paramref name="attack"/>.</summary>
     public AttackState UpdateAttackState(bool attack)
     {
-        var state = new AttackState
-        {
-            RangedWeaponType = RangedWeaponType.None,
-            MeleeAttackState = MeleeAttackState.None,
-            RangedAttackState = RangedAttackState.None,
-        };
+        var state = stepAttackState;
+        state.RangedWeaponType = RangedWeaponType.None;
+        state.MeleeWeaponType = MeleeWeapon.MeleeWeaponType.Hand;
+        state.MeleeAttackState = MeleeAttackState.None;
+        state.RangedAttackState = RangedAttackState.None;
+        state.Aim = false;
+        state.CanAttack = false;
         var weapon = weaponController?.CurrentWeapon;
         if (weapon is RangedWeapon rangedKind)
             state.RangedWeaponType = rangedKind.RangedWeaponType;

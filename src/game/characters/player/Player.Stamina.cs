@@ -10,6 +10,9 @@ public partial class Player
     /// <summary>Below this fraction of the maximum the low-stamina sound plays and the bar blinks.</summary>
     private const float LowStaminaFraction = 0.15f;
 
+    private int shownEnergyShots = -1;
+    private EnergyAmmoRangedWeapon? shownEnergyWeapon;
+
     /// <summary>
     /// One step of the stamina economy: refill after the delay, the swim drain, the sprint and jump checks and
     /// drain, sprinting always forward, the low-stamina warnings. Every drain is clamped at 0.
@@ -53,7 +56,18 @@ public partial class Player
             inputs.moveInput.Y = 1f;
         WarnLowStamina(s);
         if (WeaponController?.CurrentWeapon is EnergyAmmoRangedWeapon energy)
-            WeaponController.UpdateAmmoText(energy);
+            RefreshEnergyText(energy);
+    }
+
+    /// <summary>The energy weapon's shot count on the HUD; the text is rebuilt only when the count changes.</summary>
+    private void RefreshEnergyText(EnergyAmmoRangedWeapon energy)
+    {
+        var shots = energy.AmmoInCartridgeCount;
+        if (shots == shownEnergyShots && energy == shownEnergyWeapon)
+            return;
+        shownEnergyShots = shots;
+        shownEnergyWeapon = energy;
+        WeaponController!.UpdateAmmoText(energy);
     }
 
     private void WarnLowStamina(CharacterStat s)

@@ -186,6 +186,9 @@ public partial class Human
             ReplaceOnRagdoll(true, false);
     }
 
+    /// <summary>The loot of a killed humanoid.</summary>
+    public virtual void DropPickup() { }
+
     /// <summary>Footstep sounds paced by the locomotion's move amounts.</summary>
     public virtual void Footsteps()
     {

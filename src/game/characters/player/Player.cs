@@ -191,6 +191,9 @@ public partial class Player : Human
         Controls.SetControlsSubPanel(ControlsType.Character, 0);
     }
 
+    /// <summary>The hero leaves no loot.</summary>
+    public override void DropPickup() { }
+
     /// <summary>The body's footsteps, except in flight.</summary>
     public override void Footsteps()
     {

@@ -111,4 +111,36 @@ public sealed class FallTests : HeroWorld
         Seconds(1f);
         Assert.Equal(knockDowns, Hero.KnockDowns);
     }
+
+    /// <summary>After a damaging contact the hero falls down, unless it is a transformer, on the rope or protected.</summary>
+    [Theory]
+    [InlineData(false, false, false, 1)]
+    [InlineData(true, false, false, 0)]
+    [InlineData(false, true, false, 0)]
+    [InlineData(false, false, true, 0)]
+    public void ADamagingContactKnocksTheHeroDown(
+        bool transformer,
+        bool onRope,
+        bool protectedFromCollisions,
+        int knockDowns
+    )
+    {
+        Hero.IsTransformer = transformer;
+        Locomotion.ropeIsActive = onRope;
+        Hero.RDCollInvul = protectedFromCollisions;
+        Hero.OnCollisionSpecific(null!);
+        Assert.Equal(knockDowns, Hero.KnockDowns);
+    }
+
+    [Fact]
+    public void AKnockDownEndsFlightOnlyWhenTheLocomotionSaysSo()
+    {
+        Hero.defMoveState = Player.MoveState.Fly;
+        Hero.ReplaceOnRagdoll(true, false);
+        Assert.Equal(Player.MoveState.Fly, Hero.defMoveState);
+
+        Locomotion.KeepFlyingAfterRagdoll = false;
+        Hero.ReplaceOnRagdoll(true, false);
+        Assert.Equal(Player.MoveState.Default, Hero.defMoveState);
+    }
 }

@@ -70,6 +70,14 @@ public sealed class StaminaTests : HeroWorld
     }
 
     [Fact]
+    public void AHeroInitialisedAgainPaysForAJumpOnce()
+    {
+        Hero.Initialization(true);
+        Locomotion.TakeOff();
+        Assert.Equal(HeroStamina - 5f, Stamina.Current);
+    }
+
+    [Fact]
     public void StaminaRefillsOnlyOneAndAHalfSecondsAfterTheLastJump()
     {
         Stamina.Setup(50f, HeroStamina);

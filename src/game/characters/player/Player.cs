@@ -155,6 +155,8 @@ public partial class Player : Human
             animationController.OnFallImpactCallback = animationController.useSuperheroLandings
                 ? OnFallImpactSuperhero
                 : OnFallImpact;
+            // Once, however often the hero is initialised.
+            animationController.JumpEvent.Remove(ChangeStaminaForJump);
             animationController.JumpEvent.Add(ChangeStaminaForJump);
         }
         state = MoveState.Default;

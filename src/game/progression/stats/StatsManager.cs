@@ -4,7 +4,7 @@ namespace SarvoGame.Character.Stats;
 /// The hero's stats holder. Here: experience and levels; stamina, money, upgrades and their screens come with the
 /// player's stats.
 /// </summary>
-public sealed class StatsManager : Component
+public sealed partial class StatsManager : Component
 {
     public CharacterStat stamina = new() { Name = "Stamina" };
     public CharacterStat experience = new() { Name = "Experience" };

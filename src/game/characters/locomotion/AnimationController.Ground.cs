@@ -41,12 +41,16 @@ public partial class AnimationController
     private void SenseGround()
     {
         AnimOnGround = SurfaceSensor != null && SurfaceSensor.AboveGround;
-        if (!AnimOnGround || !ShouldStickToTheGround() || IsSuperFlying)
+        if (!AnimOnGround)
             return;
-        if (velocity.Y <= 0f && !AheadIsGround())
-            SnapToGround();
-        SetGliding(false);
-        rbody!.UseGravity = false;
+        if (ShouldStickToTheGround() && !IsSuperFlying)
+        {
+            if (velocity.Y <= 0f && !AheadIsGround())
+                SnapToGround();
+            SetGliding(false);
+            rbody!.UseGravity = false;
+        }
+        // Back on the ground a jump is over, whether or not this step sticks to it.
         if (animState == AnimState.Jump)
             animState = defAnimState;
     }

@@ -68,7 +68,10 @@ public abstract class LocomotionWorld : EngineTest
     protected readonly AnimationClip Seated;
     protected AnimationController.Input Input;
 
-    protected LocomotionWorld()
+    /// <summary>The hero's player, switched off so that only the test drives the body; none unless asked.</summary>
+    protected readonly Player? Player;
+
+    protected LocomotionWorld(bool withPlayer = false)
     {
         Floor = SceneObject.Create("Floor");
         Floor.Position = new Vector3(0f, -0.5f, 0f);
@@ -120,6 +123,11 @@ public abstract class LocomotionWorld : EngineTest
                 CheckingRayLenght = 0.5f,
             }
         );
+        if (withPlayer)
+        {
+            Player = Hero.Add(new Player());
+            Player.Enabled = false;
+        }
         Hero.Add(new Stepper { World = this });
         Input = Still();
         Controller.Initialization();

@@ -65,6 +65,8 @@ public sealed class AnimatorOutputTests : LocomotionWorld
         Input.reset = true;
         Frames(1);
         Assert.Equal(AnimState.Death, Controller.CurAnimState);
+        Assert.True(Animator.IsTriggerSet("Die"));
+        Assert.False(Animator.IsTriggerSet("Reset"));
         Input.die = false;
         Input.reset = false;
         Frames(3);

@@ -75,4 +75,30 @@ public sealed class GroundAndJumpTests : LocomotionWorld
         Frames(10);
         Assert.Single(landings);
     }
+
+    [Fact]
+    public void A_body_a_little_above_the_ground_is_pulled_down_onto_it()
+    {
+        Place(new Vector3(0f, 0.15f, 0f));
+        Frames(1);
+        Assert.True(Controller.AnimOnGround);
+        Frames(100);
+        Assert.InRange(Hero.Position.Y, -0.01f, 0.01f);
+    }
+
+    [Theory]
+    [InlineData(false, 0.02f * 2f * 0.8f * 6f)]
+    [InlineData(true, 0f)]
+    public void Air_control_steers_a_share_of_the_way_each_step_unless_gravity_factors_are_used(
+        bool useGravityMults,
+        float sideways
+    )
+    {
+        Controller.useGravityMults = useGravityMults;
+        Place(new Vector3(0f, 30f, 0f));
+        Frames(1);
+        Input.camMove = new Vector3(1f, 0f, 0f);
+        Frames(1);
+        Assert.Equal(sideways, Body.Velocity.X, 1e-3f);
+    }
 }

@@ -35,15 +35,7 @@ public sealed class HeroBodyTests : IDisposable
             new Animator { Controller = HeroAnimator.Build(kit), UpdateMode = AnimatorUpdateMode.Physics }
         );
         controller = hero.Add(
-            new AnimationController
-            {
-                advancedSettings = new AnimationController.AdvancedSettings
-                {
-                    GroundLayerMask = notHero,
-                    zeroFrictionMaterial = new PhysicsMaterial("Zero", 0f),
-                    highFrictionMaterial = new PhysicsMaterial("High", 1f),
-                },
-            }
+            new AnimationController { advancedSettings = HeroAnimator.Settings(HeroLayer) }
         );
         var sensor = new SceneObject("Sensor", hero);
         sensor.Add(

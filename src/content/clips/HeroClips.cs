@@ -155,9 +155,10 @@ public static class HeroClips
         var raise = PoseClips.Standing(s, 1f, 0.5f);
         raise.Arms = new ArmPose(165f, 15f, 40f);
         raise.Chest = new Vector3(-10f, 0f, 0f);
-        var slam = Crouch(s, 0.38f);
-        slam.Arms = new ArmPose(70f, 10f, 10f);
-        slam.Chest = new Vector3(25f, 0f, 0f);
+        var slam = Crouch(s, 0.45f);
+        slam.Arms = new ArmPose(25f, 8f, 5f);
+        slam.Spine = new Vector3(20f, 0f, 0f);
+        slam.Chest = new Vector3(30f, 0f, 0f);
         PoseWriter.Key(clip, 0f, s, PoseClips.Standing(s, 0f, 0.5f));
         PoseWriter.Key(clip, 0.3f * SmashLength, s, raise);
         PoseWriter.Key(clip, SmashAt * SmashLength, s, slam);

@@ -108,6 +108,20 @@ public sealed class HeroBodyTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(-1f)]
+    public void Pushing_sideways_turns_the_body_that_way_and_it_runs_off_along_the_push(float side)
+    {
+        input.camMove = new Vector3(side, 0f, 0f);
+        CastWorld.Steps(50);
+        Assert.True(hero.Forward.X * side > 0.97f, "faces the push");
+        var start = hero.Position;
+        CastWorld.Steps(25);
+        var moved = hero.Position - start;
+        Assert.True(moved.X * side > 0.9f * moved.Length() && moved.Length() > 1f, "runs along it");
+    }
+
     [Fact]
     public void A_running_jump_leaves_at_jump_power_flies_through_the_jump_states_and_lands_running()
     {

@@ -102,7 +102,7 @@ public abstract class LocomotionWorld : EngineTest
         Hero.Layer = HeroLayer;
         Body = Hero.Add(new Rigidbody { Mass = 75f });
         Capsule = Hero.Add(new CapsuleCollider { Radius = 0.4f, Height = 2f });
-        Animator = Hero.Add(new Animator { Controller = c, UpdateMode = AnimatorUpdateMode.Physics });
+        Animator = Hero.Add(new Animator { Controller = c });
         Controller = Hero.Add(
             new AnimationController
             {

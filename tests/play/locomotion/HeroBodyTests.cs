@@ -31,9 +31,7 @@ public sealed class HeroBodyTests : IDisposable
         hero = new SceneObject("Hero") { Layer = HeroLayer };
         body = hero.Add(new Rigidbody { Mass = 75f });
         hero.Add(new CapsuleCollider { Radius = 0.35f, Height = 2f });
-        animator = hero.Add(
-            new Animator { Controller = HeroAnimator.Build(kit), UpdateMode = AnimatorUpdateMode.Physics }
-        );
+        animator = hero.Add(new Animator { Controller = HeroAnimator.Build(kit) });
         controller = hero.Add(
             new AnimationController { advancedSettings = HeroAnimator.Settings(HeroLayer) }
         );

@@ -49,6 +49,10 @@ public partial class AnimationController
     public void SetUpAnimator()
     {
         MainAnimator = GetComponent<Animator>();
+        // The body is driven from the physics step: its animator plays there too, so the root motion it hands the
+        // move pass becomes the body's velocity in the same step.
+        if (MainAnimator != null)
+            MainAnimator.UpdateMode = AnimatorUpdateMode.Physics;
         var animators = Object.GetComponentsInChildren<Animator>(true);
         foreach (var a in animators)
         {

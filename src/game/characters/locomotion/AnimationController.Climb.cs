@@ -16,17 +16,17 @@ public partial class AnimationController
     /// <summary>How far past the top sensor the move over the edge ends, in the body's frame (metres).</summary>
     private static readonly Vector3 OverTheTopReach = new(0f, 0f, 1f / 1.5f);
 
-    protected Obstacle obstacle;
-    protected Vector3 obstacleVelocity;
-    protected bool climbTrigger;
-    protected int climbTriggerHash;
-    protected float climbVelocity;
-    protected bool startClimbEvent;
-    protected bool _hasWall;
-    protected ClimbingSensors? climbingSensors;
+    public Obstacle obstacle;
+    public Vector3 obstacleVelocity;
+    public bool climbTrigger;
+    public int climbTriggerHash;
+    public float climbVelocity;
+    public bool startClimbEvent;
+    public bool _hasWall;
+    public ClimbingSensors? climbingSensors;
     public Vector3 WallNormal;
-    protected bool tweening;
-    protected bool reverseTurn;
+    public bool tweening;
+    public bool reverseTurn;
 
     /// <summary>A wall is ahead; the camera's configuration follows it.</summary>
     public bool hasWall

@@ -91,39 +91,39 @@ public partial class AnimationController : Component, IAnimatorMove, IAnimatorIK
     /// <summary>Smash explosion template; with it set, melee plays as a smash unless a robot stands ahead.</summary>
     public Template? SmashPrefab;
 
-    protected float originalHeight;
-    protected float lastAirTime;
-    protected CapsuleCollider? capsule;
-    protected Input input;
-    protected float forwardAmount;
+    public float originalHeight;
+    public float lastAirTime;
+    public CapsuleCollider? capsule;
+    public Input input;
+    public float forwardAmount;
 
     /// <summary>Turn, radians.</summary>
-    protected float turnAmount;
+    public float turnAmount;
 
     /// <summary>Sign of the "Turn" parameter.</summary>
-    protected int turnAnimMult = 1;
+    public int turnAnimMult = 1;
 
-    protected float strafeAmount;
-    protected Vector3 lookPos;
-    protected AnimState animState = AnimState.Move;
-    protected Vector3 velocity;
-    protected RayHitComparer rayHitComparer = new();
-    protected bool isGetinOutState;
-    protected Rigidbody? rbody;
-    protected Collider? coll;
-    protected bool meleePerformed;
+    public float strafeAmount;
+    public Vector3 lookPos;
+    public AnimState animState = AnimState.Move;
+    public Vector3 velocity;
+    public RayHitComparer rayHitComparer = new();
+    public bool isGetinOutState;
+    public Rigidbody? rbody;
+    public Collider? coll;
+    public bool meleePerformed;
     public bool IsSuperFlying;
-    protected bool ropeIsActive;
-    protected bool isPlayer;
-    protected Player? player;
+    public bool ropeIsActive;
+    public bool isPlayer;
+    public Player? player;
     public float fistsAttackSpeedMultipler = 1f;
     public float meleeWeaponAttackSpeedMultipler = 1f;
-    protected float defaultDrag = 1f;
-    protected Vector3 prevFallVelocity;
-    protected float FUCounts;
+    public float defaultDrag = 1f;
+    public Vector3 prevFallVelocity;
+    public float FUCounts;
 
     /// <summary>Base state: Move, or Fly during super flight.</summary>
-    protected AnimState defAnimState = AnimState.Move;
+    public AnimState defAnimState = AnimState.Move;
 
     // Feature switches and tuning of the rope, flight and walls.
     public bool EnableClimbWalls;
@@ -161,7 +161,7 @@ public partial class AnimationController : Component, IAnimatorMove, IAnimatorIK
     public float cooldownTime = 1f;
     public float cooldownStartTime;
     public float StaminaCost;
-    protected RopeShootState ropeState = RopeShootState.Default;
+    public RopeShootState ropeState = RopeShootState.Default;
 
     /// <summary>Downward speed that turns a jump into a fall, m/s.</summary>
     public float jumpToFallSpeed = 3f;
@@ -169,8 +169,8 @@ public partial class AnimationController : Component, IAnimatorMove, IAnimatorIK
     /// <summary>Downward speed that starts a glide, m/s.</summary>
     public float fallToGlideSpeed = 10f;
 
-    protected bool flyCameraEnabled;
-    protected bool _gliding;
+    public bool flyCameraEnabled;
+    public bool _gliding;
     public float MinHeightForGlide = 5f;
     public bool UseSuperFly;
     public SceneObject?[] FlyInputs = new SceneObject?[2];
@@ -192,12 +192,12 @@ public partial class AnimationController : Component, IAnimatorMove, IAnimatorIK
     public float MaxHigh = 100f;
 
     public float OverHighDamagePerTic = 25f;
-    protected float FlyInputsCDstart;
-    protected Vector3 collisionNormal;
-    protected SceneObject? cameraTransform;
-    protected bool flyNearWalls;
-    protected float nearWallsLastChangeTime;
-    protected float activateTimer;
+    public float FlyInputsCDstart;
+    public Vector3 collisionNormal;
+    public SceneObject? cameraTransform;
+    public bool flyNearWalls;
+    public float nearWallsLastChangeTime;
+    public float activateTimer;
     private SceneObject? lookTargetObject;
 
     /// <summary>Raised on every jump take-off.</summary>

@@ -1,3 +1,4 @@
+using SarvoGame.Effects;
 using SarvoGame.Weapon;
 
 namespace SarvoGame.Character.CharacterController;
@@ -10,7 +11,7 @@ public partial class AnimationController
     /// <summary>How far ahead of the body the smash goes off, metres.</summary>
     public const float SmashDistance = 1f;
 
-    private readonly List<SceneObject> smashIgnored = [];
+    private SceneObject[]? smashIgnored;
 
     /// <summary>True when the first thing 4 m ahead, at the aim height, is a collider tagged "Player" or "Robot".</summary>
     protected bool RobotInFront()
@@ -41,8 +42,7 @@ public partial class AnimationController
         var explosion = blast?.GetComponent<Explosion>();
         if (explosion == null)
             return;
-        smashIgnored.Clear();
-        smashIgnored.Add(Object);
+        smashIgnored ??= [Object];
         explosion.Init(GetComponentInParent<Human>(), smashIgnored);
     }
 }

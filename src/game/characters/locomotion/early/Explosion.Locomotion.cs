@@ -1,4 +1,4 @@
-namespace SarvoGame.Weapon;
+namespace SarvoGame.Effects;
 
 /// <summary>A blast set off at its object's place.</summary>
 public partial class Explosion : Component
@@ -7,7 +7,7 @@ public partial class Explosion : Component
     public HitEntity? Initiator;
 
     /// <summary>Sets the blast off on behalf of <paramref name="initiator"/>, sparing <paramref name="ignored"/>.</summary>
-    public void Init(HitEntity? initiator, List<SceneObject> ignored)
+    public void Init(HitEntity? initiator, SceneObject[]? ignored)
     {
         Initiator = initiator;
     }

@@ -115,18 +115,37 @@ public static class HeroClips
         return clip;
     }
 
-    /// <summary>One punch of the bare hands, right then back on guard.</summary>
-    public static AnimationClip Punch(BodyShape s)
+    /// <summary>One punch of the bare hands, the left or the right, then back on guard.</summary>
+    public static AnimationClip Punch(BodyShape s, bool left = false)
     {
-        var clip = new AnimationClip("Punch", 0.5f, loop: false);
+        var clip = new AnimationClip(left ? "PunchLeft" : "Punch", 0.5f, loop: false);
         var guard = Guard(s);
         var hit = Guard(s);
-        hit.ArmR = new ArmPose(88f, 8f, 5f, -10f);
-        hit.Chest = new Vector3(4f, -25f, 0f);
-        hit.HipsTurn = new Vector3(4f, -12f, 0f);
+        var side = left ? -1f : 1f;
+        var arm = new ArmPose(88f, 8f, 5f, -10f);
+        if (left)
+            hit.ArmL = arm;
+        else
+            hit.ArmR = arm;
+        hit.Chest = new Vector3(4f, -25f * side, 0f);
+        hit.HipsTurn = new Vector3(4f, -12f * side, 0f);
         PoseWriter.Key(clip, 0f, s, guard);
         PoseWriter.Key(clip, 0.18f, s, hit);
         PoseWriter.Key(clip, 0.5f, s, guard);
+        return clip;
+    }
+
+    /// <summary>Fists up on guard, weight shifting, between blows.</summary>
+    public static AnimationClip OnGuard(BodyShape s)
+    {
+        var clip = new AnimationClip("OnGuard", 1.2f);
+        foreach (var (t, k) in new[] { (0f, 0f), (0.6f, 1f), (1.2f, 0f) })
+        {
+            var f = Guard(s);
+            f.Hips.Y -= 0.015f * k * s.LegLength;
+            f.Chest = new Vector3(4f + 2f * k, 10f, 0f);
+            PoseWriter.Key(clip, t, s, f);
+        }
         return clip;
     }
 

@@ -18,6 +18,9 @@ public static partial class HeroAnimator
     public const string Swimming = "Swim";
     public const string Death = "Death";
     public const string Melee = "Melee";
+    public const string MeleeLeft = "MeleeLeft";
+    public const string MeleeKick = "MeleeKick";
+    public const string OnGuard = "OnGuard";
     public const string Smash = "Smash";
     public const string Ability = "Ability";
     public const string RopeFly = "RopeFly";
@@ -195,18 +198,26 @@ public static partial class HeroAnimator
         AnimatorState[] onFoot
     )
     {
-        var melee = m.AddState(Melee, HeroClips.Punch(s));
+        // "Melee" picks the blow: left punches 0-2, right punches and the rest, kicks from 100; Idle (-1) waits on guard.
+        var left = m.AddState(MeleeLeft, HeroClips.Punch(s, left: true));
+        var right = m.AddState(Melee, HeroClips.Punch(s));
+        var kick = m.AddState(MeleeKick, HeroClips.Kick(s));
+        var guard = m.AddState(OnGuard, HeroClips.OnGuard(s));
         var smashClip = HeroClips.Smash(s).Event(HeroClips.SmashAt * HeroClips.SmashLength, calls.Smash);
         var smash = m.AddState(Smash, smashClip);
         var ability = m.AddState(Ability, HeroClips.Kick(s));
-        foreach (var state in onFoot)
+        foreach (var state in new[] { onFoot[0], onFoot[1], onFoot[2], guard })
         {
             state.AddTransition(smash, 0.1f).If("DoSmash").If("OnGround");
-            state.AddTransition(melee, 0.08f).If("DoMelee");
+            state.AddTransition(guard, 0.15f).If("DoMelee").Less("Melee", -0.5f);
+            state.AddTransition(left, 0.08f).If("DoMelee").Greater("Melee", -0.5f).Less("Melee", 2.5f);
+            state.AddTransition(right, 0.08f).If("DoMelee").Greater("Melee", 2.5f).Less("Melee", 99.5f);
+            state.AddTransition(kick, 0.1f).If("DoMelee").Greater("Melee", 99.5f);
             state.AddTransition(ability, 0.1f).If("DoAbility");
         }
-        melee.AddTransition(melee, 0.05f).If("DoMelee").After(1f);
-        melee.AddTransition(grounded, 0.15f).After(1f);
+        guard.AddTransition(grounded, 0.2f).IfNot("DoMelee");
+        foreach (var blow in new[] { left, right, kick })
+            blow.AddTransition(grounded, 0.15f).After(1f);
         smash.AddTransition(grounded, 0.2f).After(1f);
         ability.AddTransition(grounded, 0.2f).After(1f);
 

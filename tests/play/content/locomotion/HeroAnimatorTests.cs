@@ -105,6 +105,23 @@ public sealed class HeroAnimatorTests
         Assert.True(a.GetCurrentState(0).IsName(HeroAnimator.Grounded));
     }
 
+    [Theory]
+    [InlineData(0, HeroAnimator.MeleeLeft)]
+    [InlineData(3, HeroAnimator.Melee)]
+    [InlineData(101, HeroAnimator.MeleeKick)]
+    [InlineData(-1, HeroAnimator.OnGuard)]
+    public void The_melee_state_picks_the_blow_and_the_body_returns_when_it_stops(int melee, string state)
+    {
+        var (_, a) = Hero(HeroCalls.None);
+        a.SetInt("Melee", melee);
+        a.SetBool("DoMelee", true);
+        CastWorld.Steps(10);
+        Assert.True(a.GetCurrentState(0).IsName(state), state);
+        a.SetBool("DoMelee", false);
+        CastWorld.Steps(60);
+        Assert.True(a.GetCurrentState(0).IsName(HeroAnimator.Grounded));
+    }
+
     [Fact]
     public void The_smash_raises_its_blast_once_and_returns_to_the_ground()
     {

@@ -185,6 +185,22 @@ public static class HeroClips
         return clip;
     }
 
+    /// <summary>A heavy landing: down on one knee with a fist on the ground, the other arm thrown back, then up.</summary>
+    public static AnimationClip SuperheroLanding(BodyShape s)
+    {
+        var clip = new AnimationClip("SuperheroLanding", 0.9f, loop: false);
+        var impact = Crouch(s, 0.5f);
+        impact.ArmR = new ArmPose(20f, 12f, 5f);
+        impact.ArmL = new ArmPose(-40f, 35f, 20f);
+        impact.Chest = new Vector3(30f, 0f, 0f);
+        impact.Head = new Vector3(-25f, 0f, 0f);
+        PoseWriter.Key(clip, 0f, s, Crouch(s, 0.2f));
+        PoseWriter.Key(clip, 0.12f, s, impact);
+        PoseWriter.Key(clip, 0.5f, s, impact);
+        PoseWriter.Key(clip, 0.9f, s, PoseClips.Standing(s, 0f, 0.5f));
+        return clip;
+    }
+
     /// <summary>Falling down dead onto the back, and lying there.</summary>
     public static AnimationClip Die(BodyShape s)
     {

@@ -15,6 +15,7 @@ public static partial class HeroAnimator
     public const string Rising = "Jump";
     public const string Falling = "Fall";
     public const string Landing = "Land";
+    public const string SuperheroLanding = "SuperheroLanding";
     public const string Swimming = "Swim";
     public const string Death = "Death";
     public const string Melee = "Melee";
@@ -180,9 +181,14 @@ public static partial class HeroAnimator
             state.AddTransition(rising, 0.1f).IfNot("OnGround").Greater("Jump", FallBelow);
             state.AddTransition(falling, 0.25f).IfNot("OnGround").Less("Jump", FallBelow);
         }
+        var superLanding = m.AddState(SuperheroLanding, HeroClips.SuperheroLanding(kit.Shape));
         rising.AddTransition(falling, 0.3f).IfNot("OnGround").Less("Jump", JumpTopsAt);
-        rising.AddTransition(landing, 0.05f).If("OnGround");
-        falling.AddTransition(landing, 0.05f).If("OnGround");
+        foreach (var air in new[] { rising, falling })
+        {
+            air.AddTransition(superLanding, 0.05f).If("OnGround").If("UseSuperheroLandings");
+            air.AddTransition(landing, 0.05f).If("OnGround");
+        }
+        superLanding.AddTransition(grounded, 0.2f).After(0.85f);
         landing.AddTransition(grounded, 0.2f).After(0.75f);
         landing.AddTransition(rising, 0.1f).IfNot("OnGround").Greater("Jump", FallBelow);
         m.AddAnyTransition(swimming, 0.3f).If("IsOnWater");

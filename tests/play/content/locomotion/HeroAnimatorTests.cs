@@ -122,6 +122,24 @@ public sealed class HeroAnimatorTests
         Assert.True(a.GetCurrentState(0).IsName(HeroAnimator.Grounded));
     }
 
+    [Theory]
+    [InlineData(false, HeroAnimator.Landing)]
+    [InlineData(true, HeroAnimator.SuperheroLanding)]
+    public void A_fall_lands_plainly_or_as_a_superhero_by_the_flag(bool superhero, string landing)
+    {
+        var (_, a) = Hero(HeroCalls.None);
+        a.SetBool("UseSuperheroLandings", superhero);
+        a.SetBool("OnGround", false);
+        a.SetFloat("Jump", -8f);
+        CastWorld.Steps(20);
+        Assert.True(a.GetCurrentState(0).IsName(HeroAnimator.Falling));
+        a.SetBool("OnGround", true);
+        CastWorld.Steps(4);
+        Assert.True(a.GetCurrentState(0).IsName(landing), landing);
+        CastWorld.Steps(60);
+        Assert.True(a.GetCurrentState(0).IsName(HeroAnimator.Grounded));
+    }
+
     [Fact]
     public void The_smash_raises_its_blast_once_and_returns_to_the_ground()
     {

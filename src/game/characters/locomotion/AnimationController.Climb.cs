@@ -98,7 +98,6 @@ public partial class AnimationController
             obstacle.WallPoint + Vec.Up * VaultTopClearance,
             ref obstacleVelocity,
             dt * climbVelocity,
-            float.PositiveInfinity,
             dt
         );
     }

@@ -19,6 +19,11 @@ public class ObstacleHelper
     /// <summary>Faces whose normal points up more than this are slopes or floors.</summary>
     private const float SteepFace = 0.2f;
 
+    /// <summary>Most hits one probe keeps.</summary>
+    private const int MaxHits = 16;
+
+    private static readonly RaycastHit[] hits = new RaycastHit[MaxHits];
+
     public static Obstacle FindObstacle(
         Vector3 startPosition,
         Vector3 direction,
@@ -27,11 +32,18 @@ public class ObstacleHelper
         int layerMask
     )
     {
-        var hits = Physics.RaycastAll(startPosition + Vec.Up * ProbeLift, direction, maxDistance, layerMask);
+        var count = Physics.RaycastNonAlloc(
+            startPosition + Vec.Up * ProbeLift,
+            direction,
+            hits,
+            maxDistance,
+            layerMask
+        );
         var found = false;
         RaycastHit face = default;
-        foreach (var h in hits)
+        for (var i = 0; i < count; i++)
         {
+            var h = hits[i];
             if (h.Collider.IsTrigger || Vector3.Dot(h.Normal, Vec.Up) >= SteepFace)
                 continue;
             if (!found || h.Distance < face.Distance)
@@ -43,7 +55,7 @@ public class ObstacleHelper
         if (!found)
             return default;
         var top = face.Point + direction * TopInset + Vec.Up * maxHeight;
-        if (!Nearest(Physics.RaycastAll(top, Vec.Down, maxHeight), out var ground))
+        if (!Nearest(Physics.RaycastNonAlloc(top, Vec.Down, hits, maxHeight), out var ground))
             return default;
         return new Obstacle
         {
@@ -57,7 +69,10 @@ public class ObstacleHelper
 
     public static ObstacleType GetType(Vector3 groundPoint, Vector3 topPoint)
     {
-        if (Nearest(Physics.RaycastAll(topPoint, Vec.Up), out var above) && above.Distance < HeightCharacter)
+        if (
+            Nearest(Physics.RaycastNonAlloc(topPoint, Vec.Up, hits), out var above)
+            && above.Distance < HeightCharacter
+        )
             return ObstacleType.None;
         var h = topPoint.Y - groundPoint.Y;
         if (h < HeightObstacleLow)
@@ -67,16 +82,20 @@ public class ObstacleHelper
         return h < HeightObstacleHigh ? ObstacleType.ObstacleHigh : ObstacleType.None;
     }
 
-    private static bool Nearest(RaycastHit[] hits, out RaycastHit nearest)
+    /// <summary>The nearest solid hit among the first <paramref name="count"/> of the shared buffer.</summary>
+    private static bool Nearest(int count, out RaycastHit nearest)
     {
         nearest = default;
         var found = false;
-        foreach (var h in hits)
+        for (var i = 0; i < count; i++)
+        {
+            var h = hits[i];
             if (!h.Collider.IsTrigger && (!found || h.Distance < nearest.Distance))
             {
                 nearest = h;
                 found = true;
             }
+        }
         return found;
     }
 }

@@ -71,4 +71,33 @@ public sealed class PlayerBodyTests() : LocomotionWorld(withPlayer: true)
         Assert.False(Controller.IsWallClimbing);
         Assert.True(Body.Velocity.Z < -1f, "pushed off the wall");
     }
+
+    [Fact]
+    public void Super_flight_lifts_gravity_flies_along_the_view_at_its_speed_and_ending_it_stands_the_body_up()
+    {
+        Controller.UseSuperFly = true;
+        Body.Drag = 0.2f;
+        Controller.ComponentInitialize();
+        Frames(5);
+        Player!.defMoveState = Player.MoveState.Fly;
+        Place(new Vector3(0f, 10f, 0f));
+        Input.inputMove = new Vector3(0f, 1f, 0f);
+        Input.camMove = new Vector3(0f, 0f, 1f);
+        Frames(5);
+        Assert.True(Controller.IsSuperFlying);
+        Assert.Equal(AnimState.Fly, Controller.CurAnimState);
+        Assert.False(Body.UseGravity);
+        Assert.Equal(1f, Body.Drag);
+        // Not sprinting: the stick is read as it stands, scaled down, at the cruise speed.
+        Assert.Equal(0.8f * Controller.SuperFlySpeed, Body.Velocity.Z, 0.3f);
+        Assert.Equal(0f, Body.Velocity.Y, 0.3f);
+
+        Player.defMoveState = Player.MoveState.Default;
+        Frames(1);
+        Assert.False(Controller.IsSuperFlying);
+        Assert.Equal(0.2f, Body.Drag);
+        Assert.True(Hero.Up.Y > 0.999f, "upright");
+        Frames(2);
+        Assert.True(Body.UseGravity);
+    }
 }

@@ -12,30 +12,34 @@ public sealed class HeroBodyTests : IDisposable
 {
     private const int HeroLayer = 9;
 
-    private readonly SceneObject hero;
-    private readonly SceneObject model;
-    private readonly Rigidbody body;
-    private readonly AnimationController controller;
-    private readonly Animator animator;
-    private readonly ClipKit kit = ClipKit.For(CastTable.Driver.Shape);
+    private SceneObject hero = null!;
+    private SceneObject model = null!;
+    private Rigidbody body = null!;
+    private AnimationController controller = null!;
+    private Animator animator = null!;
+    private ClipKit kit = null!;
     private AnimationController.Input input;
 
-    public HeroBodyTests()
+    /// <summary>The body of the driver (0) or the shifter (1), standing on the floor at rest.</summary>
+    private void Build(int index = 0)
     {
         CastWorld.Fresh();
+        var member = CastTable.Heroes[index];
+        kit = ClipKit.For(member.Shape);
         var floor = SceneObject.Create("Floor");
         floor.Position = new Vector3(0f, -0.5f, 0f);
         floor.Add(new BoxCollider { Size = new Vector3(400f, 1f, 400f) });
 
         var notHero = ~(1 << HeroLayer);
-        hero = new SceneObject("Hero") { Layer = HeroLayer };
-        body = hero.Add(new Rigidbody { Mass = 75f });
-        hero.Add(new CapsuleCollider { Radius = 0.35f, Height = 2f });
-        animator = hero.Add(new Animator { Controller = HeroAnimator.Build(kit) });
-        controller = hero.Add(
+        var root = new SceneObject("Hero") { Layer = HeroLayer };
+        hero = root;
+        body = root.Add(new Rigidbody { Mass = 75f });
+        root.Add(new CapsuleCollider { Radius = 0.35f, Height = 2f });
+        animator = root.Add(new Animator { Controller = HeroAnimator.Build(kit) });
+        controller = root.Add(
             new AnimationController { advancedSettings = HeroAnimator.Settings(HeroLayer) }
         );
-        var sensor = new SceneObject("Sensor", hero);
+        var sensor = new SceneObject("Sensor", root);
         sensor.Add(
             new SurfaceSensor
             {
@@ -44,9 +48,9 @@ public sealed class HeroBodyTests : IDisposable
                 CheckingRayLenght = 0.5f,
             }
         );
-        model = CastBuilder.Build(CastTable.Driver, hero);
-        hero.Add(new Stepper { Tests = this });
-        World.Current.ActiveScene.Add(hero);
+        model = CastBuilder.Build(member, root);
+        root.Add(new Stepper { Tests = this });
+        World.Current.ActiveScene.Add(root);
         controller.Initialization();
         input = new AnimationController.Input
         {
@@ -62,22 +66,28 @@ public sealed class HeroBodyTests : IDisposable
 
     public void Dispose() => Statics.Reset();
 
-    public static TheoryData<float, bool, string> Gaits() =>
-        new()
+    public static TheoryData<int, float, bool, string> Gaits()
+    {
+        var data = new TheoryData<int, float, bool, string>();
+        for (var hero = 0; hero < 2; hero++)
         {
-            { 0.5f, false, "Walk" },
-            { 1f, false, "HeroRun" },
-            { 1f, true, "HeroSprint" },
-        };
+            data.Add(hero, 0.5f, false, "Walk");
+            data.Add(hero, 1f, false, "HeroRun");
+            data.Add(hero, 1f, true, "HeroSprint");
+        }
+        return data;
+    }
 
     [Theory]
     [MemberData(nameof(Gaits))]
     public void The_body_walks_runs_and_sprints_at_the_clips_pace_with_planted_feet(
+        int heroIndex,
         float stick,
         bool sprint,
         string gait
     )
     {
+        Build(heroIndex);
         input.camMove = new Vector3(0f, 0f, stick);
         input.inputMove = new Vector3(0f, stick, 0f);
         input.sprint = sprint;
@@ -111,6 +121,7 @@ public sealed class HeroBodyTests : IDisposable
     [InlineData(-1f)]
     public void Pushing_sideways_turns_the_body_that_way_and_it_runs_off_along_the_push(float side)
     {
+        Build();
         input.camMove = new Vector3(side, 0f, 0f);
         CastWorld.Steps(50);
         Assert.True(hero.Forward.X * side > 0.97f, "faces the push");
@@ -123,6 +134,7 @@ public sealed class HeroBodyTests : IDisposable
     [Fact]
     public void A_running_jump_leaves_at_jump_power_flies_through_the_jump_states_and_lands_running()
     {
+        Build();
         input.camMove = new Vector3(0f, 0f, 1f);
         input.inputMove = new Vector3(0f, 1f, 0f);
         CastWorld.Steps(60);

@@ -32,7 +32,9 @@ public sealed class LevelUpPlayTests : IDisposable
             Assert.Equal("2", LevelText(game));
             var banner = Find(game, UpgradeScreen.LevelUpEffectName)!;
             Assert.True(banner.ActiveSelf);
-            game.RunSeconds(LevelUpBurst.TotalSeconds + 0.2f);
+            game.RunSeconds(LevelUpBurst.TotalSeconds * 0.5f);
+            Assert.True(banner.ActiveSelf);
+            game.RunSeconds(LevelUpBurst.TotalSeconds * 0.5f + 0.2f);
             Assert.False(banner.ActiveSelf);
 
             // The fresh profile's point and the new one: the key opens the screen, the pointer buys.

@@ -35,6 +35,9 @@ public static partial class UpgradeScreen
     private const float PageLeft = Theme.Pad + TabWidth + 24f;
     private const float PageWidth = Width - PageLeft - Theme.Pad;
 
+    /// <summary>Room for a tab's rows.</summary>
+    public const float PageHeight = Height - ContentTop - Theme.Pad;
+
     /// <summary>The seven tabs in the order shown, with their names, pictures and colours.</summary>
     public static readonly IReadOnlyList<(PanelsList Tab, string Label, Icon? Icon, Color Color)> Tabs =
     [
@@ -125,7 +128,7 @@ public static partial class UpgradeScreen
         var column = Theme.Node(panel, "Tabs");
         Theme.Place(column, Theme.Pad, ContentTop, TabWidth, Tabs.Count * (TabHeight + TabGap) - TabGap);
         var pages = Theme.Node(panel, "Pages");
-        Theme.Place(pages, PageLeft, ContentTop, PageWidth, Height - ContentTop - Theme.Pad);
+        Theme.Place(pages, PageLeft, ContentTop, PageWidth, PageHeight);
         var panels = new UpgradePanel[Tabs.Count];
         for (var i = 0; i < Tabs.Count; i++)
         {

@@ -1,6 +1,6 @@
 namespace SarvoGame.Character.Stats;
 
-/// <summary>The upgradeable stats; value names are profile keys holding each stat's upgrade level.</summary>
+/// <summary>The upgradeable stats of the hero; each value name is also the profile key of its upgrade level.</summary>
 public enum StatsList
 {
     none = -1,

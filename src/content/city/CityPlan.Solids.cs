@@ -17,12 +17,18 @@ public sealed partial class CityPlan
         foreach (var r in Land)
             list.Add(CitySolid.Block(CitySolidKind.Ground, r, LandBottom, 0f));
         var pieces = new List<CityRect>();
+        var bevels = new List<CityRamp>();
         foreach (var b in Blocks)
         {
+            // The paving stops where the kerb's bevel reaches its top.
             pieces.Clear();
-            b.Kerb.Subtract(Holes, pieces);
+            b.Kerb.Inset(CityKerb.InRun).Subtract(Holes, pieces);
             foreach (var p in pieces)
                 list.Add(CitySolid.Block(CitySolidKind.Sidewalk, p, 0f, kerb));
+            bevels.Clear();
+            CityKerb.Around(b.Kerb, bevels);
+            foreach (var r in bevels)
+                list.Add(CitySolid.Slope(CitySolidKind.Kerb, r, CityKerb.Thickness));
         }
         foreach (var r in ShoreSlabs)
             list.Add(CitySolid.Block(CitySolidKind.Shore, r, 0f, kerb));
@@ -102,7 +108,10 @@ public sealed partial class CityPlan
         return list;
     }
 
-    /// <summary>Steps down from the well's way in, then a landing, over a floor that closes the well.</summary>
+    /// <summary>
+    /// Steps down from the well's way in, then a landing, over a floor that closes the well. A smooth slope lies over
+    /// the step noses, so a runner goes up and down without catching on a riser; the steps sit just under it.
+    /// </summary>
     private static void AddStair(List<CitySolid> list, CityStair s)
     {
         var w = s.Well;
@@ -118,10 +127,24 @@ public sealed partial class CityPlan
             var b = i == n ? (down.X != 0f ? w.Width : w.Depth) : a + CityStair.Tread;
             if (i == n && b <= run)
                 break;
-            var top = i == n ? s.BottomY : s.TopY - (i + 1) * CityStair.Rise;
+            var top = i == n ? s.BottomY : s.TopY - (i + 1) * CityStair.Rise - StepUnderSlope;
             var r = StairStrip(w, down, a, b);
             list.Add(CitySolid.Block(CitySolidKind.Stair, r, floor, top));
         }
+        list.Add(CitySolid.Slope(CitySolidKind.Stair, StairSlope(s), SlopeThickness));
+    }
+
+    /// <summary>How far each step's top lies below the slope over the noses, m.</summary>
+    private const float StepUnderSlope = 0.03f;
+
+    /// <summary>The slope over a metro stair's noses: from the way in at the top down to where it meets the landing.</summary>
+    public static CityRamp StairSlope(CityStair s)
+    {
+        var yaw = s.DownYaw * Mathx.Deg2Rad;
+        var down = new Vector2(MathF.Sin(yaw), MathF.Cos(yaw));
+        var run = (s.TopY - s.BottomY) * CityStair.Tread / CityStair.Rise;
+        var up = (s.DownYaw + 180f) % 360f;
+        return new CityRamp(CityRampKind.Ramp, StairStrip(s.Well, down, 0f, run), up, s.BottomY, s.TopY);
     }
 
     /// <summary>The part of the well from <paramref name="a"/> to <paramref name="b"/> m along the way down.</summary>

@@ -17,24 +17,32 @@ public static class CityKerb
 
     public const float Run = OutRun + InRun;
 
+    /// <summary>How much further out the bevel's slab runs on below the asphalt, m.</summary>
+    public const float Buried = 0.1f;
+
     /// <summary>
     /// The four bevels round a kerb line: each runs the whole side, out to the corners, rising toward the inside.
     /// Where two meet at a corner their union is a hipped corner with no sheer face on the diagonal.
     /// </summary>
     public static void Around(CityRect kerb, List<CityRamp> into)
     {
+        // Each bevel runs on a little under the asphalt, so the road meets its face and not its edge.
+        const float out_ = OutRun + Buried;
+        const float low = -CityStreetProfile.KerbHeight * Buried / Run;
         const float high = CityStreetProfile.KerbHeight;
-        var x0 = kerb.MinX - OutRun;
-        var x1 = kerb.MaxX + OutRun;
-        var z0 = kerb.MinZ - OutRun;
-        var z1 = kerb.MaxZ + OutRun;
-        into.Add(new CityRamp(CityRampKind.Ramp, new CityRect(x0, z0, x1, kerb.MinZ + InRun), 0f, 0f, high));
+        var x0 = kerb.MinX - out_;
+        var x1 = kerb.MaxX + out_;
+        var z0 = kerb.MinZ - out_;
+        var z1 = kerb.MaxZ + out_;
+        into.Add(new CityRamp(CityRampKind.Ramp, new CityRect(x0, z0, x1, kerb.MinZ + InRun), 0f, low, high));
         into.Add(
-            new CityRamp(CityRampKind.Ramp, new CityRect(x0, kerb.MaxZ - InRun, x1, z1), 180f, 0f, high)
+            new CityRamp(CityRampKind.Ramp, new CityRect(x0, kerb.MaxZ - InRun, x1, z1), 180f, low, high)
         );
-        into.Add(new CityRamp(CityRampKind.Ramp, new CityRect(x0, z0, kerb.MinX + InRun, z1), 90f, 0f, high));
         into.Add(
-            new CityRamp(CityRampKind.Ramp, new CityRect(kerb.MaxX - InRun, z0, x1, z1), 270f, 0f, high)
+            new CityRamp(CityRampKind.Ramp, new CityRect(x0, z0, kerb.MinX + InRun, z1), 90f, low, high)
+        );
+        into.Add(
+            new CityRamp(CityRampKind.Ramp, new CityRect(kerb.MaxX - InRun, z0, x1, z1), 270f, low, high)
         );
     }
 }

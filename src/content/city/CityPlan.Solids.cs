@@ -132,19 +132,60 @@ public sealed partial class CityPlan
             list.Add(CitySolid.Block(CitySolidKind.Stair, r, floor, top));
         }
         list.Add(CitySolid.Slope(CitySolidKind.Stair, StairSlope(s), SlopeThickness));
+        list.Add(CitySolid.Slope(CitySolidKind.Stair, StairFoot(s), SlopeThickness));
     }
+
+    /// <summary>Grade of the gentler slope at the stair's foot (rise over run).</summary>
+    private const float StairFootGrade = 0.3f;
+
+    /// <summary>How far the foot's gentler slope reaches out over the landing, m.</summary>
+    private const float StairFootReach = 0.6f;
+
+    /// <summary>
+    /// A gentler slope where the stair meets the landing, so the turn from level to the stair's pitch comes in two
+    /// halves: a runner met by the full turn at once is all but stopped. Both ends run on under their neighbours.
+    /// </summary>
+    public static CityRamp StairFoot(CityStair s)
+    {
+        var yaw = s.DownYaw * Mathx.Deg2Rad;
+        var down = new Vector2(MathF.Sin(yaw), MathF.Cos(yaw));
+        var drop = s.TopY - s.BottomY;
+        var foot = s.Steps * CityStair.Tread;
+        var grade = drop / foot;
+        var end = foot + StairFootReach;
+        // Where the foot's plane meets the stair's, then on under the stair a little.
+        var meet = (drop - end * StairFootGrade) / (grade - StairFootGrade);
+        var from = meet - StairFootBuried;
+        var to = end + StairFootBuried;
+        var up = (s.DownYaw + 180f) % 360f;
+        return new CityRamp(
+            CityRampKind.Ramp,
+            StairStrip(s.Well, down, from, to),
+            up,
+            s.BottomY - StairFootBuried * StairFootGrade,
+            s.BottomY + (end - from) * StairFootGrade
+        );
+    }
+
+    /// <summary>How far the stair slope runs on under the landing, m.</summary>
+    private const float StairFootBuried = 0.45f;
 
     /// <summary>How far each step's top lies below the slope over the noses, m.</summary>
     private const float StepUnderSlope = 0.03f;
 
-    /// <summary>The slope over a metro stair's noses: from the way in at the top down to where it meets the landing.</summary>
+    /// <summary>The slope over a metro stair's noses: from the way in at the top down to the landing, and on under it.</summary>
     public static CityRamp StairSlope(CityStair s)
     {
         var yaw = s.DownYaw * Mathx.Deg2Rad;
         var down = new Vector2(MathF.Sin(yaw), MathF.Cos(yaw));
-        var run = (s.TopY - s.BottomY) * CityStair.Tread / CityStair.Rise;
+        // From the way in down to where the landing starts, above every nose; the foot runs on under the landing,
+        // so the landing meets the slope's face and not its edge.
+        var drop = s.TopY - s.BottomY;
+        var foot = s.Steps * CityStair.Tread;
+        var run = foot + StairFootBuried;
+        var low = s.TopY - run * drop / foot;
         var up = (s.DownYaw + 180f) % 360f;
-        return new CityRamp(CityRampKind.Ramp, StairStrip(s.Well, down, 0f, run), up, s.BottomY, s.TopY);
+        return new CityRamp(CityRampKind.Ramp, StairStrip(s.Well, down, 0f, run), up, low, s.TopY);
     }
 
     /// <summary>The part of the well from <paramref name="a"/> to <paramref name="b"/> m along the way down.</summary>

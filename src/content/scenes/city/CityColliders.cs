@@ -58,13 +58,25 @@ public static class CityColliders
                     LocalPosition = s.Center,
                     LocalRotation = s.Rotation,
                 };
-                tilted.Add(new BoxCollider { Size = s.HalfExtents * 2f });
+                tilted.Add(
+                    new BoxCollider
+                    {
+                        Size = s.HalfExtents * 2f,
+                        Material = s.Kind is CitySolidKind.Stair ? StairSlope : null,
+                    }
+                );
             }
             else
                 host.Add(new BoxCollider { Center = s.Center, Size = s.HalfExtents * 2f });
         }
         return count;
     }
+
+    /// <summary>
+    /// The slope over the metro steps grips less than the paving: a runner's feet meet it at a steep angle at its
+    /// foot, and full friction there would check them.
+    /// </summary>
+    private static readonly PhysicsMaterial StairSlope = new("Stair slope", friction: 0f);
 
     /// <summary>Depth two sea cells may differ by and still share one water volume, m.</summary>
     private const float MergeDepth = 0.75f;

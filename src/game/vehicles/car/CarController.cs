@@ -23,7 +23,7 @@ public partial class CarController : VehicleController
     public const float RotateForce = 10000f;
 
     /// <summary>Anti-roll factor per second.</summary>
-    public const float StabilizationForce = 3000000f;
+    public const float StabilizationForce = 500000f;
     public const float IdleEnginePitch = 0.3f;
     public const int GearsCount = 6;
 

@@ -65,7 +65,7 @@ public abstract class VehicleWorld : EngineTest
         new SceneObject("Controls", new SceneObject("Game", canvas)).AddComponent<ControlsPanelManager>();
         var floor = s.Add("Floor");
         floor.Position = new Vector3(0f, -0.5f, 0f);
-        floor.AddComponent<BoxCollider>().Size = new Vector3(400f, 1f, 400f);
+        floor.AddComponent<BoxCollider>().Size = new Vector3(2000f, 1f, 2000f);
         var hero = s.Add("Hero");
         var stats = hero.AddComponent<StatsManager>();
         hero.Add(new Player { Faction = Faction.Player, stats = stats });
@@ -133,7 +133,10 @@ public abstract class VehicleWorld : EngineTest
     private static void BuildCar(SceneObject root, Template specific)
     {
         root.Layer = BigDynamic;
-        root.AddComponent<Rigidbody>().Mass = CarMass;
+        var rb = root.AddComponent<Rigidbody>();
+        rb.Mass = CarMass;
+        // Air and rolling losses: they hold the car at its top speed once the push stops there.
+        rb.Drag = 0.05f;
         var statusObject = new SceneObject("Status", root) { Layer = BigDynamic };
         var hull = statusObject.AddComponent<BoxCollider>();
         hull.Size = new Vector3(1.8f, 1.1f, 4.4f);

@@ -320,6 +320,15 @@ public partial class CarController : VehicleController
         PoolManager.Instance.ReturnToPoolWithDelay(spark, SparkSeconds);
     }
 
+    /// <summary>A hit sound and sparks at the point.</summary>
+    public void OnHit(Vector3 point)
+    {
+        PointSoundManager.Instance?.PlaySoundAtPoint(point, HitSoundName);
+        SparksHitEffect.Instance?.Emit(point);
+    }
+
+    private const string HitSoundName = "Hit";
+
     public override void EnableEngine() => engineDisabled = false;
 
     public override void DisableEngine() => engineDisabled = true;

@@ -22,7 +22,10 @@ public partial class CarController : VehicleController
     /// <summary>Turning torque per unit steer and second, N·m.</summary>
     public const float RotateForce = 10000f;
 
-    /// <summary>Anti-roll factor per second.</summary>
+    /// <summary>
+    /// Anti-roll factor per second. The springs report their compression one step late, so a stiffer correction
+    /// rings against them: six times this shakes the car at about 6 Hz.
+    /// </summary>
     public const float StabilizationForce = 500000f;
     public const float IdleEnginePitch = 0.3f;
     public const int GearsCount = 6;

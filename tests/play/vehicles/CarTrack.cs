@@ -5,8 +5,9 @@ namespace Sarvo.Tests.Play.Vehicles;
 
 /// <summary>
 /// The shipped game with a car taken from the pool on a city street and driven through the car controller's own
-/// input: the "Vertical" and "Horizontal" axes the car layout writes. The main camera rides along, so the sectors
-/// around the car stay active.
+/// input: W, S, A and D on the car layout, which write the "Vertical" and "Horizontal" axes (a share of a pedal is
+/// that share of the frames pressed). A game without its on-screen controls yet gets the two axes written
+/// directly. The main camera rides along, so the sectors around the car stay active.
 /// </summary>
 public sealed class CarTrack : IDisposable
 {
@@ -16,6 +17,8 @@ public sealed class CarTrack : IDisposable
     private readonly VirtualAxis? throttleAxis;
     private readonly VirtualAxis? steerAxis;
     private readonly List<string> warnings = [];
+    private float throttleShare;
+    private float steerShare;
 
     public CarTrack(VehicleList model, out DrivableVehicle car)
     {
@@ -90,12 +93,37 @@ public sealed class CarTrack : IDisposable
         {
             if (until != null && until())
                 return true;
-            throttleAxis?.Update(throttle);
-            steerAxis?.Update(steer);
+            Pedal(throttleAxis, throttle, ref throttleShare, Key.W, Key.S);
+            Pedal(steerAxis, steer, ref steerShare, Key.D, Key.A);
             FollowCamera();
             Game.Frames(1, "driving");
         }
+        Release();
         return until == null || until();
+    }
+
+    private void Pedal(VirtualAxis? axis, float value, ref float share, Key plus, Key minus)
+    {
+        if (axis != null)
+        {
+            axis.Update(value);
+            return;
+        }
+        share += MathF.Abs(value);
+        var press = share >= 1f;
+        if (press)
+            share -= 1f;
+        Game.Host.Release(plus).Release(minus);
+        if (press)
+            Game.Host.Press(value > 0f ? plus : minus);
+    }
+
+    private void Release()
+    {
+        if (throttleAxis == null)
+            Game.Host.Release(Key.W).Release(Key.S);
+        if (steerAxis == null)
+            Game.Host.Release(Key.A).Release(Key.D);
     }
 
     public float Upright => Car.Object.Up.Y;

@@ -44,8 +44,12 @@ public partial class TrafficDriver
         var d = Unit(lane);
         var t = Unit(target - position);
         var m = Vector3.Dot(t, forward);
-        var laneLength = lane.Length();
-        var off = laneLength > 0f ? Vector3.Cross(lane, target - position).Length() / laneLength : 0f;
+        // Off the line on the ground plane: bodies differ in how high their origin rides above the lifted lane.
+        var flatLane = new Vector3(lane.X, 0f, lane.Z);
+        var toTarget = target - position;
+        toTarget.Y = 0f;
+        var laneLength = flatLane.Length();
+        var off = laneLength > 0f ? Vector3.Cross(flatLane, toTarget).Length() / laneLength : 0f;
         if (off > TrafficManager.Instance.RoadLineSize * LineFollowAccuracy)
         {
             var n = new Vector3(-d.Z, 0f, d.X);

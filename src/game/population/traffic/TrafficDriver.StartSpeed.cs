@@ -23,7 +23,7 @@ public partial class TrafficDriver
                 break;
             if (
                 lastVehicle != null
-                && (lastVehicle.Object.Forward - body.Object.Forward).LengthSquared() < SameForwardSquared
+                && (Heading(lastVehicle.Object) - Heading(body.Object)).LengthSquared() < SameForwardSquared
             )
             {
                 var other = lastVehicle.MainRigidbody;
@@ -44,5 +44,16 @@ public partial class TrafficDriver
         if (!done && RootBody != null)
             RootBody.Velocity = Unit(target - startLine) * cruiseVel * KmhToMs;
         calculateStartSpeed = false;
+    }
+
+    /// <summary>
+    /// The forward on the ground plane: bodies settling on their springs pitch by a little within a step, which
+    /// must not part two cars on one lane segment.
+    /// </summary>
+    private static Vector3 Heading(SceneObject o)
+    {
+        var f = o.Forward;
+        f.Y = 0f;
+        return Unit(f);
     }
 }

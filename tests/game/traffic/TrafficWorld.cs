@@ -18,6 +18,9 @@ public abstract class TrafficWorld : Sarvo.Tests.Game.SectorWorld
 
     protected static readonly Template Car = new("TestTrafficCar", BuildCar);
 
+    /// <summary>Traffic never takes the hero's controller; the body only asks that it is set.</summary>
+    private static readonly Template NoController = new("TestNoController", _ => { });
+
     protected static readonly Template Driver = new(
         "TestTrafficDriver",
         o =>
@@ -110,7 +113,8 @@ public abstract class TrafficWorld : Sarvo.Tests.Game.SectorWorld
         root.Layer = CarLayer;
         var body = root.AddComponent<Rigidbody>();
         body.Mass = 1500f;
-        var vehicle = root.AddComponent<DrivableVehicle>();
+        var vehicle = root.AddComponent<DrivableCar>();
+        vehicle.VehicleControllerPrefab = NoController;
         vehicle.MaxSpeed = MaxSpeed;
         var hull = new SceneObject("Hull", root)
         {
@@ -131,7 +135,7 @@ public abstract class TrafficWorld : Sarvo.Tests.Game.SectorWorld
                 front.Add(wheel);
         }
         steering.Wheels = front.ToArray();
-        vehicle.TrafficDriverPosition = new SceneObject("TrafficDriverPosition", root)
+        vehicle.VehiclePoints.TrafficDriverPosition = new SceneObject("TrafficDriverPosition", root)
         {
             LocalPosition = new Vector3(0f, 0.5f, 2.2f),
         };

@@ -168,8 +168,7 @@ public partial class TrafficDriver : Component
         wheels = carObject != null ? carObject.GetComponentsInChildren<WheelCollider>(true).ToArray() : [];
         if (drivableVehicle != null)
         {
-            // A body handed back by the player has its wheels switched off: traffic needs them.
-            drivableVehicle.Wheels?.SetActive(true);
+            // Also switches the wheels back on for a body the player has left.
             drivableVehicle.ConstraintsSetup(true);
             var specific = drivableVehicle.VehicleSpecificPrefab;
             if (specific != null)

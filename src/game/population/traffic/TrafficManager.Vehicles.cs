@@ -151,7 +151,7 @@ public partial class TrafficManager
         vehicleObject.Position = start;
         vehicleObject.Rotation = Quat.LookRotation(forward);
         vehicleObject.MarkTeleported();
-        var seat = vehicle.TrafficDriverPosition ?? vehicleObject;
+        var seat = vehicle.TrafficDriverPosition;
         driverObject.Position = seat.Position;
         driverObject.Rotation = seat.Rotation;
         var body = vehicle.MainRigidbody;

@@ -189,9 +189,13 @@ public partial class TrafficDriver : Component
             w.MotorTorque = 0f;
             w.BrakeTorque = 0f;
         }
-        if (EngineAudioSource != null && EngineAudioSource.Clip != null)
+        if (
+            EngineAudioSource != null
+            && drivableVehicle?.VehicleSpecificPrefab is CarSpecific car
+            && car.EngineSounds.Length > 0
+        )
         {
-            EngineAudioSource.Loop = true;
+            EngineAudioSource.Clip = car.EngineSounds[0];
             EngineAudioSource.Play();
         }
     }
@@ -199,7 +203,11 @@ public partial class TrafficDriver : Component
     /// <summary>Stops the engine sound and lets go of the car (the pool's return callback).</summary>
     public void DeInit()
     {
-        EngineAudioSource?.Stop();
+        if (EngineAudioSource != null)
+        {
+            EngineAudioSource.Stop();
+            EngineAudioSource.Clip = null;
+        }
         IsControlled = false;
         RootBody = null;
         InitialPoint = null;

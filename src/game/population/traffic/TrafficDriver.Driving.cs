@@ -81,8 +81,14 @@ public partial class TrafficDriver
         if (wheels.Length > 0)
         {
             var torque = accelerationImitation * dt * throttle * engineTorque / wheels.Length;
+            // The push alone stops a car at town speed too late for a light that turns red ahead of it: a blocked
+            // car also brakes on its wheels.
+            var brake = roadBlocked && braking ? BlockedBrakeTorque : 0f;
             foreach (var w in wheels)
+            {
                 w.MotorTorque = torque;
+                w.BrakeTorque = brake;
+            }
         }
         steer = Unit(body3.InverseTransformDirection(t)).X;
         body.AddRelativeTorque(new Vector3(0f, Sign(speed) * steer * rotateForce * dt, 0f));

@@ -36,6 +36,7 @@ public static class GameSceneBuilder
         FactionSetup.AddToGame(scene, wanted.Stars, wanted.Shortfall);
         MessageLogDisplay.Build(scene, screen.Hud.Object);
         StatDisplays.Build(screen.Hud.Object, Theme.Margin, StatDisplays.Top);
+        UpgradeScreen.AddToGame(scene, screen);
         SoundSetup.AddToGame(scene, screen.Hud.Object, city.Plan);
     }
 

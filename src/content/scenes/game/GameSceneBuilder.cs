@@ -18,7 +18,8 @@ public static class GameSceneBuilder
         // The grid needs the main camera to exist before it is created; the city's scenery registers with the grid.
         AddCamera(scene);
         var city = CityScene.Build(scene, bakeNavigationAtOnce: false, inGame: true);
-        SectorSetup.Add(scene, city.Root, city.Plan);
+        var grid = SectorSetup.Add(scene, city.Root, city.Plan);
+        TrafficSetup.Add(scene, grid, city.Root, city.Plan);
 
         scene.Add("GameManager").AddComponent<Game.Managers.GameManager>();
         // Started straight into the game, there is no menu to bring the screenshot key along.

@@ -42,7 +42,7 @@ public static class GameSceneBuilder
         MessageLogDisplay.Build(scene, screen.Hud.Object);
         StatDisplays.Build(screen.Hud.Object, Theme.Margin, StatDisplays.Top);
         SoundSetup.AddToGame(scene, screen.Hud.Object, city.Plan);
-        GameControls.Add(scene, SystemInfo.IsDevelopmentBuild);
+        GameControls.Add(scene, SystemInfo.IsDevelopmentBuild).AddComponent<PlayCursor>();
         CameraTransparentProps.Add(scene, city.Plan);
         scene.Add(hero, HeroOrder);
     }

@@ -31,5 +31,23 @@ public sealed class HeroSceneTests
         game.Check("standing");
     }
 
+    [Fact]
+    public void In_the_sea_the_surface_sensor_counts_the_water_and_reads_its_surface()
+    {
+        using var game = HeroGame.Start();
+        var (spawn, _) = HeroSpawn.Point(CityPlan.Shipped);
+        var sea = CityPlan
+            .Shipped.SeaBed.Where(c => c.BedY <= CityPlan.SeaLevel - 3f)
+            .OrderBy(c => c.Area.DistanceTo(spawn.X, spawn.Z))
+            .First();
+        game.Place(sea.Area.Center(CityPlan.SeaLevel - 0.6f), 0f);
+        game.RunSeconds(1.5f);
+
+        var sensor = game.Hero().GetComponentInChildren<PlayerSurfaceSensor>()!;
+        Assert.True(sensor.InWater);
+        Assert.Equal(CityPlan.SeaLevel, sensor.CurrWaterSurfaceHeight, 2);
+        game.Check("in the sea");
+    }
+
     private static Vector3 Flat(Vector3 v) => new(v.X, 0f, v.Z);
 }

@@ -78,11 +78,26 @@ public static class HeroTemplates
         var model = CastBuilder.Build(kind.Look, root);
         Sensors(root);
         if (kind.Transforms)
-            new SceneObject(TransformationName, root).SetActive(false);
+            CarForm(root);
 
         var player = root.AddComponent<Player>();
         player.IsTransformer = kind.Transforms;
         _ = model;
+    }
+
+    /// <summary>The shifter's car form: a sports car in the hero's colours, hidden until it transforms.</summary>
+    public static readonly CarRow CarFormRow = CarFamily.Sports with
+    {
+        Name = "ShifterCar",
+        Paint = Palette.HeroBlue,
+        Accent = Palette.Gold,
+    };
+
+    private static void CarForm(SceneObject root)
+    {
+        var form = new SceneObject(TransformationName, root);
+        CarBuilder.Build(CarFormRow, form);
+        form.SetActive(false);
     }
 
     /// <summary>

@@ -77,6 +77,7 @@ public static class HeroTemplates
 
         var model = CastBuilder.Build(kind.Look, root);
         Sensors(root);
+        HeroEffects.Water(root);
         if (kind.Transforms)
             CarForm(root);
 

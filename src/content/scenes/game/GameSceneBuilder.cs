@@ -31,6 +31,7 @@ public static class GameSceneBuilder
         scene.Add("Screenshots").AddComponent<ScreenshotKey>();
         // Every death is told to the quests, so their manager stands before anything can die.
         scene.Add("QwestManager").AddComponent<QwestManager>();
+        GameHitEffects.Add(scene);
         var screen = GameScreen.Build(scene);
         // The wanted level sits at the top centre, clear of the stat bars on the left and the pause button.
         var wanted = WantedDisplay.Build(

@@ -4,7 +4,14 @@ public sealed class FallTests : HeroWorld
 {
     private sealed class BlastMark : Component { }
 
-    private static readonly Template Blast = new("Landing blast", o => o.AddComponent<BlastMark>());
+    private static readonly Template Blast = new(
+        "Landing blast",
+        o =>
+        {
+            o.AddComponent<BlastMark>();
+            o.AddComponent<SarvoGame.Effects.Explosion>();
+        }
+    );
 
     private List<BlastMark> Blasts() => World.FindObjectsOfType<BlastMark>();
 
@@ -79,6 +86,7 @@ public sealed class FallTests : HeroWorld
             var at = blasts[0].Object.Position;
             Assert.Equal(new Vector3(3f, 0f, 4f), at with { Y = 0f });
             Assert.Equal(0.001f, at.Y, 1e-4f);
+            Assert.Same(Hero, blasts[0].Object.GetComponent<SarvoGame.Effects.Explosion>()!.Initiator);
         }
         Assert.Equal(HeroHealth, Hero.Health.Current);
     }

@@ -119,6 +119,7 @@ public static class HeroTemplates
                 stats = stats,
                 IsTransformer = kind.Transforms,
                 TriggerSpeed = kind.TriggerSpeed,
+                LandingExplosionPrefab = kind.SuperheroLandings ? HeroEffectTemplates.LandingBlast : null,
                 Ragdoll = kind.Transforms ? RagdollTemplates.ShifterRagdoll : RagdollTemplates.DriverRagdoll,
                 RagdollWakeUper = RagdollTemplates.HeroWakeUp,
                 WaterEffect = spray,

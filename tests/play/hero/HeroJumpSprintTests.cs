@@ -42,6 +42,35 @@ public sealed class HeroJumpSprintTests
         game.Check("the jump");
     }
 
+    [Theory]
+    [InlineData(Desktop.StartHero.Driver)]
+    [InlineData(Desktop.StartHero.Shifter)]
+    public void A_jump_on_flat_ground_lands_on_its_feet_with_no_fall_damage_and_no_blast(
+        Desktop.StartHero choice
+    )
+    {
+        using var game = HeroGame.Start(choice);
+        // Past the first seconds after loading, in which landings are let off.
+        game.RunSeconds(5.5f);
+        var hero = game.Hero();
+        var player = hero.GetComponent<Player>()!;
+        var health = player.Health.Current;
+
+        game.Host.Tap(Key.Space);
+        game.Until(() => !hero.GetComponent<AnimationController>()!.AnimOnGround, 1f, "the take-off");
+        game.Until(() => hero.GetComponent<AnimationController>()!.AnimOnGround, 4f, "the landing");
+        game.RunSeconds(0.5f);
+
+        Assert.True(hero.ActiveSelf, "knocked down by its own jump");
+        Assert.Null(player.GetCurrentRagdoll());
+        Assert.Equal(health, player.Health.Current);
+        Assert.DoesNotContain(
+            game.World.FindObjectsOfType<SarvoGame.Effects.Explosion>(),
+            e => e.Object.ActiveInHierarchy
+        );
+        game.Check("the landing");
+    }
+
     [Fact]
     public void Sprint_with_no_stick_runs_forward_under_the_sprint_camera_for_0_4_stamina_a_second()
     {

@@ -125,6 +125,24 @@ public static class HeroTemplates
                 WaterEffect = spray,
             }
         );
+        player.AudioSource = root.Add(
+            new AudioSource
+            {
+                Output = Mixer.Sounds,
+                PlayOnAwake = false,
+                SpatialBlend = 1f,
+            }
+        );
+        player.StaminaAduioSource = new SceneObject("StaminaAlarm", root).Add(
+            new AudioSource
+            {
+                Output = Mixer.Sounds,
+                Clip = HeroSounds.LowStamina,
+                Loop = true,
+                PlayOnAwake = false,
+                Volume = 0.6f,
+            }
+        );
         player.footsteps.AddRange(Sounds.ConcreteSteps);
         player.SwimSplashes.AddRange(HeroSounds.SwimSplashes);
         // Last, so every part above is in place when it brings them up in their order.

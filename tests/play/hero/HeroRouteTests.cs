@@ -262,6 +262,35 @@ public sealed class HeroRouteTests
         game.Check("the stair");
     }
 
+    [Fact]
+    public void Out_of_the_sea_the_swimming_driver_climbs_a_beach_onto_dry_land()
+    {
+        using var game = Start();
+        var (spawn, _) = HeroSpawn.Point(CityPlan.Shipped);
+        var beach = CityPlan
+            .Shipped.Ramps.Where(r => r.Kind is CityRampKind.Beach or CityRampKind.Slipway)
+            .OrderBy(r => r.Area.DistanceTo(spawn.X, spawn.Z))
+            .First();
+        // Out at sea off the beach's foot, facing up it.
+        var off = Ahead(
+            beach.Area.Center(CityPlan.SeaLevel - 1.6f),
+            beach.UpYaw,
+            -(beach.Length * 0.5f + 6f)
+        );
+        Stand(game, off, beach.UpYaw);
+        var hero = game.Hero();
+        var player = hero.GetComponent<Player>()!;
+        game.Until(() => player.IsSwiming, 3f, "swimming");
+        game.Host.Press(Key.W);
+        game.Until(
+            () => hero.Position.Y > CityPlan.SeaLevel + 0.5f && !player.IsSwiming,
+            30f,
+            "up the beach"
+        );
+        game.Host.Release(Key.W);
+        game.Check("the beach");
+    }
+
     private static void Block(Vector3 at, Vector3 size)
     {
         var obj = SceneObject.Create("TestBlock");

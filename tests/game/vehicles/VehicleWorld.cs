@@ -59,7 +59,13 @@ public abstract class VehicleWorld : EngineTest
         s.Add("SectorManager").AddComponent<SectorManager>();
         s.Add("Sounds").AddComponent<PointSoundManager>();
         s.Add("Quests").AddComponent<QwestManager>();
-        s.Add("Factions").Add(new FactionsManager());
+        s.Add("Factions")
+            .Add(
+                new FactionsManager
+                {
+                    NpcRelationsList = [new(Faction.Police, Faction.Civilian, Relations.Friendly)],
+                }
+            );
         s.Add("Interactions").AddComponent<PlayerInteractionsManager>();
         var canvas = new SceneObject("Canvas", s.Add("UI"));
         new SceneObject("Controls", new SceneObject("Game", canvas)).AddComponent<ControlsPanelManager>();

@@ -12,6 +12,13 @@ public static partial class CarTemplates
     /// <summary>Tyre forces push this share of the way up to the centre of mass: lower rolls less, no flips.</summary>
     private const float TyreForceHeight = 0.7f;
 
+    /// <summary>
+    /// Slip angles of the tyres' greatest grip, degrees: the rear lets go a little before the front, so a car pushed
+    /// into a turn steps its tail out instead of ploughing on.
+    /// </summary>
+    private const float FrontPeakSlip = 7f;
+    private const float RearPeakSlip = 11f;
+
     /// <summary>Gap between the door and the first enter point, beyond the carved hole around the car, metres.</summary>
     private const float EnterGap = 0.35f;
 
@@ -244,7 +251,7 @@ public static partial class CarTemplates
                     Damper = damper,
                     ForwardGrip = 1.2f,
                     SidewaysGrip = front ? m.Grip : m.RearGrip,
-                    PeakSlipAngle = 8f,
+                    PeakSlipAngle = front ? FrontPeakSlip : RearPeakSlip,
                     SlideGrip = m.SlideGrip,
                     ForceHeight = TyreForceHeight,
                     LayerMask = VehicleLayers.WheelGround,

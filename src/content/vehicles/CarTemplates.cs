@@ -45,9 +45,12 @@ public static partial class CarTemplates
     {
         var engine = root.AddComponent<AudioSource>();
         Voice(engine, loop: true);
+        // Each car hands over its own engine and squeal when driven; these stand in until then.
+        engine.Clip = EngineSounds.Engine(DefaultVoice)[0];
         var brakeObject = new SceneObject("Brake", root);
         var brake = brakeObject.AddComponent<AudioSource>();
         Voice(brake, loop: true);
+        brake.Clip = EngineSounds.Brake();
         brake.Volume = 0.5f;
         root.Add(
             new CarController
@@ -59,6 +62,9 @@ public static partial class CarTemplates
             }
         );
     }
+
+    /// <summary>Idle tone of the stand-in engine clip, Hz.</summary>
+    private const float DefaultVoice = 40f;
 
     private static void Voice(AudioSource source, bool loop)
     {

@@ -230,6 +230,9 @@ public partial class DrivableVehicle : Component, IInitable
     /// <summary>Every 10 s: a body left outside the active sectors without a traffic driver goes back to the pool.</summary>
     private void VerySlowUpdate()
     {
+        // A scene without a sector grid (a showroom) keeps its vehicles.
+        if (!SectorManager.HasInstance)
+            return;
         if (SectorManager.Instance.IsInActiveSector(Object.Position) || HasTrafficDriver())
             return;
         if (!PoolManager.Instance.ReturnToPool(Object))

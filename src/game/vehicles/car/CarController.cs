@@ -22,8 +22,11 @@ public partial class CarController : VehicleController
     /// <summary>Turning torque per unit steer and second, N·m.</summary>
     public const float RotateForce = 10000f;
 
-    /// <summary>Anti-roll factor per second.</summary>
-    public const float StabilizationForce = 3000000f;
+    /// <summary>
+    /// Anti-roll factor per second. The springs report their compression one step late, so a stiffer correction
+    /// rings against them: six times this shakes the car at about 6 Hz.
+    /// </summary>
+    public const float StabilizationForce = 500000f;
     public const float IdleEnginePitch = 0.3f;
     public const int GearsCount = 6;
 
@@ -319,6 +322,15 @@ public partial class CarController : VehicleController
         );
         PoolManager.Instance.ReturnToPoolWithDelay(spark, SparkSeconds);
     }
+
+    /// <summary>A hit sound and sparks at the point.</summary>
+    public void OnHit(Vector3 point)
+    {
+        PointSoundManager.Instance?.PlaySoundAtPoint(point, HitSoundName);
+        SparksHitEffect.Instance?.Emit(point);
+    }
+
+    private const string HitSoundName = "Hit";
 
     public override void EnableEngine() => engineDisabled = false;
 

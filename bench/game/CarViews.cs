@@ -1,0 +1,15 @@
+using Sarvo.Content;
+
+namespace Sarvo.Bench;
+
+/// <summary>The car family parked along a city street: the whole row, and its first cars up close.</summary>
+public static class CarViews
+{
+    public static void AddTo(List<ShotView> list)
+    {
+        foreach (var view in new[] { CarParadeScene.LongView, CarParadeScene.CloseView })
+            list.Add(
+                new ShotView(view, w => CarParadeScene.Define(w, view), CarParadeScene.Name, Seconds: 1f)
+            );
+    }
+}

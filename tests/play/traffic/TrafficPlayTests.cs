@@ -20,7 +20,7 @@ public sealed class TrafficPlayTests
         Assert.Equal(10, manager.MaxCountVehicles);
         var checks = 0;
         var moving = 0;
-        for (var tick = 0; tick < 120; tick++)
+        for (var tick = 0; tick < 200; tick++)
         {
             game.RunSeconds(0.5f);
             var drivers = manager.Object.GetComponentsInChildren<TrafficDriver>();
@@ -45,9 +45,9 @@ public sealed class TrafficPlayTests
                 );
             }
         }
-        Assert.True(checks > 50, checks + " lane checks");
+        Assert.True(checks > 60, checks + " lane checks");
         Assert.True(moving > 200, moving + " moving samples");
-        game.Check("sixty seconds of traffic");
+        game.Check("a hundred seconds of traffic");
     }
 
     /// <summary>Whether the body is well inside its segment, and its distance from the lane line on the ground.</summary>

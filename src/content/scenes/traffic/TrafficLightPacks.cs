@@ -21,8 +21,8 @@ public static class TrafficLightPacks
     private const float BoxDepth = 1f;
     private const float BoxHeight = 2.5f;
 
-    /// <summary>A box stands this far short of the zebra, m.</summary>
-    private const float BoxBeforeZebra = 0.4f;
+    /// <summary>A box stands this far out from the zebra's outer edge, m, so waiting cars keep off the stripes.</summary>
+    private const float BoxBeforeZebra = 0.5f;
 
     public static readonly Template Triple = new("TripleTrafficLights", BuildPack);
     public static readonly Template Fourth = new("FourthTrafficLights", BuildPack);
@@ -115,7 +115,7 @@ public static class TrafficLightPacks
 
     /// <summary>
     /// The box across the lanes that come into the crossing from <paramref name="from"/>: at the lanes' ends, or
-    /// short of the zebra where that lies further out. Approaches along x belong to light 1, along z to light 0.
+    /// just out from the zebra where that lies further out (the head stands behind the zebra's middle). Approaches along x belong to light 1, along z to light 0.
     /// </summary>
     private static SceneObject StopBox(CityGraph graph, TrafficLightSite site, int from, out int group)
     {
@@ -136,7 +136,10 @@ public static class TrafficLightPacks
         {
             var headAlong = Vector3.Dot(head.Position - centre, outward);
             if (Vector3.Dot(Vector3.Normalize(head.Position - centre - outward * headAlong), lateral) > 0f)
-                along = MathF.Max(along, headAlong - CityPlan.LightBehindZebra - BoxBeforeZebra);
+                along = MathF.Max(
+                    along,
+                    headAlong - CityPlan.LightBehindZebra + CityCrossing.Width * 0.5f + BoxBeforeZebra
+                );
         }
         along += BoxDepth * 0.5f;
         var box = new SceneObject("StopBox") { Layer = TrafficLayers.PseudoObstacles };

@@ -44,6 +44,18 @@ public static class TrafficSetup
         );
     }
 
+    /// <summary>
+    /// Makes <paramref name="slider"/> the traffic density setting: whole numbers 3 to 10, showing the stored count,
+    /// each change stored for both cars and pedestrians.
+    /// </summary>
+    public static TrafficSlider BindDensitySlider(Slider slider)
+    {
+        slider.MinValue = QualityManager.MinTrafficCount;
+        slider.MaxValue = QualityManager.MaxTrafficCount;
+        slider.WholeNumbers = true;
+        return slider.Object.AddComponent<TrafficSlider>();
+    }
+
     /// <summary>The city's car bodies: the police car, or every other one.</summary>
     public static Template[] Cars(bool police)
     {

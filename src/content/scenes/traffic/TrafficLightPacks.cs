@@ -8,9 +8,12 @@ namespace Sarvo.Content;
 /// </summary>
 public static class TrafficLightPacks
 {
-    /// <summary>Seconds each colour is lit in one walk of the cycle (the end colours count twice, halved).</summary>
+    /// <summary>
+    /// Seconds each colour is lit in one walk of the cycle (the end colours count twice, halved). Both ways show
+    /// yellow together, with their boxes on, for as long as a slow turn needs to clear the crossing.
+    /// </summary>
     public const float RedTime = 20f;
-    public const float YellowTime = 3f;
+    public const float YellowTime = 5f;
     public const float GreenTime = 20f;
 
     /// <summary>The light props' lamps are switched by name.</summary>

@@ -114,6 +114,7 @@ public partial class TrafficDriver
         if (klaxonTimeout >= 0f)
             return;
         PointSoundManager.Instance?.PlaySoundAtPoint(Object.Position, TypeOfSound.Klaxon);
+        HonkCount++;
         klaxonTimeout = Rng.Shared.Range(KlaxonTimeoutMin, KlaxonTimeoutMax);
     }
 

@@ -123,6 +123,9 @@ public partial class TrafficDriver : Component
     public float Speed => speed;
 
     public bool RoadBlocked => roadBlocked;
+
+    /// <summary>Honks so far.</summary>
+    public int HonkCount { get; private set; }
     public float AccelerationImitation => accelerationImitation;
     public float BrakeForceMultiplier => onBrakeForceMultiplier;
     public RoadPoint? FromPoint => fromPoint;

@@ -17,12 +17,18 @@ public sealed partial class CityPlan
         foreach (var r in Land)
             list.Add(CitySolid.Block(CitySolidKind.Ground, r, LandBottom, 0f));
         var pieces = new List<CityRect>();
+        var bevels = new List<CityRamp>();
         foreach (var b in Blocks)
         {
+            // The paving stops where the kerb's bevel reaches its top.
             pieces.Clear();
-            b.Kerb.Subtract(Holes, pieces);
+            b.Kerb.Inset(CityKerb.InRun).Subtract(Holes, pieces);
             foreach (var p in pieces)
                 list.Add(CitySolid.Block(CitySolidKind.Sidewalk, p, 0f, kerb));
+            bevels.Clear();
+            CityKerb.Around(b.Kerb, bevels);
+            foreach (var r in bevels)
+                list.Add(CitySolid.Slope(CitySolidKind.Kerb, r, CityKerb.Thickness));
         }
         foreach (var r in ShoreSlabs)
             list.Add(CitySolid.Block(CitySolidKind.Shore, r, 0f, kerb));
@@ -102,7 +108,10 @@ public sealed partial class CityPlan
         return list;
     }
 
-    /// <summary>Steps down from the well's way in, then a landing, over a floor that closes the well.</summary>
+    /// <summary>
+    /// Steps down from the well's way in, then a landing, over a floor that closes the well. A smooth slope lies over
+    /// the step noses, so a runner goes up and down without catching on a riser; the steps sit just under it.
+    /// </summary>
     private static void AddStair(List<CitySolid> list, CityStair s)
     {
         var w = s.Well;
@@ -118,10 +127,65 @@ public sealed partial class CityPlan
             var b = i == n ? (down.X != 0f ? w.Width : w.Depth) : a + CityStair.Tread;
             if (i == n && b <= run)
                 break;
-            var top = i == n ? s.BottomY : s.TopY - (i + 1) * CityStair.Rise;
+            var top = i == n ? s.BottomY : s.TopY - (i + 1) * CityStair.Rise - StepUnderSlope;
             var r = StairStrip(w, down, a, b);
             list.Add(CitySolid.Block(CitySolidKind.Stair, r, floor, top));
         }
+        list.Add(CitySolid.Slope(CitySolidKind.Stair, StairSlope(s), SlopeThickness));
+        list.Add(CitySolid.Slope(CitySolidKind.Stair, StairFoot(s), SlopeThickness));
+    }
+
+    /// <summary>Grade of the gentler slope at the stair's foot (rise over run).</summary>
+    private const float StairFootGrade = 0.3f;
+
+    /// <summary>How far the foot's gentler slope reaches out over the landing, m.</summary>
+    private const float StairFootReach = 0.6f;
+
+    /// <summary>
+    /// A gentler slope where the stair meets the landing, so the turn from level to the stair's pitch comes in two
+    /// halves: a runner met by the full turn at once is all but stopped. Both ends run on under their neighbours.
+    /// </summary>
+    public static CityRamp StairFoot(CityStair s)
+    {
+        var yaw = s.DownYaw * Mathx.Deg2Rad;
+        var down = new Vector2(MathF.Sin(yaw), MathF.Cos(yaw));
+        var drop = s.TopY - s.BottomY;
+        var foot = s.Steps * CityStair.Tread;
+        var grade = drop / foot;
+        var end = foot + StairFootReach;
+        // Where the foot's plane meets the stair's, then on under the stair a little.
+        var meet = (drop - end * StairFootGrade) / (grade - StairFootGrade);
+        var from = meet - StairFootBuried;
+        var to = end + StairFootBuried;
+        var up = (s.DownYaw + 180f) % 360f;
+        return new CityRamp(
+            CityRampKind.Ramp,
+            StairStrip(s.Well, down, from, to),
+            up,
+            s.BottomY - StairFootBuried * StairFootGrade,
+            s.BottomY + (end - from) * StairFootGrade
+        );
+    }
+
+    /// <summary>How far the stair slope runs on under the landing, m.</summary>
+    private const float StairFootBuried = 0.45f;
+
+    /// <summary>How far each step's top lies below the slope over the noses, m.</summary>
+    private const float StepUnderSlope = 0.03f;
+
+    /// <summary>The slope over a metro stair's noses: from the way in at the top down to the landing, and on under it.</summary>
+    public static CityRamp StairSlope(CityStair s)
+    {
+        var yaw = s.DownYaw * Mathx.Deg2Rad;
+        var down = new Vector2(MathF.Sin(yaw), MathF.Cos(yaw));
+        // From the way in down to where the landing starts, above every nose; the foot runs on under the landing,
+        // so the landing meets the slope's face and not its edge.
+        var drop = s.TopY - s.BottomY;
+        var foot = s.Steps * CityStair.Tread;
+        var run = foot + StairFootBuried;
+        var low = s.TopY - run * drop / foot;
+        var up = (s.DownYaw + 180f) % 360f;
+        return new CityRamp(CityRampKind.Ramp, StairStrip(s.Well, down, 0f, run), up, low, s.TopY);
     }
 
     /// <summary>The part of the well from <paramref name="a"/> to <paramref name="b"/> m along the way down.</summary>

@@ -30,4 +30,7 @@ public enum CitySolidKind
 
     /// <summary>The wall round the sector net that keeps the hero in.</summary>
     Boundary,
+
+    /// <summary>The bevelled face of a kerb, a thin sloping slab from the asphalt up to the paving.</summary>
+    Kerb,
 }

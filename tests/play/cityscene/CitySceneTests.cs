@@ -43,7 +43,11 @@ public sealed class CitySceneTests(CitySceneFixture city) : IClassFixture<CitySc
                 ),
                 s.Kind + " at " + s.Center + " has no collider on top"
             );
-            Assert.Equal(top.Y, hit.Point.Y, 0.02f);
+            // The metro steps lie just under the smooth slope over their noses.
+            if (s.Kind == CitySolidKind.Stair)
+                Assert.InRange(hit.Point.Y, top.Y - 0.02f, top.Y + 0.05f);
+            else
+                Assert.Equal(top.Y, hit.Point.Y, 0.02f);
         }
     }
 

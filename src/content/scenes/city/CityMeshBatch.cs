@@ -1,8 +1,9 @@
 namespace Sarvo.Content;
 
 /// <summary>
-/// Static city geometry gathered into one mesh with vertex colours and two material slots (matte, glossy), so a
-/// whole sector draws in one or two calls. Faces are flat-shaded: each quad has its own four vertices.
+/// Static city geometry gathered into one mesh with vertex colours, texture coordinates into the kit's atlas and
+/// two material slots (matte, glossy), so a whole sector draws in one or two calls. Plain faces sample the atlas's
+/// white texel. Faces are flat-shaded: each quad has its own four vertices.
 /// </summary>
 public sealed class CityMeshBatch
 {
@@ -13,6 +14,7 @@ public sealed class CityMeshBatch
     private readonly List<Vector3> positions = [];
     private readonly List<Vector3> normals = [];
     private readonly List<Color> colors = [];
+    private readonly List<Vector2> uvs = [];
     private readonly List<int>[] indices =
     [
         [],
@@ -34,17 +36,43 @@ public sealed class CityMeshBatch
         int slot = Matte
     )
     {
-        color = color.WithAlpha(1f);
+        var uv = FacadeAtlas.PlainUv;
+        Quad(a, b, c, d, normal, color, color, color, color, uv, uv, uv, uv, slot);
+    }
+
+    /// <summary>A flat quad with its own colour and atlas coordinate at each corner.</summary>
+    public void Quad(
+        Vector3 a,
+        Vector3 b,
+        Vector3 c,
+        Vector3 d,
+        Vector3 normal,
+        Color ca,
+        Color cb,
+        Color cc,
+        Color cd,
+        Vector2 uva,
+        Vector2 uvb,
+        Vector2 uvc,
+        Vector2 uvd,
+        int slot = Matte
+    )
+    {
         var first = positions.Count;
         positions.Add(a);
         positions.Add(b);
         positions.Add(c);
         positions.Add(d);
+        colors.Add(ca.WithAlpha(1f));
+        colors.Add(cb.WithAlpha(1f));
+        colors.Add(cc.WithAlpha(1f));
+        colors.Add(cd.WithAlpha(1f));
+        uvs.Add(uva);
+        uvs.Add(uvb);
+        uvs.Add(uvc);
+        uvs.Add(uvd);
         for (var i = 0; i < 4; i++)
-        {
             normals.Add(normal);
-            colors.Add(color);
-        }
         var list = indices[slot];
         // The mesh convention (as the engine's builder keeps it): cross(b - a, c - a) points out of the front.
         var front = Vector3.Dot(Vector3.Cross(b - a, c - a), normal) >= 0f;
@@ -65,6 +93,42 @@ public sealed class CityMeshBatch
             list.Add(first);
             list.Add(first + 3);
             list.Add(first + 2);
+        }
+    }
+
+    /// <summary>A flat triangle in one colour, turned to face <paramref name="normal"/>.</summary>
+    public void Triangle(Vector3 a, Vector3 b, Vector3 c, Vector3 normal, Color color)
+    {
+        var first = positions.Count;
+        var uv = FacadeAtlas.PlainUv;
+        foreach (var p in (ReadOnlySpan<Vector3>)[a, b, c])
+        {
+            positions.Add(p);
+            normals.Add(normal);
+            colors.Add(color.WithAlpha(1f));
+            uvs.Add(uv);
+        }
+        var list = indices[Matte];
+        var front = Vector3.Dot(Vector3.Cross(b - a, c - a), normal) >= 0f;
+        list.Add(first);
+        list.Add(front ? first + 1 : first + 2);
+        list.Add(front ? first + 2 : first + 1);
+    }
+
+    /// <summary>A flat disc facing up, centred at <paramref name="at"/>.</summary>
+    public void Disc(Vector3 at, float radius, Color color, int segments = 12)
+    {
+        for (var i = 0; i < segments; i++)
+        {
+            var a0 = i * MathF.Tau / segments;
+            var a1 = (i + 1) * MathF.Tau / segments;
+            Triangle(
+                at,
+                at + new Vector3(MathF.Sin(a0), 0f, MathF.Cos(a0)) * radius,
+                at + new Vector3(MathF.Sin(a1), 0f, MathF.Cos(a1)) * radius,
+                Vec.Up,
+                color
+            );
         }
     }
 
@@ -212,6 +276,7 @@ public sealed class CityMeshBatch
             Positions = [.. positions],
             Normals = [.. normals],
             Colors = [.. colors],
+            Uvs = [.. uvs],
             Indices = [.. all],
             SubMeshes = indices[Gloss].Count > 0 ? subs : [],
         };

@@ -60,7 +60,7 @@ public static class CityScene
         CityAtmosphere.Build(root);
 
         var ground = new CitySectorBatches();
-        CityPlaceholders.Streets(plan, ground);
+        CityStreets.Build(plan, ground);
         CityTerrain.Build(plan, ground);
         var near = new List<CityKitPlacement>[CityPlan.SectorLines * CityPlan.SectorLines];
         for (var i = 0; i < near.Length; i++)
@@ -97,11 +97,20 @@ public static class CityScene
         return last;
     }
 
-    /// <summary>The two shared surfaces of the merged city meshes: matte, and glossy for glass (vertex colours tint both).</summary>
+    /// <summary>
+    /// The two shared surfaces of the merged city meshes: matte, and glossy for glass. Both sample the kit's atlas
+    /// (asphalt and paving; plain faces its white texel), and vertex colours tint both.
+    /// </summary>
     public static Material[] Materials =>
         [
-            KitCache.Material("city matte", () => new Material("City") { Smoothness = 0.08f }),
-            KitCache.Material("city gloss", () => new Material("City glass") { Smoothness = 0.75f }),
+            KitCache.Material(
+                "city matte",
+                () => new Material("City") { Texture = FacadeAtlas.Texture, Smoothness = 0.08f }
+            ),
+            KitCache.Material(
+                "city gloss",
+                () => new Material("City glass") { Texture = FacadeAtlas.Texture, Smoothness = 0.75f }
+            ),
         ];
 
     public static Camera AddCamera(SceneObject parent, CityView view)

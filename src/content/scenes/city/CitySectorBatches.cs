@@ -57,6 +57,64 @@ public sealed class CitySectorBatches
             At(piece).Top(piece, y, color, slot);
     }
 
+    /// <summary>
+    /// A flat patch of an atlas surface band (asphalt, paving) at height <paramref name="y"/>, cut along the sector
+    /// lines, into strips no wider than the band across and into lengths of <paramref name="segment"/> m. The pattern
+    /// is laid in world coordinates, so neighbouring patches join without a seam; <paramref name="scale"/> grows it
+    /// (2 gives slabs twice the size). <paramref name="shade"/> gives the tint at each corner, so tones can drift.
+    /// </summary>
+    public void Surface(
+        CityRect r,
+        float y,
+        FacadeBand band,
+        bool alongX,
+        Func<float, float, Color> shade,
+        float scale = 1f,
+        float segment = 8f
+    )
+    {
+        var across = FacadeAtlas.SurfaceAcross * scale;
+        var along = FacadeAtlas.SurfaceAlong * scale;
+        foreach (var piece in Split(r))
+        {
+            var m = At(piece);
+            var a0 = alongX ? piece.MinX : piece.MinZ;
+            var a1 = alongX ? piece.MaxX : piece.MaxZ;
+            var c0 = alongX ? piece.MinZ : piece.MinX;
+            var c1 = alongX ? piece.MaxZ : piece.MaxX;
+            for (var c = c0; c < c1 - 1e-3f; )
+            {
+                var strip = MathF.Floor(c / across + 1e-4f) * across;
+                var cEnd = MathF.Min(c1, strip + across);
+                var v0 = FacadeAtlas.V(band, (c - strip) / across);
+                var v1 = FacadeAtlas.V(band, (cEnd - strip) / across);
+                for (var a = a0; a < a1 - 1e-3f; )
+                {
+                    var aEnd = MathF.Min(a1, (MathF.Floor(a / segment + 1e-4f) + 1f) * segment);
+                    Vector3 P(float al, float ac) => alongX ? new(al, y, ac) : new(ac, y, al);
+                    Color S(float al, float ac) => alongX ? shade(al, ac) : shade(ac, al);
+                    m.Quad(
+                        P(a, c),
+                        P(aEnd, c),
+                        P(aEnd, cEnd),
+                        P(a, cEnd),
+                        Vec.Up,
+                        S(a, c),
+                        S(aEnd, c),
+                        S(aEnd, cEnd),
+                        S(a, cEnd),
+                        new Vector2(a / along, v0),
+                        new Vector2(aEnd / along, v0),
+                        new Vector2(aEnd / along, v1),
+                        new Vector2(a / along, v1)
+                    );
+                    a = aEnd;
+                }
+                c = cEnd;
+            }
+        }
+    }
+
     /// <summary>A box whose top is cut along the sector lines; its sides go with its centre.</summary>
     public void Box(CityRect r, float bottom, float top, Color topColor, Color sideColor)
     {

@@ -15,6 +15,7 @@ public static partial class ShotViews
         ControlsViews.AddTo(list);
         KnockDownViews.AddTo(list);
         CarViews.AddTo(list);
+        TrafficViews.AddTo(list);
         HeroViews.AddTo(list);
         // The camera held in front of a wall behind the walker, a glass pane between them faded.
         list.Add(

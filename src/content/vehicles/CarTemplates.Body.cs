@@ -77,6 +77,9 @@ public static partial class CarTemplates
 
     private const string SmokePointName = "SmokePoint";
 
+    /// <summary>Height of traffic's front trigger above the body's underside, m.</summary>
+    private const float TrafficSensorHeight = 0.3f;
+
     /// <summary>The hull box and the damage model, on one direct child of the body.</summary>
     private static SceneObject Status(SceneObject root, CarModel m, Template wreck)
     {
@@ -279,7 +282,11 @@ public static partial class CarTemplates
         {
             CenterOfMass = Point("CenterOfMass", new Vector3(0f, row.RideHeight + 0.12f, 0.05f)),
             DriverPosition = Point("Driver", seat),
-            TrafficDriverPosition = Point("TrafficDriver", seat),
+            // Traffic's front trigger starts here: at the nose, so it sees what the bumper is about to meet.
+            TrafficDriverPosition = Point(
+                "TrafficDriver",
+                new Vector3(0f, row.RideHeight + TrafficSensorHeight, row.Length * 0.5f)
+            ),
             EnterFromPositions =
             [
                 Point("Enter0", new Vector3(-side, 0f, doorMid)),

@@ -17,9 +17,11 @@ public sealed class CarDrivingPlayTests
     public void A_car_reaches_town_speed_grips_round_a_corner_and_brakes_to_a_stop(VehicleList model)
     {
         using var track = new CarTrack(model, out var car);
-        track.Drive(0f, 0f, 1f);
+        track.Drive(0f, 0f, 1.5f);
         var rb = car.MainRigidbody!;
-        Assert.True(rb.Velocity.Length() < 0.2f, "a parked car rolls at " + rb.Velocity.Length());
+        // Settling on its springs is allowed; rolling away is not.
+        var rolling = (rb.Velocity with { Y = 0f }).Length();
+        Assert.True(rolling < 0.2f, "a parked car rolls at " + rolling);
         car.Drive(null);
         var controller = Assert.IsType<CarController>(car.controller);
 

@@ -77,6 +77,25 @@ public sealed class GroundAndJumpTests : LocomotionWorld
     }
 
     [Fact]
+    public void The_model_tilted_in_the_air_stands_upright_again_on_the_ground()
+    {
+        var model = SceneObject.Create("Model", Hero);
+        Controller.CharacterModel = model;
+        Place(new Vector3(0f, 3f, 0f));
+        Frames(1);
+        model.LocalRotation = Quat.Euler(40f, 0f, 20f);
+        Frames(2);
+        Assert.False(Controller.AnimOnGround);
+        Assert.True(
+            Quat.Angle(model.LocalRotation, Quaternion.Identity) > 30f,
+            "the air leaves the model alone"
+        );
+        Assert.True(Until(() => Controller.AnimOnGround, 2f));
+        Frames(1);
+        Assert.True(Quat.Angle(model.LocalRotation, Quaternion.Identity) < 0.01f);
+    }
+
+    [Fact]
     public void A_body_a_little_above_the_ground_is_pulled_down_onto_it()
     {
         Place(new Vector3(0f, 0.15f, 0f));

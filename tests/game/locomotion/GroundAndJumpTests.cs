@@ -77,6 +77,28 @@ public sealed class GroundAndJumpTests : LocomotionWorld
     }
 
     [Fact]
+    public void A_landing_in_super_flight_calls_nothing_and_the_next_plain_landing_calls_once()
+    {
+        var landings = 0;
+        Controller.OnFallImpactCallback = _ => landings++;
+        Controller.IsSuperFlying = true;
+        Place(new Vector3(0f, 5f, 0f));
+        Frames(3);
+        Assert.False(Controller.AnimOnGround);
+        Place(new Vector3(0f, 0.1f, 0f));
+        Frames(2);
+        Assert.True(Controller.AnimOnGround);
+        Assert.Equal(0, landings);
+
+        Controller.IsSuperFlying = false;
+        Place(new Vector3(0f, 3f, 0f));
+        Frames(2);
+        Assert.True(Until(() => Controller.AnimOnGround, 3f));
+        Frames(5);
+        Assert.Equal(1, landings);
+    }
+
+    [Fact]
     public void The_model_tilted_in_the_air_stands_upright_again_on_the_ground()
     {
         var model = SceneObject.Create("Model", Hero);

@@ -47,6 +47,24 @@ public sealed class GroundAndJumpTests : LocomotionWorld
         Assert.Equal(2, jumps);
     }
 
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void Rising_fast_keeps_the_last_ground_state_except_in_super_flight(
+        bool superFlying,
+        bool grounded
+    )
+    {
+        Controller.IsSuperFlying = superFlying;
+        Place(new Vector3(0f, 5f, 0f));
+        Frames(2);
+        Assert.False(Controller.AnimOnGround);
+        Place(Vector3.Zero);
+        Body.Velocity = new Vector3(0f, Controller.jumpPower * 0.5f + 2f, 0f);
+        Frames(1);
+        Assert.Equal(grounded, Controller.AnimOnGround);
+    }
+
     [Fact]
     public void A_jump_is_refused_outside_the_grounded_animator_state()
     {

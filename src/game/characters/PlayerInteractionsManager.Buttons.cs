@@ -79,4 +79,13 @@ public sealed partial class PlayerInteractionsManager
         inVehicle = false;
         sitInVehicle = false;
     }
+
+    /// <summary>The shop button: the shop stand's offer opens with the shops, which are not in the game yet.</summary>
+    public void GetInShop() => Log.Info(ShopClosedMessage);
+
+    /// <summary>The metro button: the ride comes with the metro, which is not in the game yet.</summary>
+    public void GetInMetro() => Log.Info(MetroClosedMessage);
+
+    public const string ShopClosedMessage = "The shop is closed";
+    public const string MetroClosedMessage = "The metro is closed";
 }

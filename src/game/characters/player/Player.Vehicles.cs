@@ -29,11 +29,9 @@ public partial class Player
     {
         var interactions = playerInteractionsManager ?? PlayerInteractionsManager.Instance;
         var vehicle = interactions?.LastDrivableVehicle;
+        // Nothing chosen to walk to: the hero stands.
         if (interactions == null || vehicle == null || CarToMove == null)
-        {
-            StopWalkToCar();
             return;
-        }
         MoveToCarTimer += Clock.DeltaTime;
         if (vehicle.Speed() > BlocketMoveToCarSpeed)
             MoveToCarTimer = 0f;

@@ -92,7 +92,8 @@ public sealed partial class PlayerInteractionsManager
                 nearestVehicles.RemoveAt(i);
     }
 
-    public bool IsAbleToInteractWithVehicle() => LastDrivableVehicle != null && LastDrivableVehicle.IsAbleToEnter();
+    public bool IsAbleToInteractWithVehicle() =>
+        LastDrivableVehicle != null && LastDrivableVehicle.IsAbleToEnter();
 
     /// <summary>A vehicle is chosen and a driving controller holds it.</summary>
     public bool IsDrivingAVehicle() => LastDrivableVehicle != null && LastDrivableVehicle.controller != null;

@@ -18,7 +18,10 @@ public sealed partial class PlayerInteractionsManager
         if (hero == null || vehicle == null || inVehicle || MovePlayerToVehicle || hero.MoveToCar)
             return;
         animationController ??= hero.GetComponent<AnimationController>();
-        if (animationController != null && (animationController.tweakStart || !animationController.AnimOnGround))
+        if (
+            animationController != null
+            && (animationController.tweakStart || !animationController.AnimOnGround)
+        )
             return;
         if (!vehicle.IsAbleToEnter())
             return;
@@ -55,7 +58,10 @@ public sealed partial class PlayerInteractionsManager
         var hero = Player!;
         var points = LastDrivableVehicle!.VehiclePoints.EnterFromPositions;
         hero.MoveToCar = true;
-        hero.CarToMove = points.Length > index ? points[index] : points.Length > 0 ? points[0] : null;
+        hero.CarToMove =
+            points.Length > index ? points[index]
+            : points.Length > 0 ? points[0]
+            : null;
         if (hero.CarToMove == null)
             hero.MoveToCar = false;
     }
@@ -110,7 +116,9 @@ public sealed partial class PlayerInteractionsManager
         hero.GetInOutVehicle(true, forceEnter, vehicle, false);
         vehicle.controller?.Animate(vehicle);
         var delay =
-            vehicle.GetVehicleType() == VehicleType.Motorbike && dummy != null ? GetInMotorcycleAnimationLength : 0f;
+            vehicle.GetVehicleType() == VehicleType.Motorbike && dummy != null
+                ? GetInMotorcycleAnimationLength
+                : 0f;
         hero.ProceedDriverStatus(vehicle, true, delay);
         ClearNearestVehicle();
         SwitchInOutVehicleButtons(false, true, true);

@@ -172,7 +172,15 @@ public sealed partial class PlayerInteractionsManager
         switch (kind)
         {
             case VehicleType.Car:
-                hero.JumpOutFromVehicle(false, JumpOutFromCarAnimationLenght, true, false, false, false, vehicle);
+                hero.JumpOutFromVehicle(
+                    false,
+                    JumpOutFromCarAnimationLenght,
+                    true,
+                    false,
+                    false,
+                    false,
+                    vehicle
+                );
                 if (SystemInfo.IsDevelopmentBuild)
                     Log.Info("Die in a car");
                 break;

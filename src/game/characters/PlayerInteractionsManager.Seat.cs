@@ -54,7 +54,8 @@ public sealed partial class PlayerInteractionsManager
 
     private static void BlendBone(SceneObject character, SceneObject sample, float tic)
     {
-        character.Rotation = tic >= 1f ? sample.Rotation : Quaternion.Slerp(character.Rotation, sample.Rotation, tic);
+        character.Rotation =
+            tic >= 1f ? sample.Rotation : Quaternion.Slerp(character.Rotation, sample.Rotation, tic);
         foreach (var child in character.Children)
         {
             var match = sample.Find(child.Name);

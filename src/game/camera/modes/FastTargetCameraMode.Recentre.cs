@@ -1,5 +1,5 @@
-using CamMath = SarvoGame.Character.Utils.Math;
 using SarvoGame.Character.Modes;
+using CamMath = SarvoGame.Character.Utils.Math;
 
 namespace SarvoGame.GlobalComponent;
 
@@ -52,13 +52,19 @@ public abstract partial class FastTargetCameraMode
         CamMath.ToCartesian(rotX, rotY, out var cur);
         CamMath.ToCartesian(goalYaw, goalPitch, out var goal);
         var q = Quat.FromToRotation(cur, goal);
-        var alpha = MathF.Abs(Quaternion.Dot(q, Quaternion.Identity)) > IdentityDot ? 0f : Quat.Angle(Quaternion.Identity, q);
+        var alpha =
+            MathF.Abs(Quaternion.Dot(q, Quaternion.Identity)) > IdentityDot
+                ? 0f
+                : Quat.Angle(Quaternion.Identity, q);
 
         var hi = MathF.Min(autoRotSpeed * c.GetFloat("AutoTurnAcceleration"), c.GetFloat("AutoTurnMaxSpeed"));
         if (alpha >= autoRotSpeed)
             autoRotSpeed = MathF.Min(alpha, hi);
 
-        var step = alpha <= 0f ? q : Quaternion.Slerp(Quaternion.Identity, q, MathF.Min(1f, autoRotSpeed * dt / alpha));
+        var step =
+            alpha <= 0f
+                ? q
+                : Quaternion.Slerp(Quaternion.Identity, q, MathF.Min(1f, autoRotSpeed * dt / alpha));
         if (Quat.Angle(Quaternion.Identity, step) < float.Epsilon)
             autoRotSpeed = c.GetFloat("AutoTurnMinSpeed");
         CamMath.ToSpherical(step.Rotate(cur), out rotX, out rotY);

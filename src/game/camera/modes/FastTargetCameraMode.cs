@@ -1,7 +1,7 @@
-using CamMath = SarvoGame.Character.Utils.Math;
 using SarvoGame.Character.Input;
 using SarvoGame.Character.Modes;
 using SarvoGame.Character.Utils;
+using CamMath = SarvoGame.Character.Utils.Math;
 
 namespace SarvoGame.GlobalComponent;
 

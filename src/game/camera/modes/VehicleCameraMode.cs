@@ -14,7 +14,8 @@ public sealed class VehicleCameraMode : FastTargetCameraMode
     protected override SarvoGame.Character.Config.Config? FindConfig() => Object.GetComponent<CarConfig>();
 
     /// <summary>"DefaultYRotation" is a downward pitch in degrees.</summary>
-    protected override float RestingPitch() => config == null ? 0f : -Radians(config.GetFloat("DefaultYRotation"));
+    protected override float RestingPitch() =>
+        config == null ? 0f : -Radians(config.GetFloat("DefaultYRotation"));
 
     /// <summary>
     /// The vehicle's velocity is taken per physics step against the position of the last frame, so two steps in one

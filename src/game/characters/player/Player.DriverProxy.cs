@@ -56,7 +56,11 @@ public partial class Player
     {
         if (InitiatedDriverStatus != null && driverStatusVehicle != null)
             InitiatedDriverStatus.DamageEvent -= driverStatusVehicle.OnDriverStatusDamageEvent;
-        if (driverStatusVehicle != null && InitiatedDriverStatus != null && driverStatusVehicle.CurrentDriver == InitiatedDriverStatus)
+        if (
+            driverStatusVehicle != null
+            && InitiatedDriverStatus != null
+            && driverStatusVehicle.CurrentDriver == InitiatedDriverStatus
+        )
             driverStatusVehicle.CurrentDriver = null;
         initiatedDriverStatusGO = null;
         InitiatedDriverStatus = null;

@@ -81,7 +81,8 @@ public partial class Player
         return Normalized(new Vector3(f.X, 0f, f.Y));
     }
 
-    private static Vector3 Normalized(Vector3 v) => v.Length() < ShortSteer ? Vector3.Zero : Vector3.Normalize(v);
+    private static Vector3 Normalized(Vector3 v) =>
+        v.Length() < ShortSteer ? Vector3.Zero : Vector3.Normalize(v);
 
     /// <summary>
     /// Switches the body between walking and seated and starts the way in or out: animated, or at once after a
@@ -103,7 +104,7 @@ public partial class Player
         if (!isInOut)
         {
             var blocked = vehicle.IsDoorBlockedOffset(BlockedLayerMask, Object, out offset);
-            if (blocked || crash || !vehicle.HasExitAnimation())
+            if (blocked || crash || !vehicle.HasExitAnimation() || !CanAnimateGetInOut)
             {
                 ForcedOutOfTheVehicle(offset, vehicle);
                 vehicle.ResetDriver();
@@ -111,7 +112,7 @@ public partial class Player
                 return;
             }
         }
-        else if (MoveToCarTimer >= MoveToCarTimeout || !vehicle.HasEnterAnimation())
+        else if (MoveToCarTimer >= MoveToCarTimeout || !vehicle.HasEnterAnimation() || !CanAnimateGetInOut)
         {
             EnterToVehicleInstantly(vehicle);
             MoveToCarTimer = 0f;
@@ -132,6 +133,9 @@ public partial class Player
             vehicle.ResetDriver();
         PlayerGetInOutVehicleEvent?.Invoke(isInOut);
     }
+
+    /// <summary>Only a body with its locomotion plays the ways in and out; without it, the hero gets in and out at once.</summary>
+    private bool CanAnimateGetInOut => animationController != null;
 
     /// <summary>Locomotion, collider, tunnelling guard and sensor off in the seat; the body kinematic unless a transformer.</summary>
     private void SetSeated(bool seated)

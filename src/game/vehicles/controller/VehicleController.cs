@@ -140,8 +140,9 @@ public partial class VehicleController : Component
         var manager = CameraManager.Instance;
         if (manager == null)
             return;
-        var mode =
-            CameraMode != null ? CameraMode : manager.Object.GetComponentInChildren<VehicleCameraMode>(true);
+        // The modes stand beside the manager's camera, under the rig.
+        var rig = manager.Object.Parent ?? manager.Object;
+        var mode = CameraMode != null ? CameraMode : rig.GetComponentInChildren<VehicleCameraMode>(true);
         manager.SetCameraTarget(drivableVehicle.Object);
         manager.SetMode(mode);
         manager.GetCameraMode()?.SetCameraConfigMode(DefaultCameraConfig);

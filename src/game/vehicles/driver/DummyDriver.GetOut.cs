@@ -45,20 +45,23 @@ public partial class DummyDriver
         var controllerObject = npc?.CurrentController?.Object;
         controllerObject?.SetActive(false);
         var points = vehicle?.VehiclePoints.EnterFromPositions ?? [];
-        var index = DriverDead ? DeadPoint : force ? ForcedPoint : OwnPoint;
+        var index =
+            DriverDead ? DeadPoint
+            : force ? ForcedPoint
+            : OwnPoint;
         if (npcObject != null && index < points.Length)
             npcObject.SetPositionAndRotation(points[index].Position, points[index].Rotation);
         if (initedDriverModel != null)
             PoolManager.Instance.ReturnToPool(initedDriverModel);
         initedDriverModel = null;
-        var wait = DriverDead
-            ? CorpseFallAnimationLength
-            : force
-                ? vehicle?.VehicleSpecificPrefab?.forceGetOutAnimationLength ?? forceGetOutAnimationLength
-                : getOutAnimationLength;
+        var wait =
+            DriverDead ? CorpseFallAnimationLength
+            : force ? vehicle?.VehicleSpecificPrefab?.forceGetOutAnimationLength ?? forceGetOutAnimationLength
+            : getOutAnimationLength;
         yield return Wait.Seconds(wait);
 
-        var released = npcObject != null && PoolManager.Instance.IsInUse(npcObject) && status is { Dead: false };
+        var released =
+            npcObject != null && PoolManager.Instance.IsInUse(npcObject) && status is { Dead: false };
         var vehicleKept = vehicle != null && vehicle.Object.ActiveInHierarchy;
         if (npcObject != null)
         {

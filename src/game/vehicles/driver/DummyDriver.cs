@@ -162,11 +162,11 @@ public partial class DummyDriver : Component
         model.LocalRotation = ideal.LocalRotation;
         model.LocalScale = ideal.LocalScale;
         foreach (var child in model.Children)
-            foreach (var source in ideal.Children)
-                if (source.Name == child.Name)
-                {
-                    CopyTransformRecurse(source, child);
-                    break;
-                }
+        foreach (var source in ideal.Children)
+            if (source.Name == child.Name)
+            {
+                CopyTransformRecurse(source, child);
+                break;
+            }
     }
 }

@@ -49,5 +49,42 @@ public sealed class HeroSceneTests
         game.Check("in the sea");
     }
 
+    [Fact]
+    public void In_the_deep_sea_the_driver_swims_at_its_depth_with_spray_and_the_shifter_does_not()
+    {
+        foreach (var choice in new[] { StartHero.Driver, StartHero.Shifter })
+        {
+            using var game = HeroGame.Start(choice);
+            var (spawn, _) = HeroSpawn.Point(CityPlan.Shipped);
+            var sea = CityPlan
+                .Shipped.SeaBed.Where(c => c.BedY <= CityPlan.SeaLevel - 4f)
+                .OrderBy(c => c.Area.DistanceTo(spawn.X, spawn.Z))
+                .First();
+            game.Place(sea.Area.Center(CityPlan.SeaLevel - 1.6f), 0f);
+            game.RunSeconds(2f);
+
+            var hero = game.Hero();
+            var player = hero.GetComponent<Player>()!;
+            var spray = hero.Find(HeroEffects.WaterName)!.GetComponent<ParticleSystem>()!;
+            if (choice == StartHero.Driver)
+            {
+                Assert.True(player.IsSwiming);
+                Assert.InRange(
+                    hero.Position.Y,
+                    CityPlan.SeaLevel + player.SwimOffset - 0.1f,
+                    CityPlan.SeaLevel + player.SwimOffset + 0.1f
+                );
+                Assert.True(spray.IsPlaying);
+                Assert.Equal(CityPlan.SeaLevel, spray.Object.Position.Y, 2);
+            }
+            else
+            {
+                Assert.False(player.IsSwiming);
+                Assert.True(player.IsDrowning);
+            }
+            game.Check("in the sea");
+        }
+    }
+
     private static Vector3 Flat(Vector3 v) => new(v.X, 0f, v.Z);
 }

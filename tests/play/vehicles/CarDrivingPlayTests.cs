@@ -50,9 +50,9 @@ public sealed class CarDrivingPlayTests
     }
 
     [Fact]
-    public void Pushed_hard_into_a_turn_a_fast_car_slides_and_stays_on_its_wheels()
+    public void Pushed_hard_into_a_turn_a_fast_car_slides_without_spinning_and_stays_on_its_wheels()
     {
-        using var track = new CarTrack(VehicleList.Arancione, out var car);
+        using var track = new CarTrack(VehicleList.Pregunta, out var car);
         car.Drive(null);
         Assert.True(
             track.Drive(1f, 0f, 12f, () => track.SpeedKmh >= 90f),
@@ -60,10 +60,11 @@ public sealed class CarDrivingPlayTests
         );
         var slip = 0f;
         var lowest = 1f;
+        // Full lock for under a second: the slide shows before the car runs out of road.
         track.Drive(
             1f,
             1f,
-            1.5f,
+            0.9f,
             () =>
             {
                 slip = MathF.Max(slip, SlipDegrees(car));
@@ -71,7 +72,7 @@ public sealed class CarDrivingPlayTests
                 return false;
             }
         );
-        Assert.True(slip > 8f, "held on at " + slip + " degrees of slip");
+        Assert.InRange(slip, 8f, 60f);
         Assert.True(lowest > 0.8f, "leant to " + lowest);
     }
 

@@ -1,8 +1,8 @@
 namespace Sarvo.Content;
 
 /// <summary>
-/// Puts the hero's stats on the HUD when the scene is created: the holder of the hero in the scene, or, while the
-/// scene has no hero, one of its own. Its stamina, experience, money and level get their displays, the hero's
+/// Puts the hero's stats on the HUD when the scene is created: the holder of the hero in the scene (one is added
+/// to a hero that has none), or, while the scene has no hero, one of its own. Its stamina, experience, money and level get their displays, the hero's
 /// health too, and the holder gets the level-up button and banner. A hero placed later is bound with
 /// <see cref="Bind"/>, which drops the stand-in holder.
 /// </summary>
@@ -19,7 +19,15 @@ public sealed class PlayerStatsBinding : Component
 
     protected override void OnCreate()
     {
-        var stats = World.Current.FindObjectOfType<StatsManager>();
+        var hero = World.Current.FindObjectOfType<Player>();
+        var stats = hero != null ? hero.stats : null;
+        stats ??= World.Current.FindObjectOfType<StatsManager>();
+        if (stats == null && hero != null)
+        {
+            // A hero authored without a holder gets one, so that its kills and upgrades count.
+            stats = hero.Object.AddComponent<StatsManager>();
+            hero.stats = stats;
+        }
         if (stats == null)
         {
             own = Object.AddComponent<StatsManager>();

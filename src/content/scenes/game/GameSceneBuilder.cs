@@ -45,11 +45,8 @@ public static class GameSceneBuilder
         FactionSetup.AddToGame(scene, wanted.Stars, wanted.Shortfall);
         MessageLogDisplay.Build(scene, screen.Hud.Object);
         StatDisplays.Build(screen.Hud.Object, Theme.Margin, StatDisplays.Top);
-<<<<<<< HEAD
-        InteractionButtons.Add(scene, screen.Hud.Object, hero);
-=======
         WeaponDisplay.Build(screen.Hud.Object, hero);
->>>>>>> main
+        InteractionButtons.Add(scene, screen.Hud.Object, hero);
         UpgradeScreen.AddToGame(scene, screen);
         SoundSetup.AddToGame(scene, screen.Hud.Object, city.Plan);
         GameControls.Add(scene, SystemInfo.IsDevelopmentBuild).AddComponent<PlayCursor>();

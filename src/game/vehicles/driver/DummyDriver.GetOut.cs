@@ -11,6 +11,48 @@ public partial class DummyDriver
 
     private readonly List<Collider> npcColliders = [];
 
+    /// <summary>Counts get-outs, so a callback left from an earlier one does nothing.</summary>
+    private int getOutNumber;
+    private bool gettingOut;
+    private Routine? getOutRoutine;
+    private SceneObject? getOutNpc;
+    private SceneObject? getOutController;
+
+    /// <summary>Starts the get-out when a seated driver is present; a second request does nothing.</summary>
+    public void InitOutOfVehicle(bool force, HitEntity? disturber, bool isReplaceOnRagdoll)
+    {
+        if (!HaveDriver || !driverOnVehicle)
+            return;
+        getOutRoutine = StartRoutine(GetOut(force, disturber, isReplaceOnRagdoll));
+    }
+
+    /// <summary>
+    /// The NPC died or the vehicle went back to the pool during the get-out: the NPC is released as it stands, the
+    /// rest of the get-out is skipped, and this driver goes back to the pool.
+    /// </summary>
+    private void AbortGetOut(int number)
+    {
+        if (!gettingOut || number != getOutNumber)
+            return;
+        gettingOut = false;
+        getOutRoutine?.Stop();
+        getOutRoutine = null;
+        var npcObject = getOutNpc;
+        getOutNpc = null;
+        if (npcObject != null)
+        {
+            getOutController?.SetActive(true);
+            MakeGhost(npcObject, npcObject.GetComponent<Rigidbody>(), false);
+            npcObject.SetParent(null);
+        }
+        if (initedDriverModel != null)
+            PoolManager.Instance.ReturnToPool(initedDriverModel);
+        initedDriverModel = null;
+        DummyExitEvent = null;
+        DeInitDriver();
+        PoolManager.Instance.ReturnToPool(Object);
+    }
+
     /// <summary>
     /// The get-out: a full NPC takes the seat model's place, plays its way out beside the vehicle, and is released;
     /// a disturber raises the alarm and becomes the NPC's target. Should the NPC or the vehicle go back to the pool
@@ -19,8 +61,15 @@ public partial class DummyDriver
     private IEnumerator<object?> GetOut(bool force, HitEntity? disturber, bool isReplaceOnRagdoll)
     {
         driverOnVehicle = false;
+        gettingOut = true;
+        var number = ++getOutNumber;
         var vehicle = localDrivableVehicle;
         var npcObject = DriverNPC != null ? PoolManager.Instance.GetFromPool(DriverNPC) : null;
+        getOutNpc = npcObject;
+        if (vehicle != null)
+            PoolManager.Instance.AddBeforeReturnEvent(vehicle.Object, _ => AbortGetOut(number));
+        if (npcObject != null)
+            PoolManager.Instance.AddBeforeReturnEvent(npcObject, _ => AbortGetOut(number));
         var npc = npcObject?.GetComponent<BaseNPC>();
         var status = npcObject?.GetComponent<BaseStatusNPC>();
         var body = npcObject?.GetComponent<Rigidbody>();
@@ -43,6 +92,7 @@ public partial class DummyDriver
         yield return Wait.EndOfFrame;
 
         var controllerObject = npc?.CurrentController?.Object;
+        getOutController = controllerObject;
         controllerObject?.SetActive(false);
         var points = vehicle?.VehiclePoints.EnterFromPositions ?? [];
         var index =
@@ -60,17 +110,16 @@ public partial class DummyDriver
             : getOutAnimationLength;
         yield return Wait.Seconds(wait);
 
-        var released =
-            npcObject != null && PoolManager.Instance.IsInUse(npcObject) && status is { Dead: false };
-        var vehicleKept = vehicle != null && vehicle.Object.ActiveInHierarchy;
+        gettingOut = false;
+        getOutNpc = null;
         if (npcObject != null)
         {
             controllerObject?.SetActive(true);
             MakeGhost(npcObject, body, false);
             npcObject.SetParent(null);
+            if (npc != null && status != null)
+                FinishGetOut(npc, status, npcObject, force, disturber, isReplaceOnRagdoll);
         }
-        if (released && vehicleKept)
-            FinishGetOut(npc!, status!, npcObject!, force, disturber, isReplaceOnRagdoll);
         DummyExitEvent?.Invoke();
         DummyExitEvent = null;
         vehicle?.StopVehicle();

@@ -138,14 +138,6 @@ public partial class DummyDriver : Component
         localDrivableVehicle?.StopVehicle();
     }
 
-    /// <summary>Starts the get-out when a seated driver is present; a second request does nothing.</summary>
-    public void InitOutOfVehicle(bool force, HitEntity? disturber, bool isReplaceOnRagdoll)
-    {
-        if (!HaveDriver || !driverOnVehicle)
-            return;
-        StartRoutine(GetOut(force, disturber, isReplaceOnRagdoll));
-    }
-
     private void ReturnTrafficDriver()
     {
         var traffic = localDrivableVehicle?.Object.GetComponentInChildren<TrafficDriver>();

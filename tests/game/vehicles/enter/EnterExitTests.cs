@@ -154,4 +154,22 @@ public sealed class EnterExitTests : EnterWorld
         Assert.Equal(seatHips.Position, hips.Position);
         Assert.True(Quat.Angle(spine.Rotation, seatSpine.Rotation) < 0.01f);
     }
+
+    [Fact]
+    public void A_shot_at_the_seated_hero_hurts_the_hero_and_healing_heals_both()
+    {
+        var car = Vehicle(VehicleType.Car, new Vector3(3f, 0f, 0f));
+        Hero.Health.Setup(100f, 100f);
+        Seat(car);
+        var hitBox = Hero.InitiatedDriverStatus!;
+        Assert.Equal(100f, hitBox.Health.Current);
+
+        hitBox.OnHit(DamageType.Bullet, null, 30f, Vector3.Zero, Vector3.Zero, 0f);
+        Assert.Equal(70f, Hero.Health.Current);
+        Assert.Equal(DamageType.Bullet, Hero.LastDamageType);
+
+        Hero.AddHealth(20f);
+        Assert.Equal(90f, Hero.Health.Current);
+        Assert.Equal(hitBox.Health.Current, Hero.Health.Current);
+    }
 }

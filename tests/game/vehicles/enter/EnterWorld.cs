@@ -122,6 +122,11 @@ public abstract class EnterWorld : EngineTest
     {
         var root = SceneObject.Create(kind.ToString());
         root.Position = at;
+        return BuildVehicle(root, kind);
+    }
+
+    protected static KindVehicle BuildVehicle(SceneObject root, VehicleType kind)
+    {
         root.AddComponent<Rigidbody>().Mass = 1000f;
         var hull = new SceneObject("Hull", root);
         hull.Add(new BoxCollider { Size = new Vector3(1.8f, 1.2f, 4f), Center = new Vector3(0f, 0.8f, 0f) });

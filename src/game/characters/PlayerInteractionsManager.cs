@@ -146,7 +146,9 @@ public sealed partial class PlayerInteractionsManager : Component
         var hero = Player;
         if (hero == null)
             return;
-        skeletonOfCharacter = hero.rootModel?.Find(Human.MetarigName);
+        // The model root may not be bound yet: the hero's own skeleton is then the first one under the hero.
+        skeletonOfCharacter =
+            hero.rootModel?.Find(Human.MetarigName) ?? hero.Object.FindDeep(Human.MetarigName);
         animationController ??= hero.GetComponent<AnimationController>();
     }
 

@@ -28,6 +28,13 @@ public sealed class EnterCarPlayTests
 
         game.Tap(Key.E).Until(() => interactions.inVehicle, 15f, "the hero in the car");
         Assert.Same(car.Object, hero.Parent);
+        // The get-in blends the hero's hips into the car's seat pose.
+        game.Until(() => interactions.sitInVehicle, 5f, "the hero seated");
+        game.Until(() => !hero.GetComponent<AnimationController>()!.tweakStart, 5f, "the seat blending done");
+        Assert.True(
+            Vector3.Distance(interactions.CharacterHips!.Position, interactions.DriverHips!.Position) < 0.05f,
+            "the hips are not on the seat"
+        );
         Assert.IsType<VehicleCameraMode>(game.Cameras().GetCameraMode());
         Assert.False(player.Enabled);
         Assert.Same(player.InitiatedDriverStatus, car.CurrentDriver);

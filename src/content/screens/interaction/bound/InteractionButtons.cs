@@ -9,10 +9,13 @@ public static class InteractionButtons
     public const string ManagerName = "PlayerInteractions";
     public const float Size = 104f;
 
-    /// <summary>The get-in and get-out buttons share the corner spot the vehicle layouts use for theirs.</summary>
+    /// <summary>
+    /// The get-in and get-out buttons share one spot at the right edge, below the weapon display and above the
+    /// action buttons; shop and metro share the one beside it.
+    /// </summary>
     public static readonly Vector2 Corner = Vector2.One;
-    public static readonly Vector2 VehicleSpot = new(-250f, -100f);
-    public static readonly Vector2 ShopSpot = new(-370f, -100f);
+    public static readonly Vector2 VehicleSpot = new(-250f, -240f);
+    public static readonly Vector2 ShopSpot = new(-370f, -240f);
 
     /// <summary>
     /// Layers a door must be clear of: everything but the hero's own and the vehicles, as the side rays start inside

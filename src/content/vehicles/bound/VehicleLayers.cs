@@ -8,7 +8,7 @@ public static class VehicleLayers
 {
     /// <summary>The hero's and the people's layer.</summary>
     public const int Character = HeroLayers.Character;
-    public const int Terrain = 17;
+    public const int Terrain = 18;
     public const int ComplexStaticObject = 11;
     public const int SimpleStaticObject = 13;
     public const int BigDynamic = 14;

@@ -32,6 +32,32 @@ public sealed class HeroSceneTests
     }
 
     [Fact]
+    public void Flying_above_the_height_limit_raises_the_danger_panel_and_landing_hides_it()
+    {
+        using var game = HeroGame.Start();
+        var (spawn, _) = HeroSpawn.Point(CityPlan.Shipped);
+        var hero = game.Hero();
+        var player = hero.GetComponent<Player>()!;
+        var limit = hero.GetComponent<AnimationController>()!.MaxHigh;
+        game.RunSeconds(0.5f);
+        var danger = Game.UI.DangerIndicator.Instance!;
+        Assert.False(danger.IsActive);
+
+        player.defMoveState = Player.MoveState.Fly;
+        game.Place(spawn + new Vector3(0f, limit + 40f, 0f), 0f);
+        game.Frames(3);
+        Assert.True(danger.IsActive);
+        Assert.True(danger.Panel!.ActiveInHierarchy);
+        Assert.Equal(Player.TooHighMessage, danger.Text!.Value);
+
+        player.defMoveState = Player.MoveState.Default;
+        game.Place(spawn, 0f);
+        game.Frames(3);
+        Assert.False(danger.Panel.ActiveInHierarchy);
+        game.Check("over the limit and back");
+    }
+
+    [Fact]
     public void In_the_sea_the_surface_sensor_counts_the_water_and_reads_its_surface()
     {
         using var game = HeroGame.Start();

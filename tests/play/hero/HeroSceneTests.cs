@@ -32,6 +32,17 @@ public sealed class HeroSceneTests
     }
 
     [Fact]
+    public void The_hud_shows_the_heros_own_stats_and_the_scene_holds_no_other()
+    {
+        using var game = HeroGame.Start();
+        var player = game.Hero().GetComponent<Player>()!;
+        var binding = game.World.FindObjectOfType<PlayerStatsBinding>()!;
+        Assert.Same(player.stats, binding.Stats);
+        Assert.Single(game.World.FindObjectsOfType<StatsManager>());
+        game.Check("hud bound");
+    }
+
+    [Fact]
     public void Flying_above_the_height_limit_raises_the_danger_panel_and_landing_hides_it()
     {
         using var game = HeroGame.Start();

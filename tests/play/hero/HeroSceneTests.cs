@@ -68,6 +68,29 @@ public sealed class HeroSceneTests
         game.Check("over the limit and back");
     }
 
+    /// <summary>The fly key toggles flight, and the on-foot layout follows: flying controls in flight, walking ones after.</summary>
+    [Fact]
+    public void The_fly_key_switches_the_on_foot_controls_between_walking_and_flying()
+    {
+        using var game = HeroGame.Start();
+        var hero = game.Hero();
+        var player = hero.GetComponent<Player>()!;
+        hero.GetComponent<AnimationController>()!.UseSuperFly = true;
+        game.RunSeconds(1f);
+        var onFoot = (SubPanelsController)ControlsPanelManager.Instance.ActivePanel!;
+        Assert.Equal(0, onFoot.CurrentPanelIndex);
+
+        game.Tap(Key.G).Until(() => player.state == Player.MoveState.Fly, 1f, "flying");
+        Assert.Equal(1, onFoot.CurrentPanelIndex);
+        Assert.True(onFoot.ControlPanels[1].ActiveSelf);
+        Assert.False(onFoot.ControlPanels[0].ActiveSelf);
+
+        game.RunSeconds(0.5f).Tap(Key.G).Until(() => player.state == Player.MoveState.Default, 1f, "walking");
+        Assert.Equal(0, onFoot.CurrentPanelIndex);
+        Assert.True(onFoot.ControlPanels[0].ActiveSelf);
+        game.Check("fly and back");
+    }
+
     [Fact]
     public void In_the_sea_the_surface_sensor_counts_the_water_and_reads_its_surface()
     {

@@ -85,6 +85,23 @@ public sealed class ControlStepTests : HeroWorld
     }
 
     [Fact]
+    public void WhileDeadEveryStepTurnsTheCameraBackToTheDeathMode()
+    {
+        var start = RecordingCamera();
+        var cameras = CameraManager.Instance!;
+        var dead = SceneObject.Create("Dead", cameras.Object).AddComponent<RecordingMode>();
+        cameras.CameraModeOnDead = dead;
+        Hero.OnHit(DamageType.Instant, null, HeroHealth * 2f, Vector3.Zero, Vector3.Zero, 0f);
+        Frames(1);
+        Assert.True(Hero.Dead);
+        Assert.Same(dead, cameras.GetCameraMode());
+
+        cameras.SetMode(start);
+        Frames(1);
+        Assert.Same(dead, cameras.GetCameraMode());
+    }
+
+    [Fact]
     public void TheResetInputHealsALivingHeroAndReturnsTheCameraToItsStartMode()
     {
         var camera = RecordingCamera();

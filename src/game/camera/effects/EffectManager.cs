@@ -30,13 +30,18 @@ public sealed class EffectManager : Component
             _ => null,
         };
 
-    /// <summary>The component of that class on this object, or a new one registered and initialised.</summary>
+    /// <summary>
+    /// The component of exactly that class on this object, or a new one registered and initialised. A subclass
+    /// does not stand in for its base: the earthquake is a sprint shake, yet each keeps its own component.
+    /// </summary>
     public T Create<T>()
         where T : CameraEffect, new()
     {
-        var existing = Object.GetComponent<T>();
-        if (existing != null)
-            return existing;
+        foreach (var component in Object.GetComponents<T>())
+        {
+            if (component.GetType() == typeof(T))
+                return component;
+        }
         var effect = Object.AddComponent<T>();
         Register(effect);
         effect.Init();

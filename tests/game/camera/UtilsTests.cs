@@ -56,6 +56,9 @@ public sealed class UtilsTests : EngineTest
             fader,
             CameraInstance.CreateInstance<SarvoGame.Character.CollisionSystem.TransparencyManager>("Fader")
         );
+        // Hidden, it is still the one root: no second "GameCamera" is made beside it.
+        first.SetActive(false);
+        Assert.Same(first, CameraInstance.GetCameraRoot());
         first.DestroyImmediate();
         var second = CameraInstance.GetCameraRoot();
         Assert.NotSame(first, second);

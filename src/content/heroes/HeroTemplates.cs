@@ -94,17 +94,20 @@ public static class HeroTemplates
                 UpdateMode = AnimatorUpdateMode.Physics,
             }
         );
+        // The look-at weights are the animator's; the ground ray and the friction are the body's.
+        var settings = HeroAnimator.Settings(HeroLayers.Character);
+        settings.GroundLayerMask = SurfaceMask;
+        settings.zeroFrictionMaterial = ZeroFriction;
+        settings.highFrictionMaterial = HighFriction;
         root.Add(
             new AnimationController
             {
                 jumpPower = kind.JumpPower,
                 useSuperheroLandings = kind.SuperheroLandings,
-                advancedSettings = new AnimationController.AdvancedSettings
-                {
-                    GroundLayerMask = SurfaceMask,
-                    zeroFrictionMaterial = ZeroFriction,
-                    highFrictionMaterial = HighFriction,
-                },
+                // The shifter's blows come down as a smash on all but robots.
+                SmashPrefab = kind.Transforms ? HeroEffectTemplates.SmashBlast : null,
+                CharacterModel = model,
+                advancedSettings = settings,
             }
         );
         root.AddComponent<WeaponController>();

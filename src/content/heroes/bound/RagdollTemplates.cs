@@ -30,10 +30,10 @@ public static class RagdollTemplates
     private const int WaterLayer = 4;
 
     /// <summary>The push (N·s, in the hero's own axes) given to the ragdoll's chest to topple it onto its back.</summary>
-    public static readonly Vector3 BackPush = new(0f, 0f, -25f);
+    public static readonly Vector3 BackPush = new(0f, 0f, -40f);
 
     /// <summary>The push (N·s, in the hero's own axes) given to the ragdoll's chest to topple it onto its chest.</summary>
-    public static readonly Vector3 ChestPush = new(0f, 0f, 25f);
+    public static readonly Vector3 ChestPush = new(0f, 0f, 40f);
 
     public static Template DriverRagdoll { get; } = new(DriverRagdollName, root => Build(root, Cast.Driver));
 

@@ -175,6 +175,8 @@ public sealed class ConfigTests : EngineTest
 
     [Theory]
     [InlineData("""{"Default": {"Distance": ["Ranger", 7, 0, 10]}}""")]
+    [InlineData("""{"Default": {"Distance": ["1", 7, 0, 10]}}""")]
+    [InlineData("""{"Default": {"Distance": ["range", 7, 0, 10]}}""")]
     [InlineData("""{"Default": {"Distance": ["Range", 7]}}""")]
     [InlineData("""{"Default": {"Distance": ["Range", "far", 0, 10]}}""")]
     [InlineData("""{"Default": {"Distance": 7}}""")]

@@ -37,10 +37,12 @@ public sealed class EffectManager : Component
     public T Create<T>()
         where T : CameraEffect, new()
     {
-        foreach (var component in Object.GetComponents<T>())
+        // Walks the object's own list: every shot asks for the kick, so this must not allocate.
+        var components = Object.Components;
+        for (var i = 0; i < components.Count; i++)
         {
-            if (component.GetType() == typeof(T))
-                return component;
+            if (components[i].GetType() == typeof(T) && !components[i].IsDestroyed && components[i] is T own)
+                return own;
         }
         var effect = Object.AddComponent<T>();
         Register(effect);

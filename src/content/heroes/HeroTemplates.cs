@@ -55,8 +55,13 @@ public static class HeroTemplates
     /// <summary>The template of <paramref name="hero"/>.</summary>
     public static Template For(Hero hero) => hero == Hero.Shifter ? Shifter : Driver;
 
-    /// <summary>What the ground ray may hit: ground and water, never the hero.</summary>
-    public static int SurfaceMask => HeroLayers.AllButHero;
+    /// <summary>
+    /// What the ground ray may hit: ground and water, never the hero, nor the traffic's trigger boxes that stand
+    /// across the roads (the ray meets triggers, since it must see water).
+    /// </summary>
+    public static int SurfaceMask =>
+        HeroLayers.AllButHero
+        & ~(HeroLayers.Bit(TrafficLayers.PseudoObstacles) | HeroLayers.Bit(TrafficLayers.Sensor));
 
     private static void Build(SceneObject root, HeroKind kind)
     {
@@ -146,6 +151,7 @@ public static class HeroTemplates
                 Volume = 0.6f,
             }
         );
+        root.GetComponentInChildren<PlayerSurfaceSensor>(true)!.player = player;
         player.footsteps.AddRange(Sounds.ConcreteSteps);
         player.SwimSplashes.AddRange(HeroSounds.SwimSplashes);
         // Last, so every part above is in place when it brings them up in their order.

@@ -192,7 +192,10 @@ public partial class Player
     private void ComputeMove()
     {
         if (MoveToCar)
+        {
+            WalkToCar();
             return;
+        }
         // The camera rig may come up after the hero.
         cam ??= CameraManager.Instance?.ViewCamera?.Object;
         if (cam != null)

@@ -46,7 +46,9 @@ public sealed class ControllerSwitchingTests : NpcWorld
         var npc = Take(Loner);
         var quiet = npc.CurrentController!;
 
-        var e = Assert.Throws<InvalidOperationException>(() => npc.ChangeController(BaseNPC.NPCControllerType.Smart));
+        var e = Assert.Throws<InvalidOperationException>(() =>
+            npc.ChangeController(BaseNPC.NPCControllerType.Smart)
+        );
 
         Assert.Equal("Controller type 'Smart' for NPC '" + npc.Object.Name + "' not assigned!", e.Message);
         Assert.Equal(BaseNPC.NPCControllerType.None, npc.CurrentControllerType);

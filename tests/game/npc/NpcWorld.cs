@@ -22,7 +22,10 @@ public abstract class NpcWorld : SectorWorld
     protected const string HipsPath = HumanoidStatusNPC.HipsPath;
     protected const float SidewalkX = 10f;
 
-    protected static readonly Template Quiet = new("TestQuietController", r => Controller<SimpleHumanoidController>(r));
+    protected static readonly Template Quiet = new(
+        "TestQuietController",
+        r => Controller<SimpleHumanoidController>(r)
+    );
 
     protected static readonly Template Walker = new(
         "TestPedestrianController",
@@ -34,13 +37,22 @@ public abstract class NpcWorld : SectorWorld
         r => r.AddComponent<SmartHumanoidController>()
     );
 
-    protected static readonly Template Ragdoll = new("TestNpcRagdoll", r => Skeleton(r, bodies: true));
+    protected static readonly Template Ragdoll = new(
+        "TestNpcRagdoll",
+        r =>
+        {
+            r.AddComponent<Animator>().Enabled = false;
+            Skeleton(r, bodies: true);
+        }
+    );
 
     protected static readonly Template WakeUp = new(
         "TestNpcWakeUp",
         r =>
         {
-            r.Add(new RagdollWakeUper { WakeUpFromBackAnimationLength = 0.5f, WakeUpFromChestAnimLength = 0.5f });
+            r.Add(
+                new RagdollWakeUper { WakeUpFromBackAnimationLength = 0.5f, WakeUpFromChestAnimLength = 0.5f }
+            );
             r.AddComponent<RagdollStatus>();
         }
     );
@@ -61,7 +73,12 @@ public abstract class NpcWorld : SectorWorld
 
     protected NpcWorld()
     {
-        var walk = new Node[] { Node("S", SidewalkX, 10f), Node("M", SidewalkX, 30f), Node("N", SidewalkX, 50f) };
+        var walk = new Node[]
+        {
+            Node("S", SidewalkX, 10f),
+            Node("M", SidewalkX, 30f),
+            Node("N", SidewalkX, 50f),
+        };
         Link(walk[0], walk[1]);
         Link(walk[1], walk[2]);
         var sidewalks = new SceneObject("Baker").AddComponent<RoadMapPreprocessor>().PrebuildRoadPoints(walk);
@@ -108,7 +125,8 @@ public abstract class NpcWorld : SectorWorld
 
     protected static HumanoidStatusNPC StatusOf(BaseNPC npc) => (HumanoidStatusNPC)npc.StatusNpc!;
 
-    protected static bool Walking(BaseNPC npc) => npc.NPCAnimator!.GetBool(SimpleHumanoidController.WalkParameter);
+    protected static bool Walking(BaseNPC npc) =>
+        npc.NPCAnimator!.GetBool(SimpleHumanoidController.WalkParameter);
 
     private static RoadPoint Nearest(IEnumerable<RoadPoint> points, Vector3 at)
     {
@@ -181,7 +199,15 @@ public abstract class NpcWorld : SectorWorld
         foreach (var bone in new[] { hips, head })
         {
             bone.Add(new SphereCollider { Radius = 0.05f });
-            bone.Add(new Rigidbody { Mass = 5f, UseGravity = false, Drag = 0f, AngularDrag = 0f });
+            bone.Add(
+                new Rigidbody
+                {
+                    Mass = 5f,
+                    UseGravity = false,
+                    Drag = 0f,
+                    AngularDrag = 0f,
+                }
+            );
         }
     }
 }

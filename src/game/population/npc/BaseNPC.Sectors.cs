@@ -25,7 +25,8 @@ public partial class BaseNPC
     /// <summary>Once armed, an NPC outside the active sectors goes back to the pool.</summary>
     private void SlowUpdate()
     {
-        if (toCheckSectorTimer > 0f)
+        // Ticks are sums of steps: a remainder within the tolerance counts as spent.
+        if (toCheckSectorTimer > Clock.DueTolerance)
         {
             toCheckSectorTimer -= slowUpdateProc!.DeltaTime;
             return;

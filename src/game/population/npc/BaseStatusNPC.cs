@@ -140,7 +140,8 @@ public partial class BaseStatusNPC : HitEntity, IInitable
         var moved = new Vector2(position.X - lastPosition.X, position.Z - lastPosition.Z);
         var speed = dt > 0f ? moved.Length() / dt : 0f;
         lastPosition = position;
-        if (checkSpeedTimer > 0f)
+        // Ticks are sums of steps: a remainder within the tolerance counts as spent.
+        if (checkSpeedTimer > Clock.DueTolerance)
         {
             checkSpeedTimer -= dt;
             return;

@@ -44,8 +44,11 @@ public class SimpleHumanoidController : BaseControllerNPC
             status.OnHitEvent += BecomeSmartOnHit;
     }
 
+    /// <summary>Leaves the NPC standing: the walk it switched on is its own to switch off.</summary>
     public override void DeInit()
     {
+        if (CurrentControlledNpc != null)
+            StayOnPosition(CurrentControlledNpc);
         if (status != null)
             status.OnHitEvent -= BecomeSmartOnHit;
         status = null;

@@ -1,0 +1,25 @@
+namespace Sarvo.Content;
+
+/// <summary>
+/// The layers of the city's people. Bodies and hit boxes stand on "Character" with the hero. The front trigger of
+/// a walking NPC stands on "NpcSensor", which hears only people and vehicles: never the street, kerbs or buildings.
+/// </summary>
+public static class NpcLayers
+{
+    public const int Character = HeroLayers.Character;
+    public const int NpcSensor = 17;
+    public const string NpcSensorName = "NpcSensor";
+
+    /// <summary>What a front trigger stops for.</summary>
+    private static readonly int[] Heard = [Character, VehicleLayers.BigDynamic];
+
+    /// <summary>Names the layers and sets which of them meet; safe to call again.</summary>
+    public static void Install()
+    {
+        HeroLayers.Install();
+        VehicleLayers.Name();
+        Layers.SetName(NpcSensor, NpcSensorName);
+        for (var layer = 0; layer < Layers.Count; layer++)
+            Physics.IgnoreLayerCollision(NpcSensor, layer, Array.IndexOf(Heard, layer) < 0);
+    }
+}

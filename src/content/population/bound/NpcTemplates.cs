@@ -42,6 +42,9 @@ public static class NpcTemplates
     private const float WaterSensorHeight = 1f;
     private const float WaterSensorRadius = 0.25f;
 
+    /// <summary>Radius of the voice's trigger, m.</summary>
+    private const float PresenceRadius = 0.4f;
+
     /// <summary>How near and far the voice carries, m.</summary>
     private const float VoiceNear = 3f;
     private const float VoiceFar = 40f;
@@ -167,10 +170,13 @@ public static class NpcTemplates
         water.Add(new SphereCollider { Radius = WaterSensorRadius, IsTrigger = true });
         status.WaterSensor = water.AddComponent<CharacterWaterSensor>();
 
+        // The voice's trigger is what the hero's sensor meets: it greets whoever comes near.
         var voiceObject = new SceneObject(VoiceName, root)
         {
+            Layer = NpcLayers.NpcPresence,
             LocalPosition = new Vector3(0f, shape.HeadY, 0f),
         };
+        voiceObject.Add(new SphereCollider { Radius = PresenceRadius, IsTrigger = true });
         voiceObject.Add(
             new AudioSource
             {

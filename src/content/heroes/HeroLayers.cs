@@ -8,8 +8,11 @@ namespace Sarvo.Content;
 /// </summary>
 public static class HeroLayers
 {
+    /// <summary>The characters' layer, the same one the vehicles sort their contacts by.</summary>
     public const int Character = 8;
-    public const int CharacterSensor = 10;
+
+    /// <summary>A layer of the hero's own, clear of those the vehicles and the traffic name.</summary>
+    public const int CharacterSensor = 17;
 
     public const string CharacterName = "Character";
     public const string CharacterSensorName = "CharacterSensor";

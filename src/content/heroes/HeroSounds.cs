@@ -1,13 +1,33 @@
 namespace Sarvo.Content;
 
-/// <summary>The hero's own sounds: strokes through water while swimming, made once.</summary>
+/// <summary>The hero's own sounds, made once: strokes through water while swimming, and the low-stamina heartbeat.</summary>
 public static class HeroSounds
 {
     private const int Splashes = 3;
 
     private static AudioClip[]? splashes;
+    private static AudioClip? lowStamina;
 
-    static HeroSounds() => Statics.Resetting += () => splashes = null;
+    static HeroSounds() =>
+        Statics.Resetting += () =>
+        {
+            splashes = null;
+            lowStamina = null;
+        };
+
+    /// <summary>A loop of one second: a double heartbeat, played while the stamina runs low.</summary>
+    public static AudioClip LowStamina =>
+        lowStamina ??= Foley.Clip(
+            "Low Stamina",
+            1f,
+            0.5f,
+            530,
+            (Span<float> s, ref Noise n) =>
+            {
+                Foley.Thump(s, 0.05f, 48f, 0.05f, 1f);
+                Foley.Thump(s, 0.3f, 44f, 0.05f, 0.7f);
+            }
+        );
 
     /// <summary>Swimming strokes, cycled by the body.</summary>
     public static IReadOnlyList<AudioClip> SwimSplashes => splashes ??= MakeSplashes();

@@ -1,3 +1,6 @@
+using SarvoGame.Shop;
+using SarvoGame.Weapon;
+
 namespace Sarvo.Content;
 
 /// <summary>
@@ -52,8 +55,13 @@ public static class HeroTemplates
     /// <summary>The template of <paramref name="hero"/>.</summary>
     public static Template For(Hero hero) => hero == Hero.Shifter ? Shifter : Driver;
 
-    /// <summary>What the ground ray may hit: ground and water, never the hero.</summary>
-    public static int SurfaceMask => HeroLayers.AllButHero;
+    /// <summary>
+    /// What the ground ray may hit: ground and water, never the hero, nor the traffic's trigger boxes that stand
+    /// across the roads (the ray meets triggers, since it must see water).
+    /// </summary>
+    public static int SurfaceMask =>
+        HeroLayers.AllButHero
+        & ~(HeroLayers.Bit(TrafficLayers.PseudoObstacles) | HeroLayers.Bit(TrafficLayers.Sensor));
 
     private static void Build(SceneObject root, HeroKind kind)
     {
@@ -77,13 +85,127 @@ public static class HeroTemplates
 
         var model = CastBuilder.Build(kind.Look, root);
         Sensors(root);
-        HeroEffects.Water(root);
+        var spray = HeroEffects.Water(root);
         if (kind.Transforms)
             CarForm(root);
+        Fists(root, model);
 
-        var player = root.AddComponent<Player>();
-        player.IsTransformer = kind.Transforms;
-        _ = model;
+        // The body's animator drives the model's bones; the model's own animator hands them over at start.
+        root.Add(
+            new Animator
+            {
+                Controller = HeroAnimator.Build(ClipKit.For(kind.Look.Shape)),
+                Avatar = model.GetComponent<Animator>()!.Avatar,
+                UpdateMode = AnimatorUpdateMode.Physics,
+            }
+        );
+        // The look-at weights are the animator's; the ground ray and the friction are the body's.
+        var settings = HeroAnimator.Settings(HeroLayers.Character);
+        settings.GroundLayerMask = SurfaceMask;
+        settings.zeroFrictionMaterial = ZeroFriction;
+        settings.highFrictionMaterial = HighFriction;
+        root.Add(
+            new AnimationController
+            {
+                jumpPower = kind.JumpPower,
+                useSuperheroLandings = kind.SuperheroLandings,
+                // The shifter's blows come down as a smash on all but robots.
+                SmashPrefab = kind.Transforms ? HeroEffectTemplates.SmashBlast : null,
+                CharacterModel = model,
+                advancedSettings = settings,
+            }
+        );
+        root.AddComponent<WeaponController>();
+        root.AddComponent<PlayerStoreProfile>();
+        // The guard tests the path from step to step; the hero's own capsule must never stop it.
+        root.Add(new DontGoThroughThings { layerMask = HeroLayers.AllButHero });
+        var stats = root.AddComponent<StatsManager>();
+        PlayerStats.Author(stats);
+        var player = root.Add(
+            new Player
+            {
+                stats = stats,
+                IsTransformer = kind.Transforms,
+                TriggerSpeed = kind.TriggerSpeed,
+                LandingExplosionPrefab = kind.SuperheroLandings ? HeroEffectTemplates.LandingBlast : null,
+                Ragdoll = kind.Transforms ? RagdollTemplates.ShifterRagdoll : RagdollTemplates.DriverRagdoll,
+                RagdollWakeUper = RagdollTemplates.HeroWakeUp,
+                WaterEffect = spray,
+            }
+        );
+        player.AudioSource = root.Add(
+            new AudioSource
+            {
+                Output = Mixer.Sounds,
+                PlayOnAwake = false,
+                SpatialBlend = 1f,
+            }
+        );
+        player.StaminaAduioSource = new SceneObject("StaminaAlarm", root).Add(
+            new AudioSource
+            {
+                Output = Mixer.Sounds,
+                Clip = HeroSounds.LowStamina,
+                Loop = true,
+                PlayOnAwake = false,
+                Volume = 0.6f,
+            }
+        );
+        root.GetComponentInChildren<PlayerSurfaceSensor>(true)!.player = player;
+        player.footsteps.AddRange(Sounds.ConcreteSteps);
+        player.SwimSplashes.AddRange(HeroSounds.SwimSplashes);
+        // Last, so every part above is in place when it brings them up in their order.
+        root.AddComponent<PlayerInitializer>();
+    }
+
+    /// <summary>Punch reach and damage of the bare hands.</summary>
+    public const float FistsDamage = 20f;
+    public const float FistsReach = 1.4f;
+    public const float FistsDelay = 0.35f;
+    public const float PunchSeconds = 0.5f;
+
+    /// <summary>Radius of the damage trigger on each hand, m.</summary>
+    public const float KnuckleRadius = 0.18f;
+
+    /// <summary>
+    /// The bare hands: a unique melee weapon (swimming draws it, drowning never loses it) whose two punches open a
+    /// damage trigger on the hand that strikes.
+    /// </summary>
+    private static void Fists(SceneObject root, SceneObject model)
+    {
+        var fists = new SceneObject(WeaponController.FistsName, root);
+        var weapon = fists.Add(
+            new MeleeWeapon
+            {
+                Name = WeaponController.FistsName,
+                WeaponNameInList = WeaponNameList.Fists,
+                Unique = true,
+                MeleeType = MeleeWeapon.MeleeWeaponType.Hand,
+                WeaponDamageType = DamageType.MeleeHit,
+                Damage = FistsDamage,
+                AttackDistance = FistsReach,
+                AttackDelay = FistsDelay,
+                image = Icons.Get(Icon.Fist),
+            }
+        );
+        weapon.MeleeAnimations =
+        [
+            Punch(model.Find(Rig.HandL)!, MeleeAttackState.PunchLeft1),
+            Punch(model.Find(Rig.HandR)!, MeleeAttackState.PunchRight1),
+        ];
+    }
+
+    private static MeleeWeapon.MeleeAnim Punch(SceneObject hand, MeleeAttackState state)
+    {
+        var knuckles = new SceneObject("Knuckles", hand) { Tag = Tags.Player, Layer = HeroLayers.Character };
+        var shape = knuckles.Add(new SphereCollider { Radius = KnuckleRadius, IsTrigger = true });
+        var trigger = knuckles.Add(new MeleeDamageTrigger { DamageTrigger = shape });
+        return new MeleeWeapon.MeleeAnim
+        {
+            AnimationState = state,
+            DamageTrigger = trigger,
+            AnimationLength = PunchSeconds,
+        };
     }
 
     /// <summary>The shifter's car form: a sports car in the hero's colours, hidden until it transforms.</summary>

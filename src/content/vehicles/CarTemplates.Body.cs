@@ -12,6 +12,13 @@ public static partial class CarTemplates
     /// <summary>Tyre forces push this share of the way up to the centre of mass: lower rolls less, no flips.</summary>
     private const float TyreForceHeight = 0.7f;
 
+    /// <summary>
+    /// Slip angles of the tyres' greatest grip, degrees: the rear lets go a little before the front, so a car pushed
+    /// into a turn steps its tail out instead of ploughing on.
+    /// </summary>
+    private const float FrontPeakSlip = 7f;
+    private const float RearPeakSlip = 11f;
+
     /// <summary>Gap between the door and the first enter point, beyond the carved hole around the car, metres.</summary>
     private const float EnterGap = 0.35f;
 
@@ -69,6 +76,9 @@ public static partial class CarTemplates
     }
 
     private const string SmokePointName = "SmokePoint";
+
+    /// <summary>Height of traffic's front trigger above the body's underside, m.</summary>
+    private const float TrafficSensorHeight = 0.3f;
 
     /// <summary>The hull box and the damage model, on one direct child of the body.</summary>
     private static SceneObject Status(SceneObject root, CarModel m, Template wreck)
@@ -244,7 +254,7 @@ public static partial class CarTemplates
                     Damper = damper,
                     ForwardGrip = 1.2f,
                     SidewaysGrip = front ? m.Grip : m.RearGrip,
-                    PeakSlipAngle = 8f,
+                    PeakSlipAngle = front ? FrontPeakSlip : RearPeakSlip,
                     SlideGrip = m.SlideGrip,
                     ForceHeight = TyreForceHeight,
                     LayerMask = VehicleLayers.WheelGround,
@@ -272,7 +282,11 @@ public static partial class CarTemplates
         {
             CenterOfMass = Point("CenterOfMass", new Vector3(0f, row.RideHeight + 0.12f, 0.05f)),
             DriverPosition = Point("Driver", seat),
-            TrafficDriverPosition = Point("TrafficDriver", seat),
+            // Traffic's front trigger starts here: at the nose, so it sees what the bumper is about to meet.
+            TrafficDriverPosition = Point(
+                "TrafficDriver",
+                new Vector3(0f, row.RideHeight + TrafficSensorHeight, row.Length * 0.5f)
+            ),
             EnterFromPositions =
             [
                 Point("Enter0", new Vector3(-side, 0f, doorMid)),

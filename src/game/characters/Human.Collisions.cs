@@ -68,10 +68,7 @@ public partial class Human
     protected static HitEntity? FindCollisionDriver(Collision collision)
     {
         var status = collision.Collider.Object.GetComponent<VehicleStatus>();
-        if (status == null)
-            return null;
-        var vehicle = status.Object.GetComponentInParent<DrivableVehicle>(true);
-        return vehicle != null ? vehicle.CurrentDriver : null;
+        return status != null ? status.GetVehicleDriver() : null;
     }
 
     /// <summary>

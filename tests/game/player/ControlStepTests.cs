@@ -111,4 +111,19 @@ public sealed class ControlStepTests : HeroWorld
         if (lost > 0f)
             Assert.Equal(DamageType.Instant, Hero.LastDamageType);
     }
+
+    /// <summary>With auto-aim the crosshair rests on the target, except while attacking.</summary>
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void TheCrosshairFollowsTheTargetUnlessFiring(bool firing, bool onTarget)
+    {
+        var targets = SceneObject.Create("Targets").AddComponent<TargetManager>();
+        targets.AutoAimTarget = SceneObject.Create("Target");
+        if (firing)
+            Hold(InputType.Fire);
+        Frames(1);
+        Assert.Equal(onTarget, targets.MoveCrosshair);
+        Assert.Equal(onTarget, targets.ColorCrosshair);
+    }
 }

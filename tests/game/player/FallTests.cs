@@ -2,11 +2,24 @@ namespace Sarvo.Tests.Game.Heroes;
 
 public sealed class FallTests : HeroWorld
 {
-    private sealed class BlastMark : Component { }
+    /// <summary>Notes where each landing blast was placed when it was taken from the pool.</summary>
+    private sealed class BlastMark : Component
+    {
+        public static readonly List<Vector3> Placed = [];
 
-    private static readonly Template Blast = new("Landing blast", o => o.AddComponent<BlastMark>());
+        protected override void OnEnable() => Placed.Add(Object.Position);
+    }
 
-    private List<BlastMark> Blasts() => World.FindObjectsOfType<BlastMark>();
+    private static readonly Template Blast = new(
+        "Landing blast",
+        o =>
+        {
+            o.AddComponent<BlastMark>();
+            o.Add(new SarvoGame.Effects.Explosion { ExplosionRange = 3f, MaxDamage = 50f });
+        }
+    );
+
+    public FallTests() => BlastMark.Placed.Clear();
 
     /// <summary>Damage is the squared speed over 10 m/s, scaled by mass / 75; only a hurting landing knocks down.</summary>
     [Theory]
@@ -71,14 +84,21 @@ public sealed class FallTests : HeroWorld
         HeroObject.Position = new Vector3(3f, 0.5f, 4f);
         Seconds(2.1f);
 
+        var bystander = SceneObject.Create("Bystander");
+        bystander.Position = new Vector3(4f, 0.5f, 4f);
+        bystander.Add(new BoxCollider { Size = Vector3.One });
+        var victim = bystander.Add(new HitEntity { Faction = Faction.Gang });
+        victim.Initialization(true);
+
         Hero.OnFallImpactSuperhero(new Vector3(0f, speed, 0f));
-        var blasts = Blasts();
-        Assert.Equal(blast ? 1 : 0, blasts.Count);
+        Assert.Equal(blast ? 1 : 0, BlastMark.Placed.Count);
+        Assert.Equal(blast, victim.Health.Current < victim.Health.Max);
         if (blast)
         {
-            var at = blasts[0].Object.Position;
+            var at = BlastMark.Placed[0];
             Assert.Equal(new Vector3(3f, 0f, 4f), at with { Y = 0f });
             Assert.Equal(0.001f, at.Y, 1e-4f);
+            Assert.Same(Hero, victim.LastHitOwner);
         }
         Assert.Equal(HeroHealth, Hero.Health.Current);
     }
@@ -88,7 +108,7 @@ public sealed class FallTests : HeroWorld
     {
         Hero.LandingExplosionPrefab = Blast;
         Hero.OnFallImpactSuperhero(new Vector3(0f, -30f, 0f));
-        Assert.Empty(Blasts());
+        Assert.Empty(BlastMark.Placed);
         Assert.Empty(SarvoGame.Character.CameraEffects.EffectManager.Instance!.Effects);
     }
 

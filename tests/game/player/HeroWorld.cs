@@ -18,7 +18,7 @@ public abstract class HeroWorld : EngineTest
     protected const float HeroHealth = 1000f;
     protected const float HeroStamina = 100f;
 
-    /// <summary>Writes the held inputs into the camera input records at the start of each physics step.</summary>
+    /// <summary>Writes the held inputs, and only those, into the camera input records at the start of each physics step.</summary>
     protected sealed class InputFeeder : Component
     {
         public readonly Dictionary<InputType, object> Held = [];
@@ -26,6 +26,7 @@ public abstract class HeroWorld : EngineTest
         protected override void OnPhysicsStep()
         {
             var records = InputManager.Instance.GetInputArray();
+            InputManager.Instance.ResetInputArray();
             foreach (var (type, value) in Held)
             {
                 records[(int)type].Valid = true;

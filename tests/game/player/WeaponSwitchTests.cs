@@ -83,3 +83,20 @@ public sealed class MeleeOnlyFlightSwitchTests : HeroWorld
         Assert.Equal(1, Weapons.Weapons.Count(w => w.Object.ActiveSelf));
     }
 }
+
+/// <summary>With the fists alone the wheel in flight changes nothing and the step completes.</summary>
+public sealed class FistsOnlyFlightSwitchTests : HeroWorld
+{
+    [Fact]
+    public void TheWheelInFlightKeepsTheFists()
+    {
+        var wheel = VirtualInput.RegisterAxis("SwitchWeapon")!;
+        Hero.defMoveState = Player.MoveState.Fly;
+        wheel.Update(-1f);
+        Frames(1);
+        wheel.Update(0f);
+        Frames(1);
+        Assert.Equal(WeaponController.FistsName, Weapons.CurrentWeapon!.Object.Name);
+        Assert.Equal(0f, Hero.prevSwitchWeapon);
+    }
+}

@@ -39,6 +39,31 @@ public sealed class TrafficDriverTests : TrafficWorld
     }
 
     [Fact]
+    public void A_blocked_car_honks_after_3_s_and_then_every_3_to_15_s()
+    {
+        LoadRoad();
+        var (_, driver) = Spawn();
+        StopBox(-60f);
+        var blockedAt = -1f;
+        var honks = new List<float>();
+        for (var i = 0; i < 4000; i++)
+        {
+            Frames(1);
+            // The start of the stretch blocked without a break.
+            if (!driver.RoadBlocked && honks.Count == 0)
+                blockedAt = -1f;
+            else if (blockedAt < 0f)
+                blockedAt = Clock.Time;
+            if (driver.HonkCount > honks.Count)
+                honks.Add(Clock.Time);
+        }
+        Assert.True(honks.Count >= 5, honks.Count + " honks");
+        Assert.InRange(honks[0] - blockedAt, 2.95f, 3.1f);
+        for (var i = 1; i < honks.Count; i++)
+            Assert.InRange(honks[i] - honks[i - 1], 2.95f, 15.05f);
+    }
+
+    [Fact]
     public void A_car_stops_behind_a_car_ahead_without_touching_it()
     {
         LoadRoad();

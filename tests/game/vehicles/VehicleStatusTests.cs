@@ -99,6 +99,36 @@ public sealed class VehicleStatusTests : VehicleWorld
     }
 
     [Fact]
+    public void Shooting_someone_elses_car_attacks_its_driver_but_hits_on_the_heros_own_car_are_no_crime()
+    {
+        var car = Take(Car);
+        var status = Status(car);
+        var driver = SceneObject.Create("Driver").AddComponent<HitEntity>();
+        driver.Faction = Faction.Civilian;
+        driver.Initialization(true);
+        car.CurrentDriver = driver;
+        Frames();
+        var factions = FactionsManager.Instance;
+        status.OnHit(DamageType.Bullet, Hero, 10f, car.Object.Position, Vector3.UnitZ, 0f);
+        Assert.Equal(-1f, factions.GetPlayerRelationsValue(Faction.Police));
+
+        var own = Take(PlainCar, new Vector3(6f, 0f, 0f));
+        var ownStatus = Status(own);
+        // A driver of its own: a crime counts once per victim, so the first could not show a second one.
+        var seated = SceneObject.Create("Seated").AddComponent<HitEntity>();
+        seated.Faction = Faction.Civilian;
+        seated.Initialization(true);
+        own.CurrentDriver = seated;
+        var interactions = PlayerInteractionsManager.Instance!;
+        interactions.inVehicle = true;
+        interactions.LastDrivableVehicle = own;
+        Frames();
+        ownStatus.OnHit(DamageType.Bullet, Hero, 10f, own.Object.Position, Vector3.UnitZ, 0f);
+        Assert.Equal(-1f, factions.GetPlayerRelationsValue(Faction.Police));
+        Assert.Equal(390f, ownStatus.Health.Current);
+    }
+
+    [Fact]
     public void The_hero_in_an_exploding_car_is_put_out_to_its_left_and_dies()
     {
         var car = Take(Car, new Vector3(5f, 0f, 0f));

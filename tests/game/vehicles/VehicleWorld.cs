@@ -59,7 +59,13 @@ public abstract class VehicleWorld : EngineTest
         s.Add("SectorManager").AddComponent<SectorManager>();
         s.Add("Sounds").AddComponent<PointSoundManager>();
         s.Add("Quests").AddComponent<QwestManager>();
-        s.Add("Factions").Add(new FactionsManager());
+        s.Add("Factions")
+            .Add(
+                new FactionsManager
+                {
+                    NpcRelationsList = [new(Faction.Police, Faction.Civilian, Relations.Friendly)],
+                }
+            );
         s.Add("Interactions").AddComponent<PlayerInteractionsManager>();
         var canvas = new SceneObject("Canvas", s.Add("UI"));
         new SceneObject("Controls", new SceneObject("Game", canvas)).AddComponent<ControlsPanelManager>();
@@ -68,6 +74,12 @@ public abstract class VehicleWorld : EngineTest
         floor.AddComponent<BoxCollider>().Size = new Vector3(2000f, 1f, 2000f);
         var hero = s.Add("Hero");
         var stats = hero.AddComponent<StatsManager>();
+        // The driving rows of the stat table, at level 0: the body's own top speed and push.
+        stats.upgradeValues =
+        [
+            new StatsMas { stat = StatsList.DrivingMaxSpeed, values = [1f, 1.1f, 1.2f, 1.3f, 1.4f, 1.5f] },
+            new StatsMas { stat = StatsList.CarAcceleration, values = [1f, 1.1f, 1.2f, 1.3f, 1.4f, 1.5f] },
+        ];
         hero.Add(new Player { Faction = Faction.Player, stats = stats });
     }
 

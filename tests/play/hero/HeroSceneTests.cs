@@ -32,6 +32,17 @@ public sealed class HeroSceneTests
     }
 
     [Fact]
+    public void The_hud_shows_the_heros_own_stats_and_the_scene_holds_no_other()
+    {
+        using var game = HeroGame.Start();
+        var player = game.Hero().GetComponent<Player>()!;
+        var binding = game.World.FindObjectOfType<PlayerStatsBinding>()!;
+        Assert.Same(player.stats, binding.Stats);
+        Assert.Single(game.World.FindObjectsOfType<StatsManager>());
+        game.Check("hud bound");
+    }
+
+    [Fact]
     public void In_the_sea_the_surface_sensor_counts_the_water_and_reads_its_surface()
     {
         using var game = HeroGame.Start();
@@ -47,6 +58,43 @@ public sealed class HeroSceneTests
         Assert.True(sensor.InWater);
         Assert.Equal(CityPlan.SeaLevel, sensor.CurrWaterSurfaceHeight, 2);
         game.Check("in the sea");
+    }
+
+    [Fact]
+    public void In_the_deep_sea_the_driver_swims_at_its_depth_with_spray_and_the_shifter_does_not()
+    {
+        foreach (var choice in new[] { StartHero.Driver, StartHero.Shifter })
+        {
+            using var game = HeroGame.Start(choice);
+            var (spawn, _) = HeroSpawn.Point(CityPlan.Shipped);
+            var sea = CityPlan
+                .Shipped.SeaBed.Where(c => c.BedY <= CityPlan.SeaLevel - 4f)
+                .OrderBy(c => c.Area.DistanceTo(spawn.X, spawn.Z))
+                .First();
+            game.Place(sea.Area.Center(CityPlan.SeaLevel - 1.6f), 0f);
+            game.RunSeconds(2f);
+
+            var hero = game.Hero();
+            var player = hero.GetComponent<Player>()!;
+            var spray = hero.Find(HeroEffects.WaterName)!.GetComponent<ParticleSystem>()!;
+            if (choice == StartHero.Driver)
+            {
+                Assert.True(player.IsSwiming);
+                Assert.InRange(
+                    hero.Position.Y,
+                    CityPlan.SeaLevel + player.SwimOffset - 0.1f,
+                    CityPlan.SeaLevel + player.SwimOffset + 0.1f
+                );
+                Assert.True(spray.IsPlaying);
+                Assert.Equal(CityPlan.SeaLevel, spray.Object.Position.Y, 2);
+            }
+            else
+            {
+                Assert.False(player.IsSwiming);
+                Assert.True(player.IsDrowning);
+            }
+            game.Check("in the sea");
+        }
     }
 
     private static Vector3 Flat(Vector3 v) => new(v.X, 0f, v.Z);

@@ -21,8 +21,8 @@ public sealed class LevelUpPlayTests : IDisposable
             var stats = Stats(game);
             Assert.Equal(1200f, stats.experience.Max);
 
-            // Experience as the registry grants it for a kill, a little past the first threshold.
-            stats.AddExperience(1250f);
+            // A gang member worth a little more than the first threshold falls to the hero: the registry books it.
+            KillByHero(game, experience: 1250f);
             game.Frames(2);
 
             Assert.Contains("new lvl: 2", lines);
@@ -79,6 +79,30 @@ public sealed class LevelUpPlayTests : IDisposable
         var game = Playtest.Start(level: 1, dataFolder: folder);
         game.Until(() => game.Scene == ShellScenes.GameScene, 5f, "the game scene").Frames(2);
         return game;
+    }
+
+    /// <summary>
+    /// A hostile victim killed by the hero, so the registry grants its experience; with no hero yet, the experience
+    /// goes straight to the scene's stats holder.
+    /// </summary>
+    private static void KillByHero(Playtest game, float experience)
+    {
+        var hero = game.World.FindObjectOfType<Player>();
+        if (hero == null)
+        {
+            Stats(game).AddExperience(experience);
+            return;
+        }
+        // The registry finds the hero through the interactions manager; the scene may not hold one yet.
+        if (PlayerInteractionsManager.Instance == null)
+            SceneObject.Create("Interactions").AddComponent<PlayerInteractionsManager>();
+        var victim = SceneObject
+            .Create("Victim")
+            .Add(new HitEntity { Faction = Faction.Gang, ExperienceForAKill = experience });
+        victim.Object.Position = hero.Object.Position + new Vector3(0f, 0f, 3f);
+        victim.Initialization(true);
+        victim.Die(hero);
+        Assert.True(victim.Dead);
     }
 
     /// <summary>The hero's stats, or while the scene has no hero, the scene's stats holder.</summary>

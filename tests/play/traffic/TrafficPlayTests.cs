@@ -8,6 +8,9 @@ public sealed class TrafficPlayTests
     /// <summary>A car keeps its lane while its middle stays within half a lane of the lane line, m.</summary>
     private const float LaneTolerance = CityStreetProfile.LaneWidth * 0.5f;
 
+    /// <summary>Half the depth of a light box along its approach, m.</summary>
+    private const float BoxHalfDepth = 0.5f;
+
     /// <summary>Near a segment's ends cars turn through crossings and bends; the lane check waits until past them.</summary>
     private const float TurnRoom = 14f;
 
@@ -20,7 +23,7 @@ public sealed class TrafficPlayTests
         Assert.Equal(10, manager.MaxCountVehicles);
         var checks = 0;
         var moving = 0;
-        for (var tick = 0; tick < 120; tick++)
+        for (var tick = 0; tick < 200; tick++)
         {
             game.RunSeconds(0.5f);
             var drivers = manager.Object.GetComponentsInChildren<TrafficDriver>();
@@ -45,9 +48,9 @@ public sealed class TrafficPlayTests
                 );
             }
         }
-        Assert.True(checks > 50, checks + " lane checks");
+        Assert.True(checks > 60, checks + " lane checks");
         Assert.True(moving > 200, moving + " moving samples");
-        game.Check("sixty seconds of traffic");
+        game.Check("a hundred seconds of traffic");
     }
 
     /// <summary>Whether the body is well inside its segment, and its distance from the lane line on the ground.</summary>
@@ -95,14 +98,15 @@ public sealed class TrafficPlayTests
             12f,
             "the car waits"
         );
+        // The driver sits at the nose: it waits short of the box's far face, so off the zebra beyond.
         var waitedAt = Vector3.Dot(Flat(driver.Object.Position - box.Position), outward);
-        Assert.True(waitedAt > 0f, $"the driver waits {waitedAt:F1} m past the light box");
-        Assert.True(waitedAt < 15f, $"the driver waits {waitedAt:F1} m short of the light box");
+        Assert.True(waitedAt > -BoxHalfDepth, $"the nose waits {-waitedAt:F1} m past the light box");
+        Assert.True(waitedAt < 15f, $"the nose waits {waitedAt:F1} m short of the light box");
         Assert.True(box.ActiveInHierarchy);
 
         // It stays while the light is red, and passes the box once it turns green.
         game.Until(() => light.CurrentColor == TrafficLight.TrafficLightColor.Green, 30f, "green");
-        Assert.True(Vector3.Dot(Flat(driver.Object.Position - box.Position), outward) > 0f);
+        Assert.True(Vector3.Dot(Flat(driver.Object.Position - box.Position), outward) > -BoxHalfDepth);
         game.Until(
             () => Vector3.Dot(Flat(car.Object.Position - box.Position), outward) < -5f,
             15f,

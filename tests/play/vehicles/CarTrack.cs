@@ -34,7 +34,9 @@ public sealed class CarTrack : IDisposable
             : VirtualInput.RegisterAxis(CarController.SteerAxeName);
         Street = PickStreet();
         var start = Street.PointAt(Street.From + StartIn) + RightLane(Street, 1f);
-        // The sectors around the start wake before the car arrives, or its housekeeping would pool it at once.
+        // The sectors around the start wake before the car arrives, or its housekeeping would pool it at once: the
+        // hero waits on the sidewalk beside it, and the camera with him.
+        PlaceHero(Street.PointAt(Street.From + StartIn) + RightLane(Street, 1f) * 2.6f);
         PlaceCamera(start, Heading(Street));
         Game.RunSeconds(SectorWakeSeconds);
         car = Spawn(model, start, Heading(Street));
@@ -128,17 +130,47 @@ public sealed class CarTrack : IDisposable
 
     public float Upright => Car.Object.Up.Y;
 
+    /// <summary>
+    /// The main camera is carried along behind the car, unless the game's rig follows it on foot: the sector grid
+    /// stays around the car either way.
+    /// </summary>
     private void FollowCamera()
     {
-        if (Car != null)
+        if (Car != null && !HeroCameraLeads)
             PlaceCamera(
                 Car.Object.Position,
                 Quat.LookRotation(Vec.Normalized(Car.Object.Forward with { Y = 0f }))
             );
     }
 
+    private void PlaceHero(Vector3 at)
+    {
+        var hero = Game.World.FindObjectOfType<Player>();
+        if (hero == null)
+            return;
+        hero.Object.SetPositionAndRotation(at + Vec.Up * 0.2f, Quaternion.Identity);
+        hero.Object.MarkTeleported();
+        var body = hero.GetComponent<Rigidbody>();
+        if (body != null)
+            body.Velocity = Vector3.Zero;
+        // He waits there while the car is driven, as he would sit in it: the pedals must not walk him.
+        hero.Enabled = false;
+    }
+
+    /// <summary>The rig's on-foot mode places the camera itself.</summary>
+    private static bool HeroCameraLeads
+    {
+        get
+        {
+            var manager = CameraManager.Instance;
+            return manager != null && manager.GetCameraMode() == manager.ActivateModeOnStart;
+        }
+    }
+
     private static void PlaceCamera(Vector3 target, Quaternion heading)
     {
+        if (HeroCameraLeads)
+            return;
         var camera = SceneObject.FindWithTag(Tags.MainCamera);
         if (camera == null)
             return;

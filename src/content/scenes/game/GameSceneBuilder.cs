@@ -24,6 +24,8 @@ public static class GameSceneBuilder
         // The grid needs the main camera to exist before it is created; the city's scenery registers with the grid.
         GameCameraRig.Add(scene, hero, WorldOrder);
         var city = CityScene.Build(scene, bakeNavigationAtOnce: false, inGame: true);
+        // Parked cars stand on respawn points, which the grid's stash lists when it is made.
+        ParkedCarSetup.Add(scene, city.Plan);
         var grid = SectorSetup.Add(scene, city.Root, city.Plan);
         TrafficSetup.Add(scene, grid, city.Root, city.Plan);
 
@@ -43,6 +45,7 @@ public static class GameSceneBuilder
         FactionSetup.AddToGame(scene, wanted.Stars, wanted.Shortfall);
         MessageLogDisplay.Build(scene, screen.Hud.Object);
         StatDisplays.Build(screen.Hud.Object, Theme.Margin, StatDisplays.Top);
+        WeaponDisplay.Build(screen.Hud.Object, hero);
         UpgradeScreen.AddToGame(scene, screen);
         SoundSetup.AddToGame(scene, screen.Hud.Object, city.Plan);
         GameControls.Add(scene, SystemInfo.IsDevelopmentBuild).AddComponent<PlayCursor>();

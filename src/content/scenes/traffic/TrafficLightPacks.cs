@@ -8,9 +8,12 @@ namespace Sarvo.Content;
 /// </summary>
 public static class TrafficLightPacks
 {
-    /// <summary>Seconds each colour is lit in one walk of the cycle (the end colours count twice, halved).</summary>
+    /// <summary>
+    /// Seconds each colour is lit in one walk of the cycle (the end colours count twice, halved). Both ways show
+    /// yellow together, with their boxes on, for as long as a slow turn needs to clear the crossing.
+    /// </summary>
     public const float RedTime = 20f;
-    public const float YellowTime = 3f;
+    public const float YellowTime = 5f;
     public const float GreenTime = 20f;
 
     /// <summary>The light props' lamps are switched by name.</summary>
@@ -21,8 +24,8 @@ public static class TrafficLightPacks
     private const float BoxDepth = 1f;
     private const float BoxHeight = 2.5f;
 
-    /// <summary>A box stands this far short of the zebra, m.</summary>
-    private const float BoxBeforeZebra = 0.4f;
+    /// <summary>A box stands this far out from the zebra's outer edge, m, so waiting cars keep off the stripes.</summary>
+    private const float BoxBeforeZebra = 0.5f;
 
     public static readonly Template Triple = new("TripleTrafficLights", BuildPack);
     public static readonly Template Fourth = new("FourthTrafficLights", BuildPack);
@@ -115,7 +118,7 @@ public static class TrafficLightPacks
 
     /// <summary>
     /// The box across the lanes that come into the crossing from <paramref name="from"/>: at the lanes' ends, or
-    /// short of the zebra where that lies further out. Approaches along x belong to light 1, along z to light 0.
+    /// just out from the zebra where that lies further out (the head stands behind the zebra's middle). Approaches along x belong to light 1, along z to light 0.
     /// </summary>
     private static SceneObject StopBox(CityGraph graph, TrafficLightSite site, int from, out int group)
     {
@@ -136,7 +139,10 @@ public static class TrafficLightPacks
         {
             var headAlong = Vector3.Dot(head.Position - centre, outward);
             if (Vector3.Dot(Vector3.Normalize(head.Position - centre - outward * headAlong), lateral) > 0f)
-                along = MathF.Max(along, headAlong - CityPlan.LightBehindZebra - BoxBeforeZebra);
+                along = MathF.Max(
+                    along,
+                    headAlong - CityPlan.LightBehindZebra + CityCrossing.Width * 0.5f + BoxBeforeZebra
+                );
         }
         along += BoxDepth * 0.5f;
         var box = new SceneObject("StopBox") { Layer = TrafficLayers.PseudoObstacles };

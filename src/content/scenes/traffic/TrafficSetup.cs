@@ -13,6 +13,9 @@ public static class TrafficSetup
     /// <summary>Front trigger of a driver at rest: width, height and length, m (the length grows with speed).</summary>
     private static readonly Vector3 SensorSize = new(2f, 1.2f, 2f);
 
+    /// <summary>Pitch of the engine voice a driver carries until it takes a car.</summary>
+    private const float DefaultVoice = 40f;
+
     /// <summary>The traffic car driver: the front trigger on the sensor layer and the engine's voice.</summary>
     public static readonly Template Driver = new("TrafficDriver", BuildDriver);
 
@@ -41,6 +44,18 @@ public static class TrafficSetup
         );
     }
 
+    /// <summary>
+    /// Makes <paramref name="slider"/> the traffic density setting: whole numbers 3 to 10, showing the stored count,
+    /// each change stored for both cars and pedestrians.
+    /// </summary>
+    public static TrafficSlider BindDensitySlider(Slider slider)
+    {
+        slider.MinValue = QualityManager.MinTrafficCount;
+        slider.MaxValue = QualityManager.MaxTrafficCount;
+        slider.WholeNumbers = true;
+        return slider.Object.AddComponent<TrafficSlider>();
+    }
+
     /// <summary>The city's car bodies: the police car, or every other one.</summary>
     public static Template[] Cars(bool police)
     {
@@ -60,6 +75,8 @@ public static class TrafficSetup
         trigger.Size = SensorSize;
         var engine = new SceneObject("Engine", root).AddComponent<AudioSource>();
         engine.PlayOnAwake = false;
+        // A car's own engine voice replaces this one when the driver takes the car.
+        engine.Clip = EngineSounds.Engine(DefaultVoice)[0];
         engine.Loop = true;
         engine.SpatialBlend = 1f;
         engine.MinDistance = 4f;

@@ -18,6 +18,7 @@ public static class CarParadeScene
     /// <summary>Views: along the row from its front, and close to its first cars.</summary>
     public const string LongView = "cars-street";
     public const string CloseView = "cars-close";
+    public const string WreckView = "cars-wreck";
 
     public static void Define(World world, string view) =>
         world.DefineScene(Name, scene => Build(scene, view));
@@ -47,6 +48,11 @@ public static class CarParadeScene
                 Smoke(car);
             s += length * 0.5f + Gap;
         }
+        if (view == WreckView)
+        {
+            AddWreckScene(city, street, first, along, kerbSide, half);
+            return;
+        }
         // Long: from ahead of the row, down its fronts; close: across the street, side-on to its first cars.
         var across = -kerbSide * (half * 0.9f);
         var eye =
@@ -56,6 +62,29 @@ public static class CarParadeScene
         var target =
             view == CloseView ? first + along * 18f + Vec.Up * 0.6f : last - along * 30f + Vec.Up * 0.5f;
         CityScene.AddCamera(city.Root, new CityView(view, eye, target));
+    }
+
+    /// <summary>A burning car and a wreck in the far lane across from the row, seen from the median.</summary>
+    private static void AddWreckScene(
+        CitySceneInfo city,
+        CityStreet street,
+        Vector3 first,
+        Vector3 along,
+        Vector3 kerbSide,
+        float half
+    )
+    {
+        var lane = first - kerbSide * (half * 1.6f);
+        var burning = CarTemplates
+            .Of(VehicleList.Cervo)
+            .Body.Instantiate(lane + along * 4f, Quat.LookRotation(-along));
+        var point = burning.Find("SmokePoint")!;
+        VehicleEffectTemplates.SmokeCritical.Instantiate(point.Position, Quaternion.Identity, point);
+        CarTemplates
+            .Of(VehicleList.Hammster)
+            .Wreck.Instantiate(lane + along * 12f, Quat.LookRotation(-along) * Quat.Euler(0f, 25f, 0f));
+        var eye = lane + along * -6f + kerbSide * (half * 0.7f) + Vec.Up * 2.2f;
+        CityScene.AddCamera(city.Root, new CityView(WreckView, eye, lane + along * 8f + Vec.Up * 0.8f));
     }
 
     private static void Smoke(SceneObject car)

@@ -5,9 +5,35 @@ public static class VehicleEffectTemplates
 {
     private static readonly Color SparkColor = Color.Hex(0xFFD27A);
     private static readonly Color SmokeLight = Color.Hex(0xC9C6C0, 0.55f);
-    private static readonly Color SmokeDark = Color.Hex(0x3A3633, 0.7f);
+    private static readonly Color SmokeDark = Color.Hex(0x3A3633, 0.9f);
     private static readonly Color Flame = Color.Hex(0xFF8A2A, 0.9f);
     private static readonly Color FireGlow = Color.Hex(0xFF9A40);
+
+    /// <summary>Side of the puff texture, pixels.</summary>
+    private const int PuffSize = 32;
+
+    private static Texture? puff;
+
+    static VehicleEffectTemplates() => Statics.Resetting += () => puff = null;
+
+    /// <summary>A soft round puff, white at its heart and fading to nothing at its rim, tinted by each particle.</summary>
+    private static Texture Puff()
+    {
+        if (puff != null)
+            return puff;
+        var t = new Texture("Puff", PuffSize, PuffSize) { Repeat = false };
+        var c = (PuffSize - 1) * 0.5f;
+        for (var y = 0; y < PuffSize; y++)
+        for (var x = 0; x < PuffSize; x++)
+        {
+            var d = MathF.Sqrt((x - c) * (x - c) + (y - c) * (y - c)) / c;
+            var a = Mathx.Clamp(1f - d, 0f, 1f);
+            t.SetPixel(x, y, Color.White.WithAlpha(a * a * (3f - 2f * a)));
+        }
+        t.MarkChanged();
+        puff = t;
+        return t;
+    }
 
     /// <summary>A spray of sparks along the scrape (the object looks along it).</summary>
     public static Template Sparks { get; } =
@@ -35,15 +61,15 @@ public static class VehicleEffectTemplates
 
     /// <summary>Thin grey smoke of a lightly damaged engine.</summary>
     public static Template SmokeLow { get; } =
-        new("CarSmokeLow", root => Smoke(root, SmokeLight, rate: 6f, size: 0.35f, fire: false));
+        new("CarSmokeLow", root => Smoke(root, SmokeLight, rate: 6f, size: 0.5f, fire: false));
 
     /// <summary>Thick dark smoke.</summary>
     public static Template SmokeMedium { get; } =
-        new("CarSmokeMedium", root => Smoke(root, SmokeDark, rate: 14f, size: 0.6f, fire: false));
+        new("CarSmokeMedium", root => Smoke(root, SmokeDark, rate: 14f, size: 0.85f, fire: false));
 
     /// <summary>Flames under black smoke: the car burns.</summary>
     public static Template SmokeCritical { get; } =
-        new("CarSmokeCritical", root => Smoke(root, SmokeDark, rate: 20f, size: 0.8f, fire: true));
+        new("CarSmokeCritical", root => Smoke(root, SmokeDark, rate: 22f, size: 1.1f, fire: true));
 
     /// <summary>The flash, fireball and smoke of a blast; lives a few seconds.</summary>
     public static Template ExplosionFx { get; } =
@@ -67,6 +93,7 @@ public static class VehicleEffectTemplates
                 f.StartColor = Flame;
                 f.EndColor = SmokeDark.WithAlpha(0f);
                 f.Material = KitMaterials.Glow(FireGlow);
+                f.Texture = Puff();
                 var smoke = new SceneObject("Smoke", root) { LocalRotation = Quat.Euler(-90f, 0f, 0f) };
                 var s = smoke.AddComponent<ParticleSystem>();
                 s.Looping = false;
@@ -82,6 +109,7 @@ public static class VehicleEffectTemplates
                 s.Drag = 0.8f;
                 s.StartColor = SmokeDark;
                 s.EndColor = SmokeDark.WithAlpha(0f);
+                s.Texture = Puff();
                 var light = root.AddComponent<Light>();
                 light.Color = FireGlow;
                 light.Intensity = 4f;
@@ -120,6 +148,7 @@ public static class VehicleEffectTemplates
         s.GravityScale = -0.05f;
         s.StartColor = color;
         s.EndColor = color.WithAlpha(0f);
+        s.Texture = Puff();
         if (!fire)
             return;
         var flames = new SceneObject("Flames", root) { LocalRotation = Quat.Euler(-90f, 0f, 0f) };
@@ -135,6 +164,7 @@ public static class VehicleEffectTemplates
         f.StartColor = Flame;
         f.EndColor = Flame.WithAlpha(0f);
         f.Material = KitMaterials.Glow(FireGlow);
+        f.Texture = Puff();
         var glow = flames.AddComponent<Light>();
         glow.Color = FireGlow;
         glow.Intensity = 1.5f;

@@ -6,8 +6,9 @@ namespace Sarvo.Content;
 /// </summary>
 public static class VehicleLayers
 {
-    public const int Character = 8;
-    public const int Terrain = 10;
+    /// <summary>The hero's and the people's layer.</summary>
+    public const int Character = HeroLayers.Character;
+    public const int Terrain = 18;
     public const int ComplexStaticObject = 11;
     public const int SimpleStaticObject = 13;
     public const int BigDynamic = 14;

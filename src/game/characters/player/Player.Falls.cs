@@ -1,4 +1,5 @@
 using SarvoGame.Character.CameraEffects;
+using SarvoGame.Effects;
 
 namespace SarvoGame.Character.CharacterController;
 
@@ -77,7 +78,8 @@ public partial class Player
         var p = Object.Position;
         var ground = SurfaceSensor?.CurrGroundSurfaceHeight ?? p.Y;
         var at = new Vector3(p.X, ground + ExplosionLift, p.Z);
-        PoolManager.Instance.GetFromPool(LandingExplosionPrefab, at, Quaternion.Identity);
+        var blast = PoolManager.Instance.GetFromPool(LandingExplosionPrefab, at, Quaternion.Identity);
+        blast?.GetComponent<Explosion>()?.Init(this, [Object]);
     }
 
     /// <summary>

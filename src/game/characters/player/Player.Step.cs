@@ -68,6 +68,12 @@ public partial class Player
             && !inputs.shootRope
             && onGroundOrFlying
             && WeaponController?.CurrentWeapon is RangedWeapon;
+        var targets = TargetManager.Instance;
+        if (targets != null && targets.UseAutoAim)
+        {
+            targets.MoveCrosshair = !attack && targets.AutoAimTarget != null;
+            targets.ColorCrosshair = targets.MoveCrosshair;
+        }
         var attackState = UpdateAttackState(attack);
         if (attackState.CanAttack)
             WeaponController?.Attack();

@@ -66,6 +66,7 @@ public partial class RagdollWakeUper : Component
 
     private readonly List<SceneObject> walk = [];
     private readonly RaycastHit[] groundHits = new RaycastHit[16];
+    private readonly Collider[] nearby = new Collider[32];
 
     public HitEntity? OriginHitEntity => mainHitEntity;
 
@@ -254,19 +255,22 @@ public partial class RagdollWakeUper : Component
         if (!IsPlayer() || Clock.Time - knockdownTime <= ForceWakeupTime)
             return;
         var centre = Object.Position;
-        if (BigDynamicLayerNumber >= 0)
-            foreach (
-                var collider in Physics.OverlapSphere(
+        var count =
+            BigDynamicLayerNumber >= 0
+                ? Physics.OverlapSphereNonAlloc(
                     centre,
                     PushRigidbodiesRadius,
+                    nearby,
                     1 << BigDynamicLayerNumber
                 )
-            )
-            {
-                var body = collider.AttachedRigidbody ?? collider.Object.GetComponentInParent<Rigidbody>();
-                if (body != null)
-                    AddExplosionForce(body, PushForce, centre, PushRigidbodiesRadius);
-            }
+                : 0;
+        for (var i = 0; i < count; i++)
+        {
+            var collider = nearby[i];
+            var body = collider.AttachedRigidbody ?? collider.Object.GetComponentInParent<Rigidbody>();
+            if (body != null)
+                AddExplosionForce(body, PushForce, centre, PushRigidbodiesRadius);
+        }
         rdStatus?.OnHit(DamageType.Instant, null, PeriodicDamage, centre, Vector3.Zero, 0f);
     }
 

@@ -81,9 +81,9 @@ public partial class TrafficDriver
         if (wheels.Length > 0)
         {
             var torque = accelerationImitation * dt * throttle * engineTorque / wheels.Length;
-            // The push alone stops a car at town speed too late for a light that turns red ahead of it: a blocked
-            // car also brakes on its wheels.
-            var brake = roadBlocked && braking ? BlockedBrakeTorque : 0f;
+            // The push alone stops a car at town speed too late for a light that turns red ahead of it, and leaves
+            // it rolling inside the speed dead band: a blocked car also brakes, and holds, on its wheels.
+            var brake = roadBlocked ? BlockedBrakeTorque : 0f;
             foreach (var w in wheels)
             {
                 w.MotorTorque = torque;
@@ -114,6 +114,7 @@ public partial class TrafficDriver
         if (klaxonTimeout >= 0f)
             return;
         PointSoundManager.Instance?.PlaySoundAtPoint(Object.Position, TypeOfSound.Klaxon);
+        HonkCount++;
         klaxonTimeout = Rng.Shared.Range(KlaxonTimeoutMin, KlaxonTimeoutMax);
     }
 

@@ -74,7 +74,7 @@ public partial class TrafficDriver : Component
     private const int MinCruisePercent = 20;
     private const int MaxCruisePercent = 70;
 
-    /// <summary>Brake torque on every wheel while the road ahead is blocked and the car still rolls, N m.</summary>
+    /// <summary>Brake torque on every wheel while the road ahead is blocked, N m.</summary>
     public const float BlockedBrakeTorque = 1500f;
 
     /// <summary>Layer of the traffic-light obstacle boxes; -1 until looked up.</summary>
@@ -123,6 +123,9 @@ public partial class TrafficDriver : Component
     public float Speed => speed;
 
     public bool RoadBlocked => roadBlocked;
+
+    /// <summary>Honks so far.</summary>
+    public int HonkCount { get; private set; }
     public float AccelerationImitation => accelerationImitation;
     public float BrakeForceMultiplier => onBrakeForceMultiplier;
     public RoadPoint? FromPoint => fromPoint;

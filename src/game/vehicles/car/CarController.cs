@@ -140,7 +140,7 @@ public partial class CarController : VehicleController
         if (body == null)
             return 0f;
         var top = isReverse ? body.MaxSpeed * 0.5f : body.MaxSpeed;
-        return top * PlayerStat(VehicleStatKind.DrivingMaxSpeed);
+        return top * PlayerStat(StatsList.DrivingMaxSpeed);
     }
 
     /// <summary>Signed speed along the body's forward axis, km/h.</summary>
@@ -208,7 +208,7 @@ public partial class CarController : VehicleController
                         * dt
                         * gearEffect
                         * body.Acceleration
-                        * PlayerStat(VehicleStatKind.CarAcceleration)
+                        * PlayerStat(StatsList.CarAcceleration)
                 )
             );
         var count = wheels.Length;

@@ -1,14 +1,11 @@
 namespace SarvoGame.Vehicle;
 
-/// <summary>The hero's stats that shape driving.</summary>
-public enum VehicleStatKind
-{
-    DrivingMaxSpeed,
-    CarAcceleration,
-}
-
 public partial class VehicleController
 {
-    /// <summary>The hero's stat value; 1 until the stat table is read here.</summary>
-    protected float PlayerStat(VehicleStatKind stat) => 1f;
+    /// <summary>The hero's value of a stat from the stat table; 1 without a hero or stats, so a test car drives.</summary>
+    protected float PlayerStat(StatsList stat)
+    {
+        var stats = player != null ? player.stats : PlayerInteractionsManager.Instance?.Player?.stats;
+        return stats != null ? stats.GetStat(stat) : 1f;
+    }
 }

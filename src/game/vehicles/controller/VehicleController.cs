@@ -134,14 +134,22 @@ public partial class VehicleController : Component
 
     public virtual void DropFrom() { }
 
+    /// <summary>The vehicle mode of the camera rig the manager belongs to.</summary>
+    private static VehicleCameraMode? SceneVehicleMode(CameraManager manager)
+    {
+        var rig = manager.Object;
+        while (rig.Parent != null)
+            rig = rig.Parent;
+        return rig.GetComponentInChildren<VehicleCameraMode>(true);
+    }
+
     /// <summary>The camera follows the body in this controller's mode, in its default configuration.</summary>
     public virtual void SetCameraFollowTarget(DrivableVehicle drivableVehicle)
     {
         var manager = CameraManager.Instance;
         if (manager == null)
             return;
-        var mode =
-            CameraMode != null ? CameraMode : manager.Object.GetComponentInChildren<VehicleCameraMode>(true);
+        var mode = CameraMode != null ? CameraMode : SceneVehicleMode(manager);
         manager.SetCameraTarget(drivableVehicle.Object);
         manager.SetMode(mode);
         manager.GetCameraMode()?.SetCameraConfigMode(DefaultCameraConfig);

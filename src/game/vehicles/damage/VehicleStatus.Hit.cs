@@ -133,6 +133,13 @@ public partial class VehicleStatus
         }
     }
 
-    /// <summary>Pushes every body of the hero's current ragdoll, when one exists.</summary>
-    partial void PushRagdoll(Player player, Vector3 force);
+    /// <summary>Pushes every body of the hero's current ragdoll, when one exists by then.</summary>
+    private static void PushRagdoll(Player player, Vector3 force)
+    {
+        var ragdoll = player.GetCurrentRagdoll();
+        if (ragdoll == null)
+            return;
+        foreach (var body in ragdoll.GetComponentsInChildren<Rigidbody>())
+            body.AddForce(force);
+    }
 }

@@ -38,7 +38,7 @@ public abstract class StatsFixture : EngineTest
                 stats.LevelUpEffect.SetActive(false);
 
                 var screen = s.Add("Upgrades");
-                var manager = screen.Add(
+                screen.Add(
                     new UpgradeManager
                     {
                         LevelTextField = new SceneObject("Level", screen).AddComponent<Text>(),
@@ -60,7 +60,6 @@ public abstract class StatsFixture : EngineTest
                         progressBar = bar,
                     }
                 );
-                _ = manager;
                 screen.SetActive(false);
             }
         );

@@ -56,7 +56,8 @@ public static partial class UpgradeScreen
         UpgradeManager Manager,
         UpgradeTabs Tabs,
         Button LevelUp,
-        SceneObject Effect
+        SceneObject Effect,
+        PlayerStatsBinding Binding
     );
 
     /// <summary>
@@ -98,8 +99,7 @@ public static partial class UpgradeScreen
                     LevelUpEffect = effect,
                 }
             );
-        _ = binding;
-        return new Parts(panel, manager, tabs, levelUp, effect);
+        return new Parts(panel, manager, tabs, levelUp, effect, binding);
     }
 
     private static UpgradeTabs Build(SceneObject body, UpgradeManager manager, UpgradeRows rows)

@@ -8,9 +8,9 @@ namespace Sarvo.Content;
 public static class NpcLayers
 {
     public const int Character = HeroLayers.Character;
-    public const int NpcSensor = 17;
+    public const int NpcSensor = 19;
     public const string NpcSensorName = "NpcSensor";
-    public const int NpcPresence = 18;
+    public const int NpcPresence = 20;
     public const string NpcPresenceName = "NpcPresence";
 
     /// <summary>What a front trigger stops for.</summary>

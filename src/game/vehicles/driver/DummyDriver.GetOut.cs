@@ -209,26 +209,56 @@ public partial class DummyDriver
             return;
         driverOnVehicle = false;
         var npcObject = DriverNPC != null ? PoolManager.Instance.GetFromPool(DriverNPC) : null;
-        var status = npcObject?.GetComponent<BaseStatusNPC>();
+        var status = npcObject?.GetComponent<HumanoidStatusNPC>();
         if (npcObject != null && initedDriverModel != null)
         {
             if (status != null && driverStatusGO != null && DriverStatus != null)
                 status.Health.Setup(DriverStatus.Health.Current, status.Health.Max);
-            npcObject.SetPositionAndRotation(initedDriverModel.Position, initedDriverModel.Rotation);
             var npc = npcObject.GetComponent<BaseNPC>();
+            var skeleton = localDrivableVehicle?.VehicleSpecificPrefab?.Skeleton;
+            var rootModel = npc?.RootModel;
+            if (skeleton != null && rootModel != null)
+                CopyTransformRecurse(skeleton, rootModel);
+            npcObject.SetPositionAndRotation(initedDriverModel.Position, initedDriverModel.Rotation);
+            if (rootModel != null)
+                rootModel.LocalPosition = Vector3.Zero;
             if (npc != null)
                 npc.QuietControllerType = BaseNPC.NPCControllerType.Pedestrian;
-            if (status != null)
-                status.IsInWater = isOnWater;
             if (disturber != null && status != null)
-                EntityManager.Instance.OverallAlarm(disturber, status, Object.Position, GetOutAlarmRange);
+                Disturbed(npc, status, disturber, canWakeUp);
+            if (status != null)
+            {
+                status.IsInWater = isOnWater;
+                status.LastWaterHeight = waterHight - DropWaterDepth;
+                status.ReplaceOnRagdoll(canWakeUp, out var ragdoll);
+                ragdoll?.Find(Human.HipsPath)?.GetComponent<Rigidbody>()?.AddForce(direction * DropForce);
+            }
         }
-        _ = direction;
-        _ = canWakeUp;
-        _ = waterHight;
         localDrivableVehicle?.StopVehicle();
         ReturnTrafficDriver();
         DeInitDriver();
         PoolManager.Instance.ReturnToPool(Object);
+    }
+
+    /// <summary>A driver thrown out by someone turns on them, and a hero doing it is charged.</summary>
+    private void Disturbed(BaseNPC? npc, HumanoidStatusNPC status, HitEntity disturber, bool canWakeUp)
+    {
+        BaseControllerNPC? controller = null;
+        npc?.ChangeController(BaseNPC.NPCControllerType.Smart, out controller);
+        EntityManager.Instance.OverallAlarm(disturber, status, Object.Position, GetOutAlarmRange);
+        if (controller is SmartHumanoidController smart)
+        {
+            smart.AddPersonalTarget(disturber);
+            smart.InitBackToDummyLogic();
+        }
+        if (disturber.Faction != Faction.Player)
+            return;
+        if (canWakeUp)
+        {
+            if (DriverStatus != null)
+                FactionsManager.Instance.PlayerAttackHuman(DriverStatus);
+        }
+        else
+            FactionsManager.Instance.CommitedACrime();
     }
 }

@@ -36,6 +36,36 @@ public sealed class HudPlayTests
     }
 
     [Fact]
+    public void A_fading_line_goes_on_fading_from_where_it_was_after_a_pause()
+    {
+        using var game = Playtest.Start(level: 1);
+        game.Until(() => game.Scene == ShellScenes.GameScene, 5f, "the game scene");
+        game.Frames(2);
+        var log = InGameLogManager.Instance;
+        log.RegisterNewMessage(MessageType.Money, "95");
+        game.Until(() => log.showedMessage.Count == 1, 2f, "the line shown");
+        var line = log.showedMessage[0];
+        // Into the last half second of its life: the line has risen and is fading out.
+        game.RunSeconds(MessageLogDisplay.LineLifeTime - 0.3f);
+        var alpha = line.Tint.A;
+        var height = line.RectTransform.AnchoredPosition.Y;
+        Assert.InRange(alpha, 0.2f, 0.9f);
+
+        // The pause panel hides the game screen's panel and the line with it; resuming shows them again.
+        game.Click("Button.Pause").Frames(3).Click("Resume").Frames(1);
+
+        Assert.Same(line, Assert.Single(log.showedMessage));
+        Assert.True(line.Tint.A <= alpha, $"the line came back at alpha {line.Tint.A} after {alpha}");
+        Assert.True(
+            line.RectTransform.AnchoredPosition.Y >= height,
+            $"the line slid back to {line.RectTransform.AnchoredPosition.Y} from {height}"
+        );
+        game.RunSeconds(0.5f);
+        Assert.Empty(log.showedMessage);
+        game.Check("the log");
+    }
+
+    [Fact]
     public void A_stat_change_moves_its_bar_and_blinks_it_and_money_shows_past_100()
     {
         using var game = Playtest.Start(level: 1);

@@ -45,4 +45,62 @@ public static class CityKerb
             new CityRamp(CityRampKind.Ramp, new CityRect(kerb.MaxX - InRun, z0, x1, z1), 270f, low, high)
         );
     }
+
+    /// <summary>
+    /// Bevels standing in front of the chosen edges of a raised slab, on the asphalt, from the road up to the
+    /// slab's top at its edge; each runs on past both ends by a full run, so two that meet at a corner leave no gap.
+    /// </summary>
+    public static void Outside(
+        CityRect slab,
+        bool west,
+        bool east,
+        bool south,
+        bool north,
+        List<CityRamp> into
+    )
+    {
+        const float high = CityStreetProfile.KerbHeight;
+        const float reach = Run + Buried;
+        const float low = -high * Buried / Run;
+        if (south)
+            into.Add(
+                new CityRamp(
+                    CityRampKind.Ramp,
+                    new CityRect(slab.MinX - Run, slab.MinZ - reach, slab.MaxX + Run, slab.MinZ),
+                    0f,
+                    low,
+                    high
+                )
+            );
+        if (north)
+            into.Add(
+                new CityRamp(
+                    CityRampKind.Ramp,
+                    new CityRect(slab.MinX - Run, slab.MaxZ, slab.MaxX + Run, slab.MaxZ + reach),
+                    180f,
+                    low,
+                    high
+                )
+            );
+        if (west)
+            into.Add(
+                new CityRamp(
+                    CityRampKind.Ramp,
+                    new CityRect(slab.MinX - reach, slab.MinZ - Run, slab.MinX, slab.MaxZ + Run),
+                    90f,
+                    low,
+                    high
+                )
+            );
+        if (east)
+            into.Add(
+                new CityRamp(
+                    CityRampKind.Ramp,
+                    new CityRect(slab.MaxX, slab.MinZ - Run, slab.MaxX + reach, slab.MaxZ + Run),
+                    270f,
+                    low,
+                    high
+                )
+            );
+    }
 }

@@ -34,6 +34,8 @@ public sealed partial class CityPlan
             list.Add(CitySolid.Block(CitySolidKind.Shore, r, 0f, kerb));
         foreach (var m in Medians)
             list.Add(CitySolid.Block(CitySolidKind.Median, m, 0f, kerb));
+        foreach (var r in RoadsideBevels())
+            list.Add(CitySolid.Slope(CitySolidKind.Kerb, r, CityKerb.Thickness));
         foreach (var b in Buildings)
         {
             var bottom = kerb;

@@ -30,6 +30,8 @@ public sealed class KerbWalkTests(CitySceneFixture city) : IClassFixture<CitySce
         OntoStreetSidewalkAtAnAngle,
         OffStreetSidewalk,
         OntoAvenueSidewalk,
+        OntoPromenade,
+        OverMedian,
         UpMetroStairs,
         DownMetroStairs,
     }
@@ -40,6 +42,8 @@ public sealed class KerbWalkTests(CitySceneFixture city) : IClassFixture<CitySce
     [InlineData(Route.OntoStreetSidewalkAtAnAngle, 0.3f)]
     [InlineData(Route.OffStreetSidewalk, 0.3f)]
     [InlineData(Route.OntoAvenueSidewalk, 0.45f)]
+    [InlineData(Route.OntoPromenade, 0.3f)]
+    [InlineData(Route.OverMedian, 0.3f)]
     [InlineData(Route.UpMetroStairs, 0.3f)]
     [InlineData(Route.UpMetroStairs, 0.45f)]
     [InlineData(Route.DownMetroStairs, 0.45f)]
@@ -66,10 +70,36 @@ public sealed class KerbWalkTests(CitySceneFixture city) : IClassFixture<CitySce
                     yield return route == Route.UpMetroStairs ? (landing, street) : (street, landing);
                 }
                 break;
+            case Route.OntoPromenade:
+                var k = plan.ShoreKerb;
+                foreach (var r in plan.ShoreSlabs)
+                    if (MathF.Abs(r.MinZ - k.MaxZ) < 1e-3f && r.Width > 40f)
+                    {
+                        var px = FreeSpot(
+                            MathF.Max(r.MinX, k.MinX) + 10f,
+                            MathF.Min(r.MaxX, k.MaxX) - 10f,
+                            k.MaxZ
+                        );
+                        yield return (
+                            new Vector3(px, 0f, k.MaxZ - 3f),
+                            new Vector3(px, CityStreetProfile.KerbHeight, k.MaxZ + 2f)
+                        );
+                        yield break;
+                    }
+                throw new InvalidOperationException("no stretch of promenade on the ring road");
+            case Route.OverMedian:
+                foreach (var m in plan.Medians)
+                    if (m.Width > 30f && m.Depth < 5f)
+                    {
+                        var mx = FreeSpot(m.MinX + 5f, m.MaxX - 5f, m.CenterZ);
+                        yield return (new Vector3(mx, 0f, m.MinZ - 3f), new Vector3(mx, 0f, m.MaxZ + 3f));
+                        yield break;
+                    }
+                throw new InvalidOperationException("no median along x");
             default:
                 var kind = route == Route.OntoAvenueSidewalk ? CityStreetKind.Avenue : CityStreetKind.Street;
                 var b = BlockWithSouthSide(kind);
-                var x = FreeSpot(b);
+                var x = FreeSpot(b.Kerb.CenterX, b.Kerb.MaxX - 10f, b.Kerb.MinZ);
                 var road = new Vector3(x, 0f, b.Kerb.MinZ - 3f);
                 var walk = new Vector3(x, CityStreetProfile.KerbHeight, b.Kerb.MinZ + 2f);
                 if (route == Route.OntoStreetSidewalkAtAnAngle)
@@ -88,18 +118,18 @@ public sealed class KerbWalkTests(CitySceneFixture city) : IClassFixture<CitySce
         throw new InvalidOperationException("no downtown block on a " + kind);
     }
 
-    /// <summary>An x along the block's south side, clear of the corners, the crossings and the props.</summary>
-    private float FreeSpot(CityBlock b)
+    /// <summary>An x from <paramref name="from"/> to <paramref name="to"/> on the line z = <paramref name="z"/>, clear of props.</summary>
+    private float FreeSpot(float from, float to, float z)
     {
-        for (var x = b.Kerb.CenterX; x < b.Kerb.MaxX - 10f; x += 0.5f)
+        for (var x = from; x < to; x += 0.5f)
         {
             var clear = true;
             foreach (var p in city.Plan.Props)
-                clear &= MathF.Abs(p.Position.X - x) > 2.5f || MathF.Abs(p.Position.Z - b.Kerb.MinZ) > 6f;
+                clear &= MathF.Abs(p.Position.X - x) > 2.5f || MathF.Abs(p.Position.Z - z) > 6f;
             if (clear)
                 return x;
         }
-        throw new InvalidOperationException("no clear stretch of kerb on block " + b.Index);
+        throw new InvalidOperationException("no clear stretch at z = " + z);
     }
 
     private void Run(Vector3 from, Vector3 to, float radius, string what)

@@ -56,6 +56,7 @@ public static class CityScene
         var clock = Stopwatch.StartNew();
         var plan = CityPlan.Shipped;
         var planSeconds = clock.Elapsed.TotalSeconds;
+        var looks = new CityLooks();
         var root = scene.Add("City");
         CityAtmosphere.Build(root);
 
@@ -69,10 +70,12 @@ public static class CityScene
         CityBuildings.Build(plan, near, distant, ground);
         CityLandmarkSigns.Build(plan, ground);
         var triangles = ground.Triangles + distant.Triangles;
-        ground.Emit(new SceneObject("Ground", root), Materials);
+        ground.Emit(new SceneObject("Ground", root), looks.Ground);
         var houses = new SceneObject("Buildings", root);
-        distant.Emit(houses, CityBuildingDetail.FarPrefix, castShadows: true);
-        houses.AddComponent<CityBuildingDetail>().Near = near;
+        distant.Emit(houses, CityBuildingDetail.FarPrefix, looks.Far, castShadows: true);
+        var detail = houses.AddComponent<CityBuildingDetail>();
+        detail.Near = near;
+        detail.Material = looks.Near;
         CitySea.Build(plan, root);
 
         var furniture = new SceneObject("Props", root);
@@ -96,22 +99,6 @@ public static class CityScene
         );
         return last;
     }
-
-    /// <summary>
-    /// The two shared surfaces of the merged city meshes: matte, and glossy for glass. Both sample the kit's atlas
-    /// (asphalt and paving; plain faces its white texel), and vertex colours tint both.
-    /// </summary>
-    public static Material[] Materials =>
-        [
-            KitCache.Material(
-                "city matte",
-                () => new Material("City") { Texture = FacadeAtlas.Texture, Smoothness = 0.08f }
-            ),
-            KitCache.Material(
-                "city gloss",
-                () => new Material("City glass") { Texture = FacadeAtlas.Texture, Smoothness = 0.75f }
-            ),
-        ];
 
     public static Camera AddCamera(SceneObject parent, CityView view)
     {

@@ -70,7 +70,7 @@ public sealed class CitySectorBatches
         bool alongX,
         Func<float, float, Color> shade,
         float scale = 1f,
-        float segment = 8f
+        float segment = 16f
     )
     {
         var across = FacadeAtlas.SurfaceAcross * scale;

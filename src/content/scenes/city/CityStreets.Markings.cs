@@ -171,9 +171,9 @@ public static partial class CityStreets
             var r = alongX ? new CityRect(t, lo, t + length, hi) : new CityRect(lo, t, hi, t + length);
             var m = g.At(r);
             m.Top(r, Fitting, Grate);
-            for (var k = 1; k <= 4; k++)
+            for (var k = 1; k <= 3; k++)
             {
-                var a = t + k * length / 5f;
+                var a = t + k * length / 4f;
                 var bar = alongX
                     ? new CityRect(a - 0.03f, lo + 0.04f, a + 0.03f, hi - 0.04f)
                     : new CityRect(lo + 0.04f, a - 0.03f, hi - 0.04f, a + 0.03f);
@@ -185,7 +185,7 @@ public static partial class CityStreets
     private static void Manhole(CitySectorBatches g, Vector3 at)
     {
         var m = g.At(at.X, at.Z);
-        m.Disc(at with { Y = Fitting }, 0.42f, Cover, 14);
-        m.Disc(at with { Y = Fitting + 0.004f }, 0.34f, CoverInner, 14);
+        m.Disc(at with { Y = Fitting }, 0.42f, Cover, 10);
+        m.Disc(at with { Y = Fitting + 0.004f }, 0.34f, CoverInner, 10);
     }
 }

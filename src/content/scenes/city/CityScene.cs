@@ -60,8 +60,10 @@ public static class CityScene
         var root = scene.Add("City");
         CityAtmosphere.Build(root);
 
+        // The street surfaces lie flat and cast nothing: they stay out of the shadow map.
+        var streets = new CitySectorBatches();
+        CityStreets.Build(plan, streets);
         var ground = new CitySectorBatches();
-        CityStreets.Build(plan, ground);
         CityTerrain.Build(plan, ground);
         var near = new List<CityKitPlacement>[CityPlan.SectorLines * CityPlan.SectorLines];
         for (var i = 0; i < near.Length; i++)
@@ -69,8 +71,10 @@ public static class CityScene
         var distant = new CityKitBatches();
         CityBuildings.Build(plan, near, distant, ground);
         CityLandmarkSigns.Build(plan, ground);
-        var triangles = ground.Triangles + distant.Triangles;
-        ground.Emit(new SceneObject("Ground", root), looks.Ground);
+        var triangles = streets.Triangles + ground.Triangles + distant.Triangles;
+        var under = new SceneObject("Ground", root);
+        streets.Emit(under, looks.Ground, "Streets", castShadows: false);
+        ground.Emit(under, looks.Ground);
         var houses = new SceneObject("Buildings", root);
         distant.Emit(houses, CityBuildingDetail.FarPrefix, looks.Far, castShadows: true);
         var detail = houses.AddComponent<CityBuildingDetail>();

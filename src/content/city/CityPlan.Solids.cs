@@ -29,6 +29,7 @@ public sealed partial class CityPlan
             CityKerb.Around(b.Kerb, bevels);
             foreach (var r in bevels)
                 list.Add(CitySolid.Slope(CitySolidKind.Kerb, r, CityKerb.Thickness));
+            CityKerb.Corners(b.Kerb, list);
         }
         foreach (var r in ShoreSlabs)
             list.Add(CitySolid.Block(CitySolidKind.Shore, r, 0f, kerb));

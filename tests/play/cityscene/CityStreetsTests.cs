@@ -97,6 +97,37 @@ public sealed class CityStreetsTests(CitySceneFixture city) : IClassFixture<City
         }
     }
 
+    /// <summary>At each corner of a block the two bevels meet in a hipped corner, drawn as the colliders have it.</summary>
+    [Fact]
+    public void DrawnKerbCornersLieOnTheirColliders()
+    {
+        var k = city.Plan.Blocks[40].Kerb;
+        var reach = CityKerb.OutRun - 0.02f;
+        var inside = CityKerb.InRun + 0.1f;
+        foreach (
+            var (cx, cz, sx, sz) in new[]
+            {
+                (k.MinX, k.MinZ, 1f, 1f),
+                (k.MaxX, k.MinZ, -1f, 1f),
+                (k.MinX, k.MaxZ, 1f, -1f),
+                (k.MaxX, k.MaxZ, -1f, -1f),
+            }
+        )
+            for (var u = -reach; u <= inside; u += 0.06f)
+            for (var v = -reach; v <= inside; v += 0.06f)
+            {
+                var p = new Vector3(cx + sx * u, 0f, cz + sz * v);
+                Assert.True(
+                    Physics.Raycast(p + Vec.Up * 2f, -Vec.Up, out var hit, 3f, Solid, QueryTriggers.Ignore),
+                    "no collider at " + p
+                );
+                Assert.True(
+                    MathF.Abs(hit.Point.Y - Highest(p.X, p.Z)) < 0.015f,
+                    $"at {p}: collider {hit.Point.Y}, drawn {Highest(p.X, p.Z)}"
+                );
+            }
+    }
+
     private static IEnumerable<(float X, float Z)> Samples(CityRect r)
     {
         const int n = 5;

@@ -29,6 +29,7 @@ public sealed class KerbWalkTests(CitySceneFixture city) : IClassFixture<CitySce
         OntoStreetSidewalk,
         OntoStreetSidewalkAtAnAngle,
         OffStreetSidewalk,
+        OntoCornerDiagonally,
         OntoAvenueSidewalk,
         OntoPromenade,
         OverMedian,
@@ -41,6 +42,7 @@ public sealed class KerbWalkTests(CitySceneFixture city) : IClassFixture<CitySce
     [InlineData(Route.OntoStreetSidewalk, 0.45f)]
     [InlineData(Route.OntoStreetSidewalkAtAnAngle, 0.3f)]
     [InlineData(Route.OffStreetSidewalk, 0.3f)]
+    [InlineData(Route.OntoCornerDiagonally, 0.3f)]
     [InlineData(Route.OntoAvenueSidewalk, 0.45f)]
     [InlineData(Route.OntoPromenade, 0.3f)]
     [InlineData(Route.OverMedian, 0.3f)]
@@ -96,6 +98,17 @@ public sealed class KerbWalkTests(CitySceneFixture city) : IClassFixture<CitySce
                         yield break;
                     }
                 throw new InvalidOperationException("no median along x");
+            case Route.OntoCornerDiagonally:
+                var c = BlockWithSouthSide(CityStreetKind.Street).Kerb;
+                yield return (
+                    new Vector3(c.MinX - 2.5f, 0f, c.MinZ - 2.5f),
+                    new Vector3(c.MinX + 1.5f, CityStreetProfile.KerbHeight, c.MinZ + 1.5f)
+                );
+                yield return (
+                    new Vector3(c.MaxX + 2.5f, 0f, c.MinZ - 2.5f),
+                    new Vector3(c.MaxX - 1.5f, CityStreetProfile.KerbHeight, c.MinZ + 1.5f)
+                );
+                break;
             default:
                 var kind = route == Route.OntoAvenueSidewalk ? CityStreetKind.Avenue : CityStreetKind.Street;
                 var b = BlockWithSouthSide(kind);

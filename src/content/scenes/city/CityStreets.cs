@@ -268,8 +268,8 @@ public static partial class CityStreets
     }
 
     /// <summary>
-    /// The corner square between an outer corner of the bevels and the inner one: two sloping triangles meeting on
-    /// the diagonal, and the two small upright faces where each bevel ends.
+    /// The corner square between an outer corner of the bevels and the inner one: it falls from the paving's corner
+    /// to the road on both sides, one triangle either side of the diagonal, each in its straight bevel's plane.
     /// </summary>
     private static void Hip(CitySectorBatches g, Vector2 outer, Vector2 inner)
     {
@@ -277,17 +277,13 @@ public static partial class CityStreets
         var y = Kerb;
         var o = new Vector3(outer.X, 0f, outer.Y);
         var i = new Vector3(inner.X, y, inner.Y);
-        // The corner of the square on the x side of the diagonal lies on the bevel rising along x, and so on.
-        var onX = new Vector3(inner.X, y, outer.Y);
-        var onZ = new Vector3(outer.X, y, inner.Y);
+        var onX = new Vector3(inner.X, 0f, outer.Y);
+        var onZ = new Vector3(outer.X, 0f, inner.Y);
         var dx = inner.X - outer.X;
         var dz = inner.Y - outer.Y;
         var kerb = KitMesh.Tone(Palette.Kerb, 0.97f);
-        m.Triangle(o, onX, i, Vector3.Normalize(new Vector3(-y * MathF.Sign(dx), MathF.Abs(dx), 0f)), kerb);
-        m.Triangle(o, onZ, i, Vector3.Normalize(new Vector3(0f, MathF.Abs(dz), -y * MathF.Sign(dz))), kerb);
-        var side = KitMesh.Tone(Palette.Kerb, 0.85f);
-        m.Triangle(o, onX, onX with { Y = 0f }, new Vector3(0f, 0f, -MathF.Sign(dz)), side);
-        m.Triangle(o, onZ, onZ with { Y = 0f }, new Vector3(-MathF.Sign(dx), 0f, 0f), side);
+        m.Triangle(o, onX, i, Vector3.Normalize(new Vector3(0f, MathF.Abs(dz), -y * MathF.Sign(dz))), kerb);
+        m.Triangle(o, onZ, i, Vector3.Normalize(new Vector3(-y * MathF.Sign(dx), MathF.Abs(dx), 0f)), kerb);
     }
 
     /// <summary>A car park: lighter asphalt with painted bays.</summary>

@@ -13,6 +13,10 @@ public static partial class ShotViews
             list.Add(new ShotView(name, w => CityScene.Define(w, name), CityScene.Name, 4));
         }
         ControlsViews.AddTo(list);
+        KnockDownViews.AddTo(list);
+        CarViews.AddTo(list);
+        TrafficViews.AddTo(list);
+        HeroViews.AddTo(list);
         // The camera held in front of a wall behind the walker, a glass pane between them faded.
         list.Add(
             new ShotView(

@@ -77,6 +77,13 @@ public static class Ragdoll
     public static SceneObject Build(SceneObject? parent, BodyShape s, float mass = 75f, float bulk = 1f)
     {
         var root = parent is null ? SceneObject.Create("Ragdoll") : new SceneObject("Ragdoll", parent);
+        Fill(root, s, mass, bulk);
+        return root;
+    }
+
+    /// <summary>The same ragdoll built under an existing <paramref name="root"/>, such as a template's own object.</summary>
+    public static void Fill(SceneObject root, BodyShape s, float mass = 75f, float bulk = 1f)
+    {
         HumanSkeleton.Build(root, s);
         foreach (var part in Parts(s, bulk))
         {
@@ -115,7 +122,6 @@ public static class Ragdoll
                 }
             );
         }
-        return root;
     }
 
     /// <summary>A capsule hanging from its joint: <paramref name="length"/> long, its round ends inside the bone.</summary>

@@ -19,6 +19,8 @@ public sealed class ClipKit
         Walk = GaitClip.Make("Walk", shape, Gait.Walk, Vec.Forward);
         Run = GaitClip.Make("Run", shape, Gait.Run, Vec.Forward);
         Sprint = GaitClip.Make("Sprint", shape, Gait.Sprint, Vec.Forward);
+        HeroRun = GaitClip.Make("HeroRun", shape, Gait.HeroRun, Vec.Forward);
+        HeroSprint = GaitClip.Make("HeroSprint", shape, Gait.HeroSprint, Vec.Forward);
         StrafeLeft = GaitClip.Make("StrafeLeft", shape, Gait.Strafe, -Vec.Right);
         StrafeRight = GaitClip.Make("StrafeRight", shape, Gait.Strafe, Vec.Right);
         CrouchIdle = PoseClips.CrouchIdle(shape);
@@ -44,6 +46,11 @@ public sealed class ClipKit
     public AnimationClip Walk { get; }
     public AnimationClip Run { get; }
     public AnimationClip Sprint { get; }
+
+    /// <summary>The hero's quicker run and sprint.</summary>
+    public AnimationClip HeroRun { get; }
+
+    public AnimationClip HeroSprint { get; }
     public AnimationClip StrafeLeft { get; }
     public AnimationClip StrafeRight { get; }
     public AnimationClip CrouchIdle { get; }
@@ -55,7 +62,8 @@ public sealed class ClipKit
     public AnimationClip Land { get; }
 
     /// <summary>The looping gaits whose feet plant: each moves its root at a steady pace.</summary>
-    public AnimationClip[] Gaits => [Walk, Run, Sprint, StrafeLeft, StrafeRight, CrouchWalk];
+    public AnimationClip[] Gaits =>
+        [Walk, Run, Sprint, HeroRun, HeroSprint, StrafeLeft, StrafeRight, CrouchWalk];
 
     public AnimationClip[] All =>
         [
@@ -63,6 +71,8 @@ public sealed class ClipKit
             Walk,
             Run,
             Sprint,
+            HeroRun,
+            HeroSprint,
             StrafeLeft,
             StrafeRight,
             CrouchIdle,

@@ -62,4 +62,10 @@ public sealed record Gait(
 
     /// <summary>Side steps: a short stride, feet wide so they never cross.</summary>
     public static readonly Gait Strafe = new(0.9f, 0.95f, 0.62f, 0.09f, 0.015f, 0.05f, 3f, 8f, 25f, 2.0f, 8f);
+
+    /// <summary>The hero's run: a longer, quicker stride than a person's, so a run round a block feels fast.</summary>
+    public static readonly Gait HeroRun = Run with { Speed = 5.4f, Cycle = 0.62f, Lean = 13f };
+
+    /// <summary>The hero's sprint: bounding steps, low and leaning in.</summary>
+    public static readonly Gait HeroSprint = Sprint with { Speed = 8.6f, Cycle = 0.54f, Lean = 20f };
 }

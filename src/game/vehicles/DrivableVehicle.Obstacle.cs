@@ -5,13 +5,15 @@ public partial class DrivableVehicle
     /// <summary>The carved hole is this much larger than the body's box, so a walker keeps clear of the paint.</summary>
     private const float ObstacleScale = 1.4f;
 
+    private NavObstacle? obstacle;
+
     /// <summary>Adds a carving navigation obstacle of the body's box when it has none yet; true when added.</summary>
-    public bool AddObstacle()
+    public virtual bool AddObstacle()
     {
-        if (GetComponent<NavObstacle>() != null)
+        if (obstacle != null)
             return false;
-        var box = GetComponent<BoxCollider>();
-        var obstacle = Object.AddComponent<NavObstacle>();
+        obstacle = Object.AddComponent<NavObstacle>();
+        var box = boxSource ?? GetComponentInChildren<BoxCollider>(true);
         if (box != null)
         {
             obstacle.Center = box.Center;
@@ -20,5 +22,14 @@ public partial class DrivableVehicle
         obstacle.Carve = true;
         obstacle.CarveOnlyStationary = false;
         return true;
+    }
+
+    /// <summary>Destroys the navigation obstacle, if any.</summary>
+    public virtual void RemoveObstacle()
+    {
+        if (obstacle == null)
+            return;
+        obstacle.DestroyImmediate();
+        obstacle = null;
     }
 }

@@ -41,7 +41,7 @@ public sealed class EntityManagerTests : DamageWorld
         boss.Die(Hero);
 
         Assert.Equal(2, StatsProfile.Level);
-        Assert.Equal(2500f - 1000f - 1200f, Hero.stats!.experience.Current, 2);
+        Assert.Equal(2500f - 1200f, Hero.stats!.experience.Current, 2);
         Assert.Equal(1440f, Hero.stats.experience.Max, 2);
     }
 

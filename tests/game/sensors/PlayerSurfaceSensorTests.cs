@@ -20,6 +20,8 @@ public sealed class PlayerSurfaceSensorTests : SensorWorld
         var stats = o.AddComponent<StatsManager>();
         var hero = o.Add(new Player { stats = stats });
         hero.Health.Setup();
+        // The hero's own step is off, as it is in a vehicle, so only the sensor acts.
+        hero.Enabled = false;
         var sensorObject = SceneObject.Create("Sensor", o);
         sensorObject.Add(new SphereCollider { Radius = SensorRadius, IsTrigger = true });
         var sensor = sensorObject.Add(

@@ -3,8 +3,8 @@ namespace Sarvo.Content;
 /// <summary>
 /// One static collider per plan solid. Axis-aligned solids are boxes on a per-sector object ("Solids_col_row");
 /// tilted ones (ramps, beaches) get an object of their own below it; solids wider than a sector (land slabs, the
-/// boundary walls that keep the hero in) sit on "Solids_wide". Water is a trigger on the water layer
-/// ("Water_col_row"); the sea, which the plan gives as one volume under the whole net, is laid as one volume per
+/// boundary walls that keep the hero in) sit on "Solids_wide". Water is a trigger on the water layer, one object
+/// per volume with its origin at the surface, under "Water_col_row"; the sea, which the plan gives as one volume under the whole net, is laid as one volume per
 /// sea-bed cell, from the bed to the surface, so it never overlaps the land (a trigger is tested against everything
 /// it overlaps, every step).
 /// </summary>
@@ -135,11 +135,18 @@ public static class CityColliders
     {
         var host = Sector(parent, waters, s.Center, "Water_");
         host.Layer = CitySea.WaterLayer;
+        // The sensors take the surface from the volume's origin, so each volume stands on its own object there.
+        var top = s.Center.Y + s.HalfExtents.Y;
+        var volume = new SceneObject("Volume", host)
+        {
+            Layer = CitySea.WaterLayer,
+            LocalPosition = new Vector3(s.Center.X, top, s.Center.Z),
+        };
         var size = s.HalfExtents * 2f - new Vector3(2f * WaterGap);
-        host.Add(
+        volume.Add(
             new BoxCollider
             {
-                Center = s.Center + new Vector3(0f, WaterGap * 0.5f, 0f),
+                Center = new Vector3(0f, WaterGap * 0.5f - s.HalfExtents.Y, 0f),
                 Size = Vector3.Max(size, new Vector3(WaterGap)),
                 IsTrigger = true,
             }

@@ -1,8 +1,9 @@
 namespace Sarvo.Content;
 
 /// <summary>
-/// The "Game" scene, in creation order: the pool first, then the sector grid and the city, then the game manager,
-/// the camera and the screen with its pause panel.
+/// The "Game" scene, in creation order: the pool first, then the camera rig, the sector grid and the city, then the
+/// game manager, the screen with its pause panel, the on-screen controls, and last the chosen hero, which finds
+/// the camera, the input and the controls ready when it starts.
 /// </summary>
 public static class GameSceneBuilder
 {
@@ -12,19 +13,28 @@ public static class GameSceneBuilder
     /// <summary>Creation order of the sector grid and the city: right after the pool.</summary>
     public const int WorldOrder = -90;
 
+    /// <summary>Creation order of the hero: after everything it looks up when it starts.</summary>
+    public const int HeroOrder = 100;
+
     public static void Build(Scene scene)
     {
         scene.Add("PoolManager", PoolOrder).AddComponent<PoolManager>();
+        HeroLayers.Install();
+        var hero = HeroSpawn.Build(CityPlan.Shipped, HeroChoice.Current);
         // The grid needs the main camera to exist before it is created; the city's scenery registers with the grid.
-        AddCamera(scene);
+        GameCameraRig.Add(scene, hero, WorldOrder);
         var city = CityScene.Build(scene, bakeNavigationAtOnce: false, inGame: true);
-        SectorSetup.Add(scene, city.Root, city.Plan);
+        // Parked cars stand on respawn points, which the grid's stash lists when it is made.
+        ParkedCarSetup.Add(scene, city.Plan);
+        var grid = SectorSetup.Add(scene, city.Root, city.Plan);
+        TrafficSetup.Add(scene, grid, city.Root, city.Plan);
 
         scene.Add("GameManager").AddComponent<Game.Managers.GameManager>();
         // Started straight into the game, there is no menu to bring the screenshot key along.
         scene.Add("Screenshots").AddComponent<ScreenshotKey>();
         // Every death is told to the quests, so their manager stands before anything can die.
         scene.Add("QwestManager").AddComponent<QwestManager>();
+        GameHitEffects.Add(scene);
         var screen = GameScreen.Build(scene);
         // The wanted level sits at the top centre, clear of the stat bars on the left and the pause button.
         var wanted = WantedDisplay.Build(
@@ -35,23 +45,11 @@ public static class GameSceneBuilder
         FactionSetup.AddToGame(scene, wanted.Stars, wanted.Shortfall);
         MessageLogDisplay.Build(scene, screen.Hud.Object);
         StatDisplays.Build(screen.Hud.Object, Theme.Margin, StatDisplays.Top);
+        WeaponDisplay.Build(screen.Hud.Object, hero);
+        UpgradeScreen.AddToGame(scene, screen);
         SoundSetup.AddToGame(scene, screen.Hud.Object, city.Plan);
-    }
-
-    /// <summary>
-    /// The view over the plaza downtown, until the hero and its camera rig stand in the city.
-    /// </summary>
-    private static void AddCamera(Scene scene)
-    {
-        var camera = scene.Add("Main Camera", WorldOrder);
-        camera.Tag = Tags.MainCamera;
-        var plan = CityPlan.Shipped;
-        var view = CityViews.Named(plan, CityViews.Downtown);
-        camera.Position = view.Position;
-        camera.LookAt(view.Target);
-        var lens = camera.AddComponent<Camera>();
-        lens.ClearMode = CameraClear.Sky;
-        lens.FarClip = 650f;
-        camera.AddComponent<AudioListener>();
+        GameControls.Add(scene, SystemInfo.IsDevelopmentBuild).AddComponent<PlayCursor>();
+        CameraTransparentProps.Add(scene, city.Plan);
+        scene.Add(hero, HeroOrder);
     }
 }

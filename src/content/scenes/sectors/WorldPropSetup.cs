@@ -55,7 +55,7 @@ public static class WorldPropSetup
         )
             return false;
         if (piece.GetComponent<Collider>() is null)
-            FitBox(piece);
+            FitBox(piece, PostWidth(row.Kind));
         var animated = row.Kind == PropKind.SignPost && piece.Find(PropParts.Panel) is not null;
         if (animated)
             piece.AddComponent<Animator>().Controller = Swing();
@@ -89,8 +89,21 @@ public static class WorldPropSetup
         return best;
     }
 
-    /// <summary>A box around the piece's meshes, in its own frame.</summary>
-    private static void FitBox(SceneObject piece)
+    /// <summary>
+    /// Width of the post a lamp, tree or sign stands on, m: their box keeps to it, so an arm or a crown reaching over
+    /// the road is no wall for passing cars; 0 keeps the whole model.
+    /// </summary>
+    private static float PostWidth(PropKind kind) =>
+        kind switch
+        {
+            PropKind.StreetLamp => 0.4f,
+            PropKind.Tree => 0.7f,
+            PropKind.SignPost => 0.3f,
+            _ => 0f,
+        };
+
+    /// <summary>A box around the piece's meshes, in its own frame, narrowed to its post when it has one.</summary>
+    private static void FitBox(SceneObject piece, float postWidth)
     {
         var renderers = piece.GetComponentsInChildren<MeshRenderer>(includeInactive: true);
         if (renderers.Count == 0)
@@ -113,8 +126,15 @@ public static class WorldPropSetup
         if (box is not { } fitted)
             return;
         var collider = piece.AddComponent<BoxCollider>();
-        collider.Center = fitted.Center;
-        collider.Size = fitted.Size;
+        var center = fitted.Center;
+        var size = fitted.Size;
+        if (postWidth > 0f)
+        {
+            center = new Vector3(0f, center.Y, 0f);
+            size = new Vector3(MathF.Min(size.X, postWidth), size.Y, MathF.Min(size.Z, postWidth));
+        }
+        collider.Center = center;
+        collider.Size = size;
     }
 
     /// <summary>The shared controller that rocks a sign's panel about its top edge.</summary>

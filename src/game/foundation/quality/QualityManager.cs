@@ -4,7 +4,7 @@ namespace SarvoGame.GlobalComponent.Quality;
 /// The four quality levels (engine indices 6 to 9) and their far clip planes, stored in the saved profile. The game
 /// scene applies the stored level when it starts.
 /// </summary>
-public sealed class QualityManager : Component
+public sealed partial class QualityManager : Component
 {
     public const int LowQualityLevelIndex = 6;
     public const int MidQualityLevelIndex = 7;

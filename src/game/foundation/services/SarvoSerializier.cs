@@ -28,7 +28,11 @@ public static class SarvoSerializier
     /// The game's data types that stored or shipped text may name. The quest-status map is the profile's own;
     /// the owners of road maps, quests, dialogs and camera documents add theirs here.
     /// </summary>
-    private static readonly Type[] DataTypes = [typeof(Dictionary<string, bool>)];
+    private static readonly Type[] DataTypes =
+    [
+        typeof(Dictionary<string, bool>),
+        typeof(SarvoGame.Traffic.RoadPoint),
+    ];
 
     /// <summary>
     /// The five scalars, the game's data types, and the arrays and lists of each. Kept private so nothing can widen

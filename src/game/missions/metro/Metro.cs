@@ -1,4 +1,4 @@
 namespace SarvoGame.GlobalComponent;
 
 /// <summary>A metro entrance; its trigger offers the ride to the hero.</summary>
-public class Metro : Component { }
+public partial class Metro : Component { }

@@ -4,7 +4,7 @@ namespace SarvoGame.Character.Stats;
 /// A bounded quantity of a character or vehicle: health, stamina, experience, level, money. Changes refresh the
 /// optional display; the owner calls <see cref="DoFixedUpdate"/> in each physics step for regeneration.
 /// </summary>
-public sealed class CharacterStat
+public sealed partial class CharacterStat
 {
     private const float DefaultMax = 100f;
 

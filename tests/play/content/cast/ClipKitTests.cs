@@ -10,7 +10,19 @@ public sealed class ClipKitTests
     public static TheoryData<string, int> GaitsByShape()
     {
         var data = new TheoryData<string, int>();
-        foreach (var clip in new[] { "Walk", "Run", "Sprint", "StrafeLeft", "StrafeRight", "CrouchWalk" })
+        foreach (
+            var clip in new[]
+            {
+                "Walk",
+                "Run",
+                "Sprint",
+                "HeroRun",
+                "HeroSprint",
+                "StrafeLeft",
+                "StrafeRight",
+                "CrouchWalk",
+            }
+        )
             for (var s = 0; s < 3; s++)
                 data.Add(clip, s);
         return data;

@@ -84,14 +84,17 @@ public static partial class ControlLayouts
         return fly;
     }
 
-    /// <summary>A slim "Walk" button above the move stick: walking pace while held.</summary>
+    /// <summary>
+    /// A slim "Walk" button beside the move stick, at the bottom edge where the thumb reaches it and clear of the
+    /// HUD's buttons on the left: walking pace while held.
+    /// </summary>
     private static void WalkToggle(SceneObject parent)
     {
         var button = Theme.Button(parent, "Walk", key: Key.LeftAlt);
         Theme.PlaceAt(
             button.Object,
             ControlPieces.BottomLeft,
-            new Vector2(300f, 615f),
+            new Vector2(670f, 70f),
             new Vector2(200f, 72f)
         );
         button.Object.Add(new ButtonHandler { ButtonName = "Walk" });

@@ -30,4 +30,22 @@ public partial class Player
         OnHit(DamageType.Water, null, DamagePerDrow * Clock.DeltaTime, Vector3.Zero, Vector3.Zero, 0f);
         return true;
     }
+
+    /// <summary>Sets <see cref="Human.IsSwiming"/> from <see cref="CheckSwiming"/>.</summary>
+    public override void Swim() => IsSwiming = CheckSwiming();
+
+    /// <summary>
+    /// Swims when in water deeper than the swimming offset, out of flight and not a transformer: the body is held at
+    /// the swimming depth with the fists in its hands. True when it swims.
+    /// </summary>
+    public bool CheckSwiming()
+    {
+        var sensor = SurfaceSensor;
+        if (defMoveState == MoveState.Fly || IsTransformer || !IsInWater || sensor == null)
+            return false;
+        if (sensor.CurrWaterSurfaceHeight - Object.Position.Y <= MathF.Abs(SwimOffset))
+            return false;
+        base.Swim();
+        return true;
+    }
 }

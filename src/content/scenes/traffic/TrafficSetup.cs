@@ -1,0 +1,88 @@
+namespace Sarvo.Content;
+
+/// <summary>
+/// Binds the city's traffic into the game scene: the light packs at every crossing (handed to the sector stash),
+/// then the "TrafficManager" with the shipped road maps, the city's cars and their traffic driver. Call it right
+/// after the sector grid is added.
+/// </summary>
+public static class TrafficSetup
+{
+    public const string ObjectName = "TrafficManager";
+    public const string WeightPointsName = "CiviliansWeightPoints";
+
+    /// <summary>Front trigger of a driver at rest: width, height and length, m (the length grows with speed).</summary>
+    private static readonly Vector3 SensorSize = new(2f, 1.2f, 2f);
+
+    /// <summary>Pitch of the engine voice a driver carries until it takes a car.</summary>
+    private const float DefaultVoice = 40f;
+
+    /// <summary>The traffic car driver: the front trigger on the sensor layer and the engine's voice.</summary>
+    public static readonly Template Driver = new("TrafficDriver", BuildDriver);
+
+    public static TrafficManager Add(Scene scene, SectorManager grid, SceneObject? cityRoot, CityPlan plan)
+    {
+        TrafficLayers.Install();
+        var roads = RoadNodes.Build(plan.RoadGraph(), RoadNodes.VehicleNodesName, RoadNodes.VehiclePrefix);
+        scene.Add(TrafficLightPacks.Build(plan, roads, cityRoot));
+        grid.GetComponent<StashManager>()?.UpdateObjects();
+
+        var root = scene.Add(ObjectName);
+        var weights = new SceneObject(WeightPointsName, root);
+        return root.Add(
+            new TrafficManager
+            {
+                CollisionDetectionLayes = TrafficLayers.SpawnClearance,
+                RoadLineSize = CityStreetProfile.LaneWidth,
+                SideWalkLineSize = CityStreetProfile.WalkLaneWidth,
+                TrafficDriverPrefab = Driver,
+                VehiclesPrefab = Cars(police: false),
+                CopVehiclesPrefab = Cars(police: true),
+                SerializedMapForVehicle = RoadMaps.Vehicle,
+                SerializedMapForPedestrian = RoadMaps.Pedestrian,
+                CiviliansWeightPoints = weights,
+            }
+        );
+    }
+
+    /// <summary>
+    /// Makes <paramref name="slider"/> the traffic density setting: whole numbers 3 to 10, showing the stored count,
+    /// each change stored for both cars and pedestrians.
+    /// </summary>
+    public static TrafficSlider BindDensitySlider(Slider slider)
+    {
+        slider.MinValue = QualityManager.MinTrafficCount;
+        slider.MaxValue = QualityManager.MaxTrafficCount;
+        slider.WholeNumbers = true;
+        return slider.Object.AddComponent<TrafficSlider>();
+    }
+
+    /// <summary>The city's car bodies: the police car, or every other one.</summary>
+    public static Template[] Cars(bool police)
+    {
+        var list = new List<Template>();
+        foreach (var set in CarTemplates.All)
+            if ((set.Model.Name == VehicleList.Police) == police)
+                list.Add(set.Body);
+        return list.ToArray();
+    }
+
+    private static void BuildDriver(SceneObject root)
+    {
+        TrafficLayers.Install();
+        root.Layer = TrafficLayers.Sensor;
+        var trigger = root.AddComponent<BoxCollider>();
+        trigger.IsTrigger = true;
+        trigger.Size = SensorSize;
+        var engine = new SceneObject("Engine", root).AddComponent<AudioSource>();
+        engine.PlayOnAwake = false;
+        // A car's own engine voice replaces this one when the driver takes the car.
+        engine.Clip = EngineSounds.Engine(DefaultVoice)[0];
+        engine.Loop = true;
+        engine.SpatialBlend = 1f;
+        engine.MinDistance = 4f;
+        engine.MaxDistance = 60f;
+        engine.Volume = 0.6f;
+        engine.Output = Mixer.Sounds;
+        root.Add(new TrafficDriver { EngineAudioSource = engine });
+    }
+}

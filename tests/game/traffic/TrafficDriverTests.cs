@@ -1,0 +1,166 @@
+namespace Sarvo.Tests.Game.Traffic;
+
+public sealed class TrafficDriverTests : TrafficWorld
+{
+    [Fact]
+    public void A_car_keeps_its_lane_at_its_cruise_speed()
+    {
+        LoadRoad();
+        var (car, driver) = Spawn();
+        Assert.InRange(driver.CruiseVel, 20f, 69f);
+        Seconds(12f);
+        var p = car.Object.Position;
+        Assert.InRange(p.X, LaneX - 0.5f, LaneX + 0.5f);
+        Assert.True(p.Z > -80f, $"at {p}");
+        var cruise = driver.CruiseVel * TrafficDriver.KmhToMs;
+        Assert.InRange(car.MainRigidbody!.Velocity.Z, cruise * 0.8f, cruise * 1.1f);
+        Assert.True(Vector3.Dot(car.Object.Up, Vector3.UnitY) > 0.98f);
+    }
+
+    [Fact]
+    public void A_car_stops_at_a_light_box_and_goes_on_when_it_goes()
+    {
+        LoadRoad();
+        var (car, driver) = Spawn();
+        var box = StopBox(-40f);
+        Seconds(20f);
+        var stopped = car.Object.Position.Z;
+        Assert.InRange(stopped, -50f, -42f);
+        Assert.True(driver.RoadBlocked);
+        Assert.InRange(car.MainRigidbody!.Velocity.Length(), 0f, 0.3f);
+
+        box.SetActive(false);
+        Seconds(0.2f);
+        Assert.True(driver.RoadBlocked, "the road stays blocked for 0.3 s after the last contact");
+        Seconds(0.3f);
+        Assert.False(driver.RoadBlocked);
+        Seconds(8f);
+        Assert.True(car.Object.Position.Z > stopped + 20f);
+    }
+
+    [Fact]
+    public void A_blocked_car_honks_after_3_s_and_then_every_3_to_15_s()
+    {
+        LoadRoad();
+        var (_, driver) = Spawn();
+        StopBox(-60f);
+        var blockedAt = -1f;
+        var honks = new List<float>();
+        for (var i = 0; i < 4000; i++)
+        {
+            Frames(1);
+            // The start of the stretch blocked without a break.
+            if (!driver.RoadBlocked && honks.Count == 0)
+                blockedAt = -1f;
+            else if (blockedAt < 0f)
+                blockedAt = Clock.Time;
+            if (driver.HonkCount > honks.Count)
+                honks.Add(Clock.Time);
+        }
+        Assert.True(honks.Count >= 5, honks.Count + " honks");
+        Assert.InRange(honks[0] - blockedAt, 2.95f, 3.1f);
+        for (var i = 1; i < honks.Count; i++)
+            Assert.InRange(honks[i] - honks[i - 1], 2.95f, 15.05f);
+    }
+
+    [Fact]
+    public void A_car_stops_behind_a_car_ahead_without_touching_it()
+    {
+        LoadRoad();
+        var parked = Park(-40f);
+        Frames(5);
+        var (car, driver) = Spawn();
+        Seconds(20f);
+        var gap = parked.Object.Position.Z - car.Object.Position.Z;
+        Assert.InRange(gap, 4.4f, 9f);
+        Assert.True(driver.RoadBlocked);
+        Assert.InRange(parked.Object.Position.Z, -40.1f, -39.9f);
+    }
+
+    [Fact]
+    public void A_car_spawned_behind_a_moving_car_takes_its_velocity()
+    {
+        LoadRoad();
+        var (first, _) = Spawn();
+        Seconds(0.4f);
+        first.MainRigidbody!.Velocity = new Vector3(0f, 0f, 4f);
+        first.Object.Position = new Vector3(LaneX, 0.5f, -94f);
+        first.Object.Rotation = Quaternion.Identity;
+        Frames(1);
+        var (second, _) = Spawn();
+        Frames(3);
+        Assert.InRange(second.MainRigidbody!.Velocity.Z, 3f, 5f);
+    }
+
+    [Theory]
+    [InlineData(100f, 20f, 69f)]
+    [InlineData(200f, 40f, 100f)]
+    public void Cruise_speeds_are_a_share_of_the_top_speed_up_to_100(float maxSpeed, float low, float high)
+    {
+        LoadRoad(maxSpeed);
+        for (var i = 0; i < 6; i++)
+        {
+            var (car, driver) = Spawn();
+            Assert.InRange(driver.CruiseVel, low, high);
+            PoolManager.Instance.ReturnToPool(car);
+        }
+    }
+
+    [Fact]
+    public void The_trigger_grows_with_speed()
+    {
+        LoadRoad();
+        var (_, driver) = Spawn();
+        StopBox(-70f);
+        Seconds(15f);
+        Assert.InRange(MathF.Abs(driver.Speed), 0f, 0.2f);
+        Assert.Equal(TrafficDriver.MinTriggerSize, driver.Trigger!.Size.Z, 3);
+        Assert.Equal(1f, driver.Trigger.Center.Z, 3);
+        SceneObject.FindByName("StopBox")!.SetActive(false);
+        Seconds(12f);
+        Assert.True(driver.Speed > 5f);
+        Assert.Equal(MathF.Abs(driver.Speed) * 1.2f, driver.Trigger.Size.Z, 0);
+        Assert.Equal(driver.Trigger.Size.Z / 2f, driver.Trigger.Center.Z, 3);
+    }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void An_overturned_car_at_rest_leaves_out_of_sight_but_one_in_the_air_waits(
+        bool inAir,
+        bool leaves
+    )
+    {
+        LoadRoad();
+        var (car, driver) = Spawn();
+        Seconds(3f);
+        var body = car.MainRigidbody!;
+        if (inAir)
+        {
+            body.UseGravity = false;
+            car.Object.Position += new Vector3(0f, 3f, 0f);
+        }
+        else
+        {
+            // On its roof, off its wheels.
+            car.Object.Position += new Vector3(0f, 1.5f, 0f);
+            car.Object.Rotation = Quat.Euler(0f, 0f, 180f);
+            body.Velocity = Vector3.Zero;
+            body.AngularVelocity = Vector3.Zero;
+            Seconds(3f);
+            Assert.False(car.OnGround);
+        }
+        // The camera goes far away and looks away: the car is out of the active sectors and out of view.
+        CameraObject.Position = new Vector3(300f, 20f, 400f);
+        CameraObject.Rotation = Quat.LookRotation(Vector3.UnitZ);
+        for (var i = 0; i < 250 && PoolManager.Instance.IsInUse(car.Object); i++)
+        {
+            if (inAir)
+                body.Velocity = new Vector3(0f, 0.5f, 0f);
+            Frames(1);
+        }
+        Assert.False(Grid.IsInActiveSector(car.Object.Position) && leaves);
+        Assert.Equal(leaves, !PoolManager.Instance.IsInUse(car.Object));
+        Assert.Equal(leaves, !driver.IsControlled);
+    }
+}

@@ -1,18 +1,22 @@
 namespace Sarvo.Content;
 
-/// <summary>The bevels that stand on the asphalt in front of the raised medians and the shore.</summary>
+/// <summary>The kerbs' bevels round the medians and along the shore.</summary>
 public sealed partial class CityPlan
 {
     /// <summary>
-    /// Bevels round every median, and along each shore slab's edge on the ring road's outer kerb (not where the
-    /// shore meets a beach, a slipway or the sea).
+    /// The kerb line a median's bevels are laid round: they stand on the asphalt in front of the median's edge, so
+    /// the line lies their inner run outside it and their top meets the median's edge.
+    /// </summary>
+    public static CityRect MedianKerb(CityRect median) => median.Inset(-CityKerb.InRun);
+
+    /// <summary>
+    /// Bevels along each shore slab's edge on the ring road's outer kerb (not where the shore meets a beach, a
+    /// slipway or the sea).
     /// </summary>
     public List<CityRamp> RoadsideBevels()
     {
         const float eps = 1e-3f;
         var list = new List<CityRamp>();
-        foreach (var m in Medians)
-            CityKerb.Outside(m, true, true, true, true, list);
         var k = ShoreKerb;
         foreach (var r in ShoreSlabs)
         {

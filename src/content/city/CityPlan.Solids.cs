@@ -34,7 +34,14 @@ public sealed partial class CityPlan
         foreach (var r in ShoreSlabs)
             list.Add(CitySolid.Block(CitySolidKind.Shore, r, 0f, kerb));
         foreach (var m in Medians)
+        {
             list.Add(CitySolid.Block(CitySolidKind.Median, m, 0f, kerb));
+            bevels.Clear();
+            CityKerb.Around(MedianKerb(m), bevels);
+            foreach (var r in bevels)
+                list.Add(CitySolid.Slope(CitySolidKind.Kerb, r, CityKerb.Thickness));
+            CityKerb.Corners(MedianKerb(m), list);
+        }
         foreach (var r in RoadsideBevels())
             list.Add(CitySolid.Slope(CitySolidKind.Kerb, r, CityKerb.Thickness));
         foreach (var b in Buildings)

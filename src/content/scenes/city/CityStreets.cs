@@ -33,7 +33,10 @@ public static partial class CityStreets
             KerbStones(b.Kerb, g);
         }
         foreach (var m in plan.Medians)
+        {
             g.Box(m, 0f, Kerb, Color.Lerp(Palette.Grass, Palette.Foliage, 0.3f), Palette.Kerb);
+            KerbStones(CityPlan.MedianKerb(m), g);
+        }
         // Where two of these meet at a corner the higher face is the one seen, as the colliders' union is.
         foreach (var r in plan.RoadsideBevels())
             RoadsideBevel(r, g);

@@ -209,7 +209,7 @@ public sealed partial class CityPlan
         };
 
     /// <summary>
-    /// The navigation input: every solid but the boundary, water as the water area (its top is the swimming
+    /// The navigation input: every solid but the boundary and the kerbs' bevels, water as the water area (its top is the swimming
     /// surface), walls and fences as solid but never walked on.
     /// </summary>
     public NavBuildInput NavInput()
@@ -219,7 +219,8 @@ public sealed partial class CityPlan
         {
             var area = s.Kind switch
             {
-                CitySolidKind.Boundary => -1,
+                // Kerbs are far lower than an agent climbs; their slabs would only slow the bake.
+                CitySolidKind.Boundary or CitySolidKind.Kerb => -1,
                 CitySolidKind.Water => NavAreas.Water,
                 CitySolidKind.LowWall or CitySolidKind.Fence or CitySolidKind.Railing => NavAreas.NotWalkable,
                 _ => NavAreas.Walkable,

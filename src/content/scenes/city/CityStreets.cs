@@ -11,7 +11,10 @@ public static partial class CityStreets
     private const float Kerb = CityStreetProfile.KerbHeight;
 
     /// <summary>Length of one kerb stone, m.</summary>
-    private const float StoneLength = 4f;
+    private const float StoneLength = 6f;
+
+    /// <summary>Length of one run of paving between tone changes, m: paving drifts more slowly than asphalt.</summary>
+    private const float PavingRun = 32f;
 
     /// <summary>How far asphalt tone drifts either way over a street, and how much darker the wheel tracks are.</summary>
     private const float Wear = 0.06f;
@@ -155,7 +158,14 @@ public static partial class CityStreets
             pieces.Clear();
             ring[i].Subtract(plan.Holes, pieces);
             foreach (var p in pieces)
-                g.Surface(p, Kerb, FacadeBand.Paving, i < 2, (x, z) => Mottled(tint, x, z));
+                g.Surface(
+                    p,
+                    Kerb,
+                    FacadeBand.Paving,
+                    i < 2,
+                    (x, z) => Mottled(tint, x, z),
+                    segment: PavingRun
+                );
         }
     }
 
@@ -175,7 +185,14 @@ public static partial class CityStreets
             1f
             + 0.5f
                 * Wear
-                * (2f * KitMath.Hash((int)MathF.Floor(x / 16f) * 613 + (int)MathF.Floor(z / 16f), 73) - 1f);
+                * (
+                    2f
+                        * KitMath.Hash(
+                            (int)MathF.Floor(x / PavingRun) * 613 + (int)MathF.Floor(z / PavingRun),
+                            73
+                        )
+                    - 1f
+                );
         return new Color(tint.R * k, tint.G * k, tint.B * k);
     }
 
@@ -191,7 +208,15 @@ public static partial class CityStreets
         foreach (var p in pieces)
         {
             if (band is { } surface)
-                g.Surface(p, Kerb, surface, p.Width > p.Depth, (x, z) => Mottled(tint, x, z), scale);
+                g.Surface(
+                    p,
+                    Kerb,
+                    surface,
+                    p.Width > p.Depth,
+                    (x, z) => Mottled(tint, x, z),
+                    scale,
+                    PavingRun
+                );
             else
                 g.Top(p, Kerb, tint);
         }

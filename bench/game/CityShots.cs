@@ -17,6 +17,7 @@ public static partial class ShotViews
         CarViews.AddTo(list);
         TrafficViews.AddTo(list);
         HeroViews.AddTo(list);
+        UpgradeViews.AddTo(list);
         // The camera held in front of a wall behind the walker, a glass pane between them faded.
         list.Add(
             new ShotView(

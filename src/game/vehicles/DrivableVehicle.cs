@@ -163,6 +163,20 @@ public partial class DrivableVehicle : Component, IInitable
         FinishControllerAtOnce(ref oldController);
         RemoveObstacle();
         WaterSensor?.Reset();
+        ReleaseWheels();
+    }
+
+    /// <summary>
+    /// A body back in the pool lets go of the pedals its last driver held: wheel torques persist, so a reused body
+    /// would otherwise drive off on its own.
+    /// </summary>
+    private void ReleaseWheels()
+    {
+        foreach (var wheel in Object.GetComponentsInChildren<WheelCollider>(true))
+        {
+            wheel.MotorTorque = 0f;
+            wheel.SteerAngle = 0f;
+        }
     }
 
     private static void FinishControllerAtOnce(ref VehicleController? attached)

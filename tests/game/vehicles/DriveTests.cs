@@ -66,6 +66,23 @@ public sealed class DriveTests : VehicleWorld
     }
 
     [Fact]
+    public void A_body_reused_from_the_pool_stands_still_whatever_its_last_driver_left_on_the_wheels()
+    {
+        var car = Take(Car);
+        Frames(10);
+        foreach (var wheel in ((DrivableCar)car).wheels)
+        {
+            wheel.MotorTorque = 400f;
+            wheel.SteerAngle = 20f;
+        }
+        Pool.ReturnToPool(car);
+        var again = Take(Car);
+        Assert.Same(car, again);
+        Seconds(2f);
+        Assert.True((again.MainRigidbody!.Velocity with { Y = 0f }).Length() < 0.05f);
+    }
+
+    [Fact]
     public void A_body_pooled_while_driven_gives_its_controller_back_de_initialised()
     {
         var car = Take(Car);

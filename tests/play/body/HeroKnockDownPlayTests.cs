@@ -15,9 +15,6 @@ public sealed class HeroKnockDownPlayTests
         var hero = game.Hero();
         var player = hero.GetComponent<Player>()!;
         var street = hero.Position.Y;
-        // The driver's own ragdoll and wake-up, should its template not name them yet.
-        player.Ragdoll ??= RagdollTemplates.DriverRagdoll;
-        player.RagdollWakeUper ??= RagdollTemplates.HeroWakeUp;
 
         RagdollTemplates.KnockDown(player, ontoBack);
         var ragdoll = player.GetCurrentRagdoll()!;

@@ -4,11 +4,14 @@ namespace Sarvo.Tests.Play.Hero;
 
 /// <summary>
 /// The hero run round the city's awkward places by the keys: along a wall and into a corner, across kerbs, up and
-/// down a ramp and a metro stair. At every step it must keep moving, stand on what is under it, and the camera must
-/// stay out of solid things.
+/// down a ramp and a metro stair, and out of the sea up a beach. At every step it must keep moving and stand on what is
+/// under it, and the camera must stay out of solid things and follow without jolts.
 /// </summary>
 public sealed class HeroRouteTests
 {
+    /// <summary>Largest jolt a smoothly following camera shows, m: a stair's walls pulling it in come near.</summary>
+    private const float SmoothCamera = 0.08f;
+
     /// <summary>What each frame of a route shows: the feet against the ground under them, the camera, the pace.</summary>
     private sealed class Watch(Playtest game)
     {
@@ -25,6 +28,15 @@ public sealed class HeroRouteTests
 
         /// <summary>Slowest horizontal pace seen, m/s, once the run is under way.</summary>
         public float SlowestPace = float.MaxValue;
+
+        /// <summary>
+        /// Largest jolt of the camera: how far a frame's move differs from the move of the frame before, m. A camera
+        /// that follows smoothly changes its step little from frame to frame; one that jitters does not.
+        /// </summary>
+        public float CameraShake;
+
+        private Vector3? lastCamera;
+        private Vector3? lastStep;
 
         public void Step(bool counting)
         {
@@ -45,13 +57,20 @@ public sealed class HeroRouteTests
             var pace =
                 new Vector2(hero.Position.X - last.X, hero.Position.Z - last.Z).Length()
                 / Clock.FixedDeltaTime;
+            Vector3? step = lastCamera is { } was ? view.Position - was : null;
             if (counting)
+            {
                 SlowestPace = MathF.Min(SlowestPace, pace);
+                if (step is { } now && lastStep is { } before)
+                    CameraShake = MathF.Max(CameraShake, Vector3.Distance(now, before));
+            }
+            lastCamera = view.Position;
+            lastStep = step;
             last = hero.Position;
         }
 
         public override string ToString() =>
-            $"feet off by {WorstGround:F3} m, camera inside {CameraInside} frames, slowest {SlowestPace:F2} m/s";
+            $"feet off by {WorstGround:F3} m, camera inside {CameraInside} frames, slowest {SlowestPace:F2} m/s, camera shake {CameraShake:F3} m";
     }
 
     /// <summary>Turns the camera to <paramref name="yaw"/> degrees with the captured mouse, as a player looks round.</summary>
@@ -146,6 +165,7 @@ public sealed class HeroRouteTests
         Assert.True(wall.SlowestPace > 3.5f, wall.ToString());
         Assert.True(wall.WorstGround < 0.03f, wall.ToString());
         Assert.Equal(0, wall.CameraInside);
+        Assert.True(wall.CameraShake < SmoothCamera, wall.ToString());
 
         // An inside corner of two walls: the hero runs into it and stands, without shaking or pushing through.
         var corner = start + new Vector3(0f, 0f, -6f);
@@ -181,6 +201,7 @@ public sealed class HeroRouteTests
         Assert.InRange(hero.Position.Y - spawn.Y, -0.03f, 0.03f);
         Assert.True(kerbs.WorstGround <= CityStreetProfile.KerbHeight + 0.01f, kerbs.ToString());
         Assert.Equal(0, kerbs.CameraInside);
+        Assert.True(kerbs.CameraShake < SmoothCamera, kerbs.ToString());
         game.Check("the kerbs");
     }
 
@@ -227,6 +248,7 @@ public sealed class HeroRouteTests
             Assert.True(w.SlowestPace > 3f, w.ToString());
             Assert.True(w.WorstGround < 0.05f, w.ToString());
             Assert.Equal(0, w.CameraInside);
+            Assert.True(w.CameraShake < SmoothCamera, w.ToString());
         }
         game.Check("the ramp");
     }
@@ -258,6 +280,7 @@ public sealed class HeroRouteTests
             // The slope over the steps lies on their noses; between them the ground ray finds a tread below.
             Assert.True(w.WorstGround < CityStair.Rise, w.ToString());
             Assert.Equal(0, w.CameraInside);
+            Assert.True(w.CameraShake < SmoothCamera, w.ToString());
         }
         game.Check("the stair");
     }

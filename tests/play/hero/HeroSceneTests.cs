@@ -32,6 +32,17 @@ public sealed class HeroSceneTests
     }
 
     [Fact]
+    public void The_hud_shows_the_heros_own_stats_and_the_scene_holds_no_other()
+    {
+        using var game = HeroGame.Start();
+        var player = game.Hero().GetComponent<Player>()!;
+        var binding = game.World.FindObjectOfType<PlayerStatsBinding>()!;
+        Assert.Same(player.stats, binding.Stats);
+        Assert.Single(game.World.FindObjectsOfType<StatsManager>());
+        game.Check("hud bound");
+    }
+
+    [Fact]
     public void In_the_sea_the_surface_sensor_counts_the_water_and_reads_its_surface()
     {
         using var game = HeroGame.Start();

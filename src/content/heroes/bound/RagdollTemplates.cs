@@ -29,11 +29,11 @@ public static class RagdollTemplates
 
     private const int WaterLayer = 4;
 
-    /// <summary>A push at the hips (N·s, in the hero's own axes) that sits a standing hero down onto its back.</summary>
-    public static readonly Vector3 BackPush = new(0f, 0f, -35f);
+    /// <summary>The push (N·s, in the hero's own axes) given to the ragdoll's chest to topple it onto its back.</summary>
+    public static readonly Vector3 BackPush = new(0f, 0f, -40f);
 
-    /// <summary>A push at the hips (N·s, in the hero's own axes) that folds a standing hero over onto its chest.</summary>
-    public static readonly Vector3 ChestPush = new(0f, 0f, 45f);
+    /// <summary>The push (N·s, in the hero's own axes) given to the ragdoll's chest to topple it onto its chest.</summary>
+    public static readonly Vector3 ChestPush = new(0f, 0f, 40f);
 
     public static Template DriverRagdoll { get; } = new(DriverRagdollName, root => Build(root, Cast.Driver));
 
@@ -68,9 +68,16 @@ public static class RagdollTemplates
             }
         );
 
-    /// <summary>Knocks a standing hero down, onto its back or its chest; it gets up again once it lies still.</summary>
-    public static void KnockDown(Human hero, bool ontoBack) =>
-        hero.ReplaceOnRagdoll(true, hero.Object.Rotation.Rotate(ontoBack ? BackPush : ChestPush), false);
+    /// <summary>
+    /// Knocks a standing hero down, toppled at the chest onto its back or its chest; it gets up again once it lies
+    /// still.
+    /// </summary>
+    public static void KnockDown(Human hero, bool ontoBack)
+    {
+        hero.ReplaceOnRagdoll(true, out var ragdoll, false);
+        var chest = ragdoll?.Find(Rig.Chest)?.GetComponent<Rigidbody>();
+        chest?.AddForce(hero.Object.Rotation.Rotate(ontoBack ? BackPush : ChestPush), ForceMode.Impulse);
+    }
 
     private static void Build(SceneObject root, CastMember member)
     {

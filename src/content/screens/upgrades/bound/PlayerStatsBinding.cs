@@ -2,9 +2,8 @@ namespace Sarvo.Content;
 
 /// <summary>
 /// Puts the hero's stats on the HUD when the scene is created: the holder of the hero in the scene (one is added
-/// to a hero that has none), or, while the scene has no hero, one of its own. Its stamina, experience, money and level get their displays, the hero's
-/// health too, and the holder gets the level-up button and banner. A hero placed later is bound with
-/// <see cref="Bind"/>, which drops the stand-in holder.
+/// to a hero that has none). Its stamina, experience, money and level get their displays, the hero's health too,
+/// and the holder gets the level-up button and banner. A hero placed later is bound with <see cref="Bind"/>.
 /// </summary>
 public sealed class PlayerStatsBinding : Component
 {
@@ -14,8 +13,6 @@ public sealed class PlayerStatsBinding : Component
 
     /// <summary>The holder shown now.</summary>
     public StatsManager? Stats { get; private set; }
-
-    private StatsManager? own;
 
     protected override void OnCreate()
     {
@@ -28,22 +25,13 @@ public sealed class PlayerStatsBinding : Component
             stats = hero.Object.AddComponent<StatsManager>();
             hero.stats = stats;
         }
-        if (stats == null)
-        {
-            own = Object.AddComponent<StatsManager>();
-            stats = own;
-        }
-        Bind(stats);
+        if (stats != null)
+            Bind(stats);
     }
 
     /// <summary>Shows <paramref name="stats"/> on the HUD and reloads it from the profile.</summary>
     public void Bind(StatsManager stats)
     {
-        if (own != null && own != stats)
-        {
-            own.Destroy();
-            own = null;
-        }
         if (stats.upgradeValues.Count == 0)
             PlayerStats.Author(stats);
         stats.LevelUpButton = LevelUpButton;

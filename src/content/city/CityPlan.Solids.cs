@@ -42,8 +42,6 @@ public sealed partial class CityPlan
                 list.Add(CitySolid.Slope(CitySolidKind.Kerb, r, CityKerb.Thickness));
             CityKerb.Corners(MedianKerb(m), list);
         }
-        foreach (var r in RoadsideBevels())
-            list.Add(CitySolid.Slope(CitySolidKind.Kerb, r, CityKerb.Thickness));
         foreach (var b in Buildings)
         {
             var bottom = kerb;

@@ -66,11 +66,10 @@ public sealed class CityStreetsTests(CitySceneFixture city) : IClassFixture<City
         }
     }
 
-    /// <summary>Across the kerbs of blocks, medians and the promenade, the drawn bevel lies on its collider.</summary>
+    /// <summary>Across the kerbs of blocks and medians, the drawn bevel lies on its collider.</summary>
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
-    [InlineData(2)]
     public void DrawnKerbsLieOnTheirColliders(int which)
     {
         var plan = city.Plan;
@@ -78,12 +77,11 @@ public sealed class CityStreetsTests(CitySceneFixture city) : IClassFixture<City
         var (edge, inward) = which switch
         {
             0 => (new Vector3(plan.Blocks[40].Kerb.CenterX, 0f, plan.Blocks[40].Kerb.MinZ), Vec.Forward),
-            1 => (new Vector3(plan.Medians[3].CenterX, 0f, plan.Medians[3].MinZ), Vec.Forward),
-            _ => (new Vector3(0f, 0f, plan.ShoreKerb.MaxZ), Vec.Forward),
+            _ => (new Vector3(plan.Medians[3].CenterX, 0f, plan.Medians[3].MinZ), Vec.Forward),
         };
         if (which == 1 && plan.Medians[3].Width < plan.Medians[3].Depth)
             (edge, inward) = (new Vector3(plan.Medians[3].MinX, 0f, plan.Medians[3].CenterZ), Vec.Right);
-        // Medians and the shore are bevelled in front of their edge, blocks across it.
+        // Medians are bevelled in front of their edge, blocks across it.
         var start = which == 0 ? -CityKerb.OutRun : -CityKerb.Run;
         for (var t = start + 0.03f; t < start + CityKerb.Run + 0.4f; t += 0.05f)
         {

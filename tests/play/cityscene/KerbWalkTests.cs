@@ -31,7 +31,6 @@ public sealed class KerbWalkTests(CitySceneFixture city) : IClassFixture<CitySce
         OffStreetSidewalk,
         OntoCornerDiagonally,
         OntoAvenueSidewalk,
-        OntoPromenade,
         OverMedian,
         UpMetroStairs,
         DownMetroStairs,
@@ -44,7 +43,6 @@ public sealed class KerbWalkTests(CitySceneFixture city) : IClassFixture<CitySce
     [InlineData(Route.OffStreetSidewalk, 0.3f)]
     [InlineData(Route.OntoCornerDiagonally, 0.3f)]
     [InlineData(Route.OntoAvenueSidewalk, 0.45f)]
-    [InlineData(Route.OntoPromenade, 0.3f)]
     [InlineData(Route.OverMedian, 0.3f)]
     [InlineData(Route.UpMetroStairs, 0.3f)]
     [InlineData(Route.UpMetroStairs, 0.45f)]
@@ -72,23 +70,6 @@ public sealed class KerbWalkTests(CitySceneFixture city) : IClassFixture<CitySce
                     yield return route == Route.UpMetroStairs ? (landing, street) : (street, landing);
                 }
                 break;
-            case Route.OntoPromenade:
-                var k = plan.ShoreKerb;
-                foreach (var r in plan.ShoreSlabs)
-                    if (MathF.Abs(r.MinZ - k.MaxZ) < 1e-3f && r.Width > 40f)
-                    {
-                        var px = FreeSpot(
-                            MathF.Max(r.MinX, k.MinX) + 10f,
-                            MathF.Min(r.MaxX, k.MaxX) - 10f,
-                            k.MaxZ
-                        );
-                        yield return (
-                            new Vector3(px, 0f, k.MaxZ - 3f),
-                            new Vector3(px, CityStreetProfile.KerbHeight, k.MaxZ + 2f)
-                        );
-                        yield break;
-                    }
-                throw new InvalidOperationException("no stretch of promenade on the ring road");
             case Route.OverMedian:
                 foreach (var m in plan.Medians)
                     if (m.Width > 30f && m.Depth < 5f)

@@ -40,9 +40,6 @@ public static partial class CityStreets
             g.Box(m, 0f, Kerb, Color.Lerp(Palette.Grass, Palette.Foliage, 0.3f), Palette.Kerb);
             KerbStones(CityPlan.MedianKerb(m), g);
         }
-        // Where two of these meet at a corner the higher face is the one seen, as the colliders' union is.
-        foreach (var r in plan.RoadsideBevels())
-            RoadsideBevel(r, g);
         foreach (var r in plan.CarParks)
             CarPark(r, g);
         foreach (var p in plan.Paths)
@@ -320,49 +317,5 @@ public static partial class CityStreets
         g.Surface(r, Kerb + Paint, FacadeBand.Asphalt, r.Width > r.Depth, (x, z) => Patchy(x, z) * 1.12f);
         for (var x = r.MinX + 2.5f; x < r.MaxX - 0.5f; x += 5f)
             g.Top(new CityRect(x, r.MinZ + 2f, x + 0.15f, r.MaxZ - 2f), Kerb + 2f * Paint, LanePaint);
-    }
-
-    /// <summary>The visible face of a bevel on the asphalt: from where it comes out of the road up to its top edge.</summary>
-    private static void RoadsideBevel(CityRamp r, CitySectorBatches g)
-    {
-        var a = r.Area;
-        var t = -r.LowY / (r.HighY - r.LowY);
-        var y = r.HighY;
-        // The bevel rises toward its up yaw: cut the area at t of the way along that direction.
-        var (low, high, normal) = r.UpYaw switch
-        {
-            0f => (a with { MaxZ = a.MinZ + t * a.Depth }, a, new Vector3(0f, a.Depth, -(y - r.LowY))),
-            180f => (a with { MinZ = a.MaxZ - t * a.Depth }, a, new Vector3(0f, a.Depth, y - r.LowY)),
-            90f => (a with { MaxX = a.MinX + t * a.Width }, a, new Vector3(-(y - r.LowY), a.Width, 0f)),
-            _ => (a with { MinX = a.MaxX - t * a.Width }, a, new Vector3(y - r.LowY, a.Width, 0f)),
-        };
-        var (p0, p1, q0, q1) = r.UpYaw switch
-        {
-            0f => (
-                new Vector3(a.MinX, 0f, low.MaxZ),
-                new Vector3(a.MaxX, 0f, low.MaxZ),
-                new Vector3(a.MaxX, y, high.MaxZ),
-                new Vector3(a.MinX, y, high.MaxZ)
-            ),
-            180f => (
-                new Vector3(a.MinX, 0f, low.MinZ),
-                new Vector3(a.MaxX, 0f, low.MinZ),
-                new Vector3(a.MaxX, y, high.MinZ),
-                new Vector3(a.MinX, y, high.MinZ)
-            ),
-            90f => (
-                new Vector3(low.MaxX, 0f, a.MinZ),
-                new Vector3(low.MaxX, 0f, a.MaxZ),
-                new Vector3(high.MaxX, y, a.MaxZ),
-                new Vector3(high.MaxX, y, a.MinZ)
-            ),
-            _ => (
-                new Vector3(low.MinX, 0f, a.MinZ),
-                new Vector3(low.MinX, 0f, a.MaxZ),
-                new Vector3(high.MinX, y, a.MaxZ),
-                new Vector3(high.MinX, y, a.MinZ)
-            ),
-        };
-        g.At(a).Quad(p0, p1, q0, q1, Vec.Normalized(normal), KitMesh.Tone(Palette.Kerb, 0.97f));
     }
 }

@@ -165,6 +165,12 @@ public static class CityColliders
         );
     }
 
+    /// <summary>Every layer the city's solids stand on: ground and paving, buildings, walls.</summary>
+    public static int SolidMask =>
+        (1 << Layers.Default)
+        | (1 << VehicleLayers.ComplexStaticObject)
+        | (1 << VehicleLayers.SimpleStaticObject);
+
     /// <summary>
     /// The layer a solid's collider stands on: buildings complex static, the walls a car can hit simple static, and
     /// everything a car drives or rolls over (ground, paving, kerbs, slopes) default.

@@ -55,8 +55,13 @@ public static class HeroTemplates
     /// <summary>The template of <paramref name="hero"/>.</summary>
     public static Template For(Hero hero) => hero == Hero.Shifter ? Shifter : Driver;
 
-    /// <summary>What the ground ray may hit: ground and water, never the hero.</summary>
-    public static int SurfaceMask => HeroLayers.AllButHero;
+    /// <summary>
+    /// What the ground ray may hit: ground and water, never the hero, nor the traffic's trigger boxes that stand
+    /// across the roads (the ray meets triggers, since it must see water).
+    /// </summary>
+    public static int SurfaceMask =>
+        HeroLayers.AllButHero
+        & ~(HeroLayers.Bit(TrafficLayers.PseudoObstacles) | HeroLayers.Bit(TrafficLayers.Sensor));
 
     private static void Build(SceneObject root, HeroKind kind)
     {
@@ -94,17 +99,20 @@ public static class HeroTemplates
                 UpdateMode = AnimatorUpdateMode.Physics,
             }
         );
+        // The look-at weights are the animator's; the ground ray and the friction are the body's.
+        var settings = HeroAnimator.Settings(HeroLayers.Character);
+        settings.GroundLayerMask = SurfaceMask;
+        settings.zeroFrictionMaterial = ZeroFriction;
+        settings.highFrictionMaterial = HighFriction;
         root.Add(
             new AnimationController
             {
                 jumpPower = kind.JumpPower,
                 useSuperheroLandings = kind.SuperheroLandings,
-                advancedSettings = new AnimationController.AdvancedSettings
-                {
-                    GroundLayerMask = SurfaceMask,
-                    zeroFrictionMaterial = ZeroFriction,
-                    highFrictionMaterial = HighFriction,
-                },
+                // The shifter's blows come down as a smash on all but robots.
+                SmashPrefab = kind.Transforms ? HeroEffectTemplates.SmashBlast : null,
+                CharacterModel = model,
+                advancedSettings = settings,
             }
         );
         root.AddComponent<WeaponController>();
@@ -143,6 +151,7 @@ public static class HeroTemplates
                 Volume = 0.6f,
             }
         );
+        root.GetComponentInChildren<PlayerSurfaceSensor>(true)!.player = player;
         player.footsteps.AddRange(Sounds.ConcreteSteps);
         player.SwimSplashes.AddRange(HeroSounds.SwimSplashes);
         // Last, so every part above is in place when it brings them up in their order.

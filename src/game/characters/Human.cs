@@ -250,12 +250,15 @@ public partial class Human : HitEntity, IInitable
             AudioSource = Object.AddComponent<AudioSource>();
     }
 
-    /// <summary>The object of the last animator among the children that is not the body's own.</summary>
+    /// <summary>
+    /// The object of the last animator among the active children that is not the body's own. A switched-off form
+    /// (a transformer's car) is not the skeleton the ragdoll copies.
+    /// </summary>
     private SceneObject? FindRootModel()
     {
         var own = Object.GetComponent<Animator>();
         SceneObject? found = null;
-        foreach (var animator in Object.GetComponentsInChildren<Animator>(true))
+        foreach (var animator in Object.GetComponentsInChildren<Animator>())
             if (animator != own)
                 found = animator.Object;
         return found;

@@ -163,6 +163,19 @@ public sealed class HumanTests : BodyWorld
     }
 
     [Fact]
+    public void The_model_is_the_last_active_animated_child_and_never_the_bodys_own_animator()
+    {
+        var body = Standing<Human>(author: h =>
+        {
+            h.Object.AddComponent<Animator>();
+            var form = new SceneObject("Form", h.Object);
+            form.AddComponent<Animator>();
+            form.SetActive(false);
+        });
+        Assert.Equal("Model", body.rootModel!.Name);
+    }
+
+    [Fact]
     public void The_ragdoll_takes_the_pose_the_hit_and_the_health_and_its_wake_up_sits_at_the_hips()
     {
         var body = Standing<Human>(new Vector3(3f, 0f, 4f));

@@ -47,6 +47,24 @@ public sealed class GroundAndJumpTests : LocomotionWorld
         Assert.Equal(2, jumps);
     }
 
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void Rising_fast_keeps_the_last_ground_state_except_in_super_flight(
+        bool superFlying,
+        bool grounded
+    )
+    {
+        Controller.IsSuperFlying = superFlying;
+        Place(new Vector3(0f, 5f, 0f));
+        Frames(2);
+        Assert.False(Controller.AnimOnGround);
+        Place(Vector3.Zero);
+        Body.Velocity = new Vector3(0f, Controller.jumpPower * 0.5f + 2f, 0f);
+        Frames(1);
+        Assert.Equal(grounded, Controller.AnimOnGround);
+    }
+
     [Fact]
     public void A_jump_is_refused_outside_the_grounded_animator_state()
     {
@@ -74,6 +92,47 @@ public sealed class GroundAndJumpTests : LocomotionWorld
         Assert.True(landings[0].Y < -5f, "falling fast just before the landing");
         Frames(10);
         Assert.Single(landings);
+    }
+
+    [Fact]
+    public void A_landing_in_super_flight_calls_nothing_and_the_next_plain_landing_calls_once()
+    {
+        var landings = 0;
+        Controller.OnFallImpactCallback = _ => landings++;
+        Controller.IsSuperFlying = true;
+        Place(new Vector3(0f, 5f, 0f));
+        Frames(3);
+        Assert.False(Controller.AnimOnGround);
+        Place(new Vector3(0f, 0.1f, 0f));
+        Frames(2);
+        Assert.True(Controller.AnimOnGround);
+        Assert.Equal(0, landings);
+
+        Controller.IsSuperFlying = false;
+        Place(new Vector3(0f, 3f, 0f));
+        Frames(2);
+        Assert.True(Until(() => Controller.AnimOnGround, 3f));
+        Frames(5);
+        Assert.Equal(1, landings);
+    }
+
+    [Fact]
+    public void The_model_tilted_in_the_air_stands_upright_again_on_the_ground()
+    {
+        var model = SceneObject.Create("Model", Hero);
+        Controller.CharacterModel = model;
+        Place(new Vector3(0f, 3f, 0f));
+        Frames(1);
+        model.LocalRotation = Quat.Euler(40f, 0f, 20f);
+        Frames(2);
+        Assert.False(Controller.AnimOnGround);
+        Assert.True(
+            Quat.Angle(model.LocalRotation, Quaternion.Identity) > 30f,
+            "the air leaves the model alone"
+        );
+        Assert.True(Until(() => Controller.AnimOnGround, 2f));
+        Frames(1);
+        Assert.True(Quat.Angle(model.LocalRotation, Quaternion.Identity) < 0.01f);
     }
 
     [Fact]

@@ -13,7 +13,7 @@ public sealed class PlayerSurfaceSensorTests : SensorWorld
         dieManager = SceneObject.Create("Die").AddComponent<PlayerDieManager>();
     }
 
-    private static (Player hero, PlayerSurfaceSensor sensor) Hero(Vector3 at)
+    private static (Player hero, PlayerSurfaceSensor sensor) Hero(Vector3 at, bool authored = true)
     {
         var o = SceneObject.Create("Hero");
         o.Position = at;
@@ -25,7 +25,11 @@ public sealed class PlayerSurfaceSensorTests : SensorWorld
         var sensorObject = SceneObject.Create("Sensor", o);
         sensorObject.Add(new SphereCollider { Radius = SensorRadius, IsTrigger = true });
         var sensor = sensorObject.Add(
-            new PlayerSurfaceSensor { player = hero, SurfaceLayerMask = Layers.Mask("Default", "Water") }
+            new PlayerSurfaceSensor
+            {
+                player = authored ? hero : null,
+                SurfaceLayerMask = Layers.Mask("Default", "Water"),
+            }
         );
         sensor.Init();
         return (hero, sensor);
@@ -57,6 +61,18 @@ public sealed class PlayerSurfaceSensorTests : SensorWorld
         Assert.Equal(drowns, hero.Health.Current < full);
         if (drowns)
             Assert.Equal(DamageType.Water, hero.LastDamageType);
+    }
+
+    [Fact]
+    public void ASensorLeftUnboundDrownsTheSeatedHeroItBelongsTo()
+    {
+        Water("harbour", 0f);
+        var (hero, sensor) = Hero(new Vector3(0f, -1f, 0f), authored: false);
+        hero.IsTransformer = true;
+        interactions.sitInVehicle = true;
+        Seconds(1f);
+        Assert.Same(hero, sensor.player);
+        Assert.True(hero.Health.Current < hero.Health.Max);
     }
 
     [Fact]

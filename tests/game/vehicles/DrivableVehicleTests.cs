@@ -36,14 +36,14 @@ public sealed class DrivableVehicleTests : VehicleWorld
         r =>
         {
             r.AddComponent<DummyDriver>();
-            new SceneObject("Box", r).AddComponent<HitEntity>();
+            new SceneObject("Box", r).AddComponent<DriverStatus>();
         }
     );
 
     private static DummyDriver Seat(DrivableVehicle car, string name)
     {
         var driver = Pool.GetFromPool(Driver)!.GetComponent<DummyDriver>()!;
-        driver.DriverStatus = driver.GetComponentInChildren<HitEntity>();
+        driver.DriverStatus = driver.GetComponentInChildren<DriverStatus>();
         driver.DriverStatus!.Object.Name = name;
         car.SetDummyDriver(driver);
         return driver;

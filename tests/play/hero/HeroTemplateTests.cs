@@ -23,7 +23,8 @@ public sealed class HeroTemplateTests : IDisposable
         ).Prototype;
         var player = hero.GetComponent<Player>()!;
         Assert.Equal(transformer, player.IsTransformer);
-        Assert.Equal(transformer, hero.GetComponent<AnimationController>()!.useSuperheroLandings);
+        var locomotion = hero.GetComponent<AnimationController>()!;
+        Assert.Equal(transformer, locomotion.useSuperheroLandings);
         Assert.Equal(HeroTemplates.Mass, hero.GetComponent<Rigidbody>()!.Mass);
         var capsule = hero.GetComponent<CapsuleCollider>()!;
         Assert.Equal(2f, capsule.Height);
@@ -49,6 +50,11 @@ public sealed class HeroTemplateTests : IDisposable
             .GetComponent<SarvoGame.Weapon.MeleeWeapon>()!;
         Assert.True(fists.Unique);
         Assert.Equal(transformer, hero.Find(HeroTemplates.TransformationName) is { ActiveSelf: false });
+
+        // The locomotion stands the model upright on the ground, and only the shifter's blows smash.
+        Assert.Same(model, locomotion.CharacterModel);
+        Assert.Equal(transformer, locomotion.SmashPrefab == HeroEffectTemplates.SmashBlast);
+        Assert.Equal(!transformer, locomotion.SmashPrefab == null);
         Assert.NotNull(hero.Find(HeroTemplates.SourceName)!.GetComponent<Collider>());
 
         foreach (var collider in hero.GetComponentsInChildren<Collider>(includeInactive: true))

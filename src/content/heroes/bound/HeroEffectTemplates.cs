@@ -1,8 +1,8 @@
 namespace Sarvo.Content;
 
 /// <summary>
-/// The shifter's superhero landing: a shock wave that hurts and throws what stands close round the spot, and a
-/// ring of dust and grit thrown out along the ground.
+/// The shifter's superhero landing and smash: shock waves that hurt and throw what stands close round the spot,
+/// and a ring of dust and grit thrown out along the ground.
 /// </summary>
 public static class HeroEffectTemplates
 {
@@ -10,6 +10,11 @@ public static class HeroEffectTemplates
     public const float LandingRange = 6f;
     public const float LandingDamage = 60f;
     public const float LandingForce = 900f;
+
+    /// <summary>Reach, damage at the centre and push of the shifter's smash, which goes off a metre ahead.</summary>
+    public const float SmashRange = 3f;
+    public const float SmashDamage = 45f;
+    public const float SmashForce = 600f;
 
     private static readonly Color Dust = Color.Hex(0xC9BBA4, 0.8f);
     private static readonly Color Grit = Color.Hex(0x8A7F70);
@@ -25,6 +30,21 @@ public static class HeroEffectTemplates
                 blast.ExplosionRange = LandingRange;
                 blast.MaxDamage = LandingDamage;
                 blast.MaxForce = LandingForce;
+                blast.ChangeHumanOnRagdoll = true;
+                blast.ExplosionFxPrefab = LandingDust;
+            }
+        );
+
+    /// <summary>The shifter's fists striking the ground: a short shock wave with the landing's dust.</summary>
+    public static Template SmashBlast { get; } =
+        new(
+            "HeroSmashBlast",
+            root =>
+            {
+                var blast = root.AddComponent<SarvoGame.Effects.Explosion>();
+                blast.ExplosionRange = SmashRange;
+                blast.MaxDamage = SmashDamage;
+                blast.MaxForce = SmashForce;
                 blast.ChangeHumanOnRagdoll = true;
                 blast.ExplosionFxPrefab = LandingDust;
             }

@@ -16,9 +16,14 @@ public class PlayerSurfaceSensor : SurfaceSensor
         underwaterEffect = UnderwaterEffect.Instance;
     }
 
-    /// <summary>Called once by the hero's initialiser, after the rest of the hero is set up.</summary>
+    /// <summary>
+    /// Called once by the hero's initialiser, after the rest of the hero is set up. A sensor whose hero was not set
+    /// serves the hero it sits under, or the seated hero would never drown.
+    /// </summary>
     public override void Init()
     {
+        if (player == null)
+            player = GetComponentInParent<Player>(true);
         CheckSurface();
         var dieManager = PlayerDieManager.Instance;
         if (dieManager != null)

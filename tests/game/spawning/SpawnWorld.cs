@@ -34,14 +34,25 @@ public abstract class SpawnWorld : TrafficWorld
         o => new SceneObject("metarig/hips", o)
     );
 
-    protected static readonly Template HitBox = new(
-        "TestDriverHitBox",
-        o => o.Add(new Probe { Faction = Faction.Police })
+    protected static readonly Template HitBox = new("TestDriverHitBox", o => o.AddComponent<DriverStatus>());
+
+    /// <summary>The officer who gets out: only his status, on the police side.</summary>
+    protected static readonly Template OfficerNpc = new(
+        "TestOfficerNpc",
+        o => o.Add(new BaseStatusNPC { Faction = Faction.Police })
     );
 
     protected static readonly Template Officer = new(
         "TestSeatedOfficer",
-        o => o.Add(new DummyDriver { DriverModel = SeatModel, DriverVehStatusPrefab = HitBox })
+        o =>
+            o.Add(
+                new DummyDriver
+                {
+                    DriverModel = SeatModel,
+                    DriverVehStatusPrefab = HitBox,
+                    DriverNPC = OfficerNpc,
+                }
+            )
     );
 
     /// <summary>Chase cars never take the hero's controller; the body only asks that it is set.</summary>
@@ -95,8 +106,6 @@ public abstract class SpawnWorld : TrafficWorld
 
     protected static Autopilot? AutopilotOf(DrivableVehicle car) =>
         car.Object.GetComponentInChildren<Autopilot>(true);
-
-    protected sealed class Probe : HitEntity { }
 
     private static void BuildChaseCar(SceneObject root)
     {

@@ -91,17 +91,31 @@ public sealed class VehicleSpawnTests : SpawnWorld
         LoadChase();
         Seconds(1.1f);
         Wanted(-8f);
+        // A car pooled while its officer gets out takes him along, and the slot with him.
+        var early = SpawnAndClear();
+        AutopilotOf(early)!.DropPassangers();
+        var first = World.FindObjectOfType<BaseStatusNPC>()!;
+        PoolManager.Instance.ReturnToPool(early);
+        Assert.False(first.Object.ActiveInHierarchy);
+        Assert.True(Manager.CheckCopsSpawn());
+
         var alive = SpawnAndClear();
         AutopilotOf(alive)!.DropPassangers();
         Assert.True(AutopilotOf(alive)!.DriverExit);
+        var officer = World.FindObjectOfType<BaseStatusNPC>()!;
+        Seconds(3f);
+        Assert.NotSame(alive.Object, officer.Object.Parent);
         PoolManager.Instance.ReturnToPool(alive);
+        Assert.True(officer.Object.ActiveInHierarchy, "the officer went back with the car he had left");
         Seconds(1.05f);
         // The officer who got out still holds his slot: one car more, then the cap.
         Assert.True(IsPolice(SpawnAndClear()));
         Seconds(1.05f);
         Assert.False(Manager.CheckCopsSpawn());
 
-        Manager.FreeCopVehicleSlot();
+        // His return frees it.
+        PoolManager.Instance.ReturnToPool(officer);
+        Assert.True(Manager.CheckCopsSpawn());
         var dead = SpawnAndClear();
         Assert.True(IsPolice(dead));
         dead.DummyDriver!.DriverDead = true;

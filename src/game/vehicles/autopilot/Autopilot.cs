@@ -231,18 +231,44 @@ public partial class Autopilot : Component
         DriverExit = true;
         if (rootBody != null)
             rootBody.Velocity = Vector3.Zero;
-        var dummy = drivableVehicle?.DummyDriver;
-        if (dummy != null)
-        {
-            DriverWasKilled = dummy.DriverDead;
-            if (DriverWasKilled)
-                TrafficManager.InstanceOrNull?.FreeCopVehicleSlot();
-        }
+        var vehicle = drivableVehicle;
+        var dummy = vehicle?.DummyDriver;
+        if (vehicle != null && dummy != null)
+            LetOfficerOut(vehicle, dummy);
         foreach (var wheel in wheels)
             wheel.BrakeTorque = BrakeTorque;
         drivableVehicle?.AddObstacle();
         if (navMeshAgent != null)
             navMeshAgent.IsStopped = true;
+    }
+
+    /// <summary>
+    /// The officer gets out by the left door, the player as the one who disturbed him. Alive, he holds the police
+    /// slot until he goes back to the pool; his death is heard; should the car go back first, so does he.
+    /// </summary>
+    private void LetOfficerOut(DrivableVehicle vehicle, DummyDriver dummy)
+    {
+        DriverWasKilled = dummy.DriverDead;
+        if (DriverWasKilled)
+            TrafficManager.InstanceOrNull?.FreeCopVehicleSlot();
+        dummy.InitOutOfVehicle(false, PlayerInteractionsManager.Instance?.Player, false);
+        vehicle.OpenVehicleDoor(VehicleDoor.LeftDoor, false);
+        var npc = dummy.InitedStatusNPC;
+        instanceDriver = npc;
+        if (npc == null)
+            return;
+        npc.DiedEvent += DropedCopKillEvent;
+        var pool = PoolManager.Instance;
+        if (!DriverWasKilled)
+            pool.AddBeforeReturnEvent(npc.Object, _ => TrafficManager.InstanceOrNull?.FreeCopVehicleSlot());
+        pool.AddBeforeReturnEvent(
+            vehicle.Object,
+            o =>
+            {
+                if (npc.Object.Parent == o)
+                    pool.ReturnToPool(npc.Object);
+            }
+        );
     }
 
     /// <summary>The dropped passenger died.</summary>

@@ -11,6 +11,9 @@ public partial class DummyDriver
 
     private readonly List<Collider> npcColliders = [];
 
+    /// <summary>The solid colliders turned into triggers for the get-out: only these turn solid again.</summary>
+    private readonly List<Collider> ghostedColliders = [];
+
     /// <summary>Counts get-outs, so a callback left from an earlier one does nothing.</summary>
     private int getOutNumber;
     private bool gettingOut;
@@ -128,13 +131,30 @@ public partial class DummyDriver
         PoolManager.Instance.ReturnToPool(Object);
     }
 
-    /// <summary>While it gets out the NPC is carried: colliders as triggers, body kinematic.</summary>
+    /// <summary>
+    /// While it gets out the NPC is carried: its solid colliders as triggers, body kinematic. Coming back, only
+    /// those colliders turn solid again, so the NPC's own sensor triggers stay triggers.
+    /// </summary>
     private void MakeGhost(SceneObject npcObject, Rigidbody? body, bool ghost)
     {
-        npcColliders.Clear();
-        npcObject.GetComponentsInChildren(npcColliders, true);
-        foreach (var c in npcColliders)
-            c.IsTrigger = ghost;
+        if (ghost)
+        {
+            npcColliders.Clear();
+            npcObject.GetComponentsInChildren(npcColliders, true);
+            foreach (var c in npcColliders)
+                if (!c.IsTrigger)
+                {
+                    c.IsTrigger = true;
+                    ghostedColliders.Add(c);
+                }
+        }
+        else
+        {
+            foreach (var c in ghostedColliders)
+                if (c != null)
+                    c.IsTrigger = false;
+            ghostedColliders.Clear();
+        }
         if (body != null)
             body.IsKinematic = ghost;
     }

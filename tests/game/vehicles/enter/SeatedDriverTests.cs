@@ -23,6 +23,8 @@ public sealed class SeatedDriverTests : EnterWorld
         {
             r.AddComponent<Rigidbody>();
             r.Add(new CapsuleCollider { Height = 2f, Radius = 0.3f });
+            // A sensor of the NPC's own, which must come out of the car still a trigger.
+            new SceneObject(SensorName, r).Add(new SphereCollider { Radius = 1f, IsTrigger = true });
             r.Add(
                 new BaseNPC
                 {
@@ -38,6 +40,8 @@ public sealed class SeatedDriverTests : EnterWorld
             status.Health.Setup(NpcHealth, NpcHealth);
         }
     );
+
+    private const string SensorName = "Sensor";
 
     private static readonly Template NpcHitBox = new(
         "TestNpcDriverStatus",
@@ -134,6 +138,7 @@ public sealed class SeatedDriverTests : EnterWorld
         Assert.Equal(30f, npc.Health.Current);
         Assert.False(npc.GetComponent<Rigidbody>()!.IsKinematic);
         Assert.False(npc.GetComponent<Collider>()!.IsTrigger);
+        Assert.True(npc.Object.Find(SensorName)!.GetComponent<Collider>()!.IsTrigger);
         Assert.Null(npc.Object.Parent);
         Assert.False(PoolManager.Instance.IsInUse(driver.Object));
         Assert.Null(car.DummyDriver);

@@ -78,6 +78,7 @@ public partial class DummyDriver
         var body = npcObject?.GetComponent<Rigidbody>();
         if (npcObject != null)
         {
+            ResetWaterSensor(npcObject, npc);
             if (npc != null)
             {
                 npc.ChangeController(BaseNPC.NPCControllerType.Smart, out var smart);
@@ -127,8 +128,32 @@ public partial class DummyDriver
         DummyExitEvent = null;
         vehicle?.StopVehicle();
         ReturnTrafficDriver();
+        var corpse = DriverDead ? npcObject : null;
         DeInitDriver();
         PoolManager.Instance.ReturnToPool(Object);
+        // The corpse lies as its ragdoll; the NPC itself goes back, without a second death report.
+        if (corpse != null)
+            PoolManager.Instance.ReturnToPool(corpse);
+    }
+
+    /// <summary>The NPC's water sensor forgets any water now and again when the NPC goes back to the pool.</summary>
+    private static void ResetWaterSensor(SceneObject npcObject, BaseNPC? npc)
+    {
+        var sensor = npc?.WaterSensor;
+        if (sensor == null)
+            return;
+        sensor.Reset();
+        PoolManager.Instance.AddBeforeReturnEvent(npcObject, _ => sensor.Reset());
+    }
+
+    /// <summary>Lays the NPC down as its ragdoll and pushes the ragdoll's hips, when it has a ragdoll.</summary>
+    private static void LayDown(BaseStatusNPC? status, bool canWakeUp, Vector3 hipsForce)
+    {
+        if (status is not HumanoidStatusNPC humanoid)
+            return;
+        humanoid.ReplaceOnRagdoll(canWakeUp, out var ragdoll);
+        var hips = ragdoll?.Find(HumanoidStatusNPC.HipsPath);
+        hips?.GetComponent<Rigidbody>()?.AddForce(hipsForce);
     }
 
     /// <summary>
@@ -169,15 +194,14 @@ public partial class DummyDriver
     )
     {
         if (DriverDead)
-        {
-            // A corpse that cannot get up goes back at once, without a second death report.
-            PoolManager.Instance.ReturnToPool(npcObject);
-        }
+            LayDown(status, false, Vector3.Zero);
         else
         {
             npc.QuietControllerType = BaseNPC.NPCControllerType.Pedestrian;
             (npc.CurrentController as SmartHumanoidController)?.InitBackToDummyLogic();
-            if (!isReplaceOnRagdoll)
+            if (isReplaceOnRagdoll)
+                LayDown(status, true, -Object.Forward * DropForce);
+            else
                 npcObject.Rotation = Quat.Euler(0f, npcObject.EulerAngles.Y, 0f);
         }
         if (disturber == null)
@@ -194,8 +218,9 @@ public partial class DummyDriver
     }
 
     /// <summary>
-    /// Throws the driver out as a ragdoll at once (deep water, a kick, a crash). The NPC's ragdoll comes with the NPC
-    /// statuses; until then the NPC stands where the seat model sat, and the vehicle brakes.
+    /// Throws the driver out as a ragdoll at once (deep water, a kick, a crash): a full NPC in the seat pose takes the
+    /// seat model's place and falls; a disturber raises the alarm and is blamed. A corpse that cannot get up leaves
+    /// its ragdoll and the NPC goes back to the pool.
     /// </summary>
     public virtual void DropRagdoll(
         HitEntity? disturber,
@@ -209,26 +234,60 @@ public partial class DummyDriver
             return;
         driverOnVehicle = false;
         var npcObject = DriverNPC != null ? PoolManager.Instance.GetFromPool(DriverNPC) : null;
-        var status = npcObject?.GetComponent<BaseStatusNPC>();
-        if (npcObject != null && initedDriverModel != null)
-        {
-            if (status != null && driverStatusGO != null && DriverStatus != null)
-                status.Health.Setup(DriverStatus.Health.Current, status.Health.Max);
-            npcObject.SetPositionAndRotation(initedDriverModel.Position, initedDriverModel.Rotation);
-            var npc = npcObject.GetComponent<BaseNPC>();
-            if (npc != null)
-                npc.QuietControllerType = BaseNPC.NPCControllerType.Pedestrian;
-            if (status != null)
-                status.IsInWater = isOnWater;
-            if (disturber != null && status != null)
-                EntityManager.Instance.OverallAlarm(disturber, status, Object.Position, GetOutAlarmRange);
-        }
-        _ = direction;
-        _ = canWakeUp;
-        _ = waterHight;
+        if (npcObject != null)
+            DropNpc(npcObject, disturber, direction, canWakeUp, isOnWater, waterHight);
         localDrivableVehicle?.StopVehicle();
         ReturnTrafficDriver();
         DeInitDriver();
         PoolManager.Instance.ReturnToPool(Object);
+        if (npcObject != null && !canWakeUp)
+            PoolManager.Instance.ReturnToPool(npcObject);
+    }
+
+    /// <summary>How far below the water surface a dropped driver's ragdoll floats, metres.</summary>
+    public const float DropWaterDepth = 1.6f;
+
+    private void DropNpc(
+        SceneObject npcObject,
+        HitEntity? disturber,
+        Vector3 direction,
+        bool canWakeUp,
+        bool isOnWater,
+        float waterHight
+    )
+    {
+        var status = npcObject.GetComponent<BaseStatusNPC>();
+        if (status != null && driverStatusGO != null && DriverStatus != null)
+            status.Health.Setup(DriverStatus.Health.Current, status.Health.Max);
+        var npc = npcObject.GetComponent<BaseNPC>();
+        var model = npc?.RootModel;
+        CopyTransformRecurse(localDrivableVehicle?.VehicleSpecificPrefab?.Skeleton, model);
+        var seat = initedDriverModel!;
+        npcObject.SetPositionAndRotation(seat.Position, seat.Rotation);
+        if (model != null)
+            model.LocalPosition = Vector3.Zero;
+        if (npc != null)
+            npc.QuietControllerType = BaseNPC.NPCControllerType.Pedestrian;
+        if (disturber != null)
+        {
+            BaseControllerNPC? smart = null;
+            npc?.ChangeController(BaseNPC.NPCControllerType.Smart, out smart);
+            EntityManager.Instance.OverallAlarm(disturber, status, Object.Position, GetOutAlarmRange);
+            (smart as SmartHumanoidController)?.AddPersonalTarget(disturber);
+            (smart as SmartHumanoidController)?.InitBackToDummyLogic();
+            if (disturber.Faction == Faction.Player)
+            {
+                if (!canWakeUp)
+                    FactionsManager.Instance.CommitedACrime();
+                else if (DriverStatus != null)
+                    FactionsManager.Instance.PlayerAttackHuman(DriverStatus);
+            }
+        }
+        if (status is HumanoidStatusNPC humanoid)
+        {
+            humanoid.IsInWater = isOnWater;
+            humanoid.LastWaterHeight = waterHight - DropWaterDepth;
+        }
+        LayDown(status, canWakeUp, direction * DropForce);
     }
 }

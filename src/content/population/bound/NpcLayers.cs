@@ -8,9 +8,9 @@ namespace Sarvo.Content;
 public static class NpcLayers
 {
     public const int Character = HeroLayers.Character;
-    public const int NpcSensor = 19;
+    public const int NpcSensor = GameLayers.NpcSensor;
     public const string NpcSensorName = "NpcSensor";
-    public const int NpcPresence = 20;
+    public const int NpcPresence = GameLayers.NpcPresence;
     public const string NpcPresenceName = "NpcPresence";
 
     /// <summary>What a front trigger stops for.</summary>

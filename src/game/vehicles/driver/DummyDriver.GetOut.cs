@@ -234,8 +234,31 @@ public partial class DummyDriver
             return;
         driverOnVehicle = false;
         var npcObject = DriverNPC != null ? PoolManager.Instance.GetFromPool(DriverNPC) : null;
-        if (npcObject != null)
-            DropNpc(npcObject, disturber, direction, canWakeUp, isOnWater, waterHight);
+        var status = npcObject?.GetComponent<HumanoidStatusNPC>();
+        if (npcObject != null && initedDriverModel != null)
+        {
+            if (status != null && driverStatusGO != null && DriverStatus != null)
+                status.Health.Setup(DriverStatus.Health.Current, status.Health.Max);
+            var npc = npcObject.GetComponent<BaseNPC>();
+            var skeleton = localDrivableVehicle?.VehicleSpecificPrefab?.Skeleton;
+            var rootModel = npc?.RootModel;
+            if (skeleton != null && rootModel != null)
+                CopyTransformRecurse(skeleton, rootModel);
+            npcObject.SetPositionAndRotation(initedDriverModel.Position, initedDriverModel.Rotation);
+            if (rootModel != null)
+                rootModel.LocalPosition = Vector3.Zero;
+            if (npc != null)
+                npc.QuietControllerType = BaseNPC.NPCControllerType.Pedestrian;
+            if (disturber != null && status != null)
+                Disturbed(npc, status, disturber, canWakeUp);
+            if (status != null)
+            {
+                status.IsInWater = isOnWater;
+                status.LastWaterHeight = waterHight - DropWaterDepth;
+                status.ReplaceOnRagdoll(canWakeUp, out var ragdoll);
+                ragdoll?.Find(Human.HipsPath)?.GetComponent<Rigidbody>()?.AddForce(direction * DropForce);
+            }
+        }
         localDrivableVehicle?.StopVehicle();
         ReturnTrafficDriver();
         DeInitDriver();
@@ -244,50 +267,25 @@ public partial class DummyDriver
             PoolManager.Instance.ReturnToPool(npcObject);
     }
 
-    /// <summary>How far below the water surface a dropped driver's ragdoll floats, metres.</summary>
-    public const float DropWaterDepth = 1.6f;
-
-    private void DropNpc(
-        SceneObject npcObject,
-        HitEntity? disturber,
-        Vector3 direction,
-        bool canWakeUp,
-        bool isOnWater,
-        float waterHight
-    )
+    /// <summary>A driver thrown out by someone turns on them, and a hero doing it is charged.</summary>
+    private void Disturbed(BaseNPC? npc, HumanoidStatusNPC status, HitEntity disturber, bool canWakeUp)
     {
-        var status = npcObject.GetComponent<BaseStatusNPC>();
-        if (status != null && driverStatusGO != null && DriverStatus != null)
-            status.Health.Setup(DriverStatus.Health.Current, status.Health.Max);
-        var npc = npcObject.GetComponent<BaseNPC>();
-        var model = npc?.RootModel;
-        CopyTransformRecurse(localDrivableVehicle?.VehicleSpecificPrefab?.Skeleton, model);
-        var seat = initedDriverModel!;
-        npcObject.SetPositionAndRotation(seat.Position, seat.Rotation);
-        if (model != null)
-            model.LocalPosition = Vector3.Zero;
-        if (npc != null)
-            npc.QuietControllerType = BaseNPC.NPCControllerType.Pedestrian;
-        if (disturber != null)
+        BaseControllerNPC? controller = null;
+        npc?.ChangeController(BaseNPC.NPCControllerType.Smart, out controller);
+        EntityManager.Instance.OverallAlarm(disturber, status, Object.Position, GetOutAlarmRange);
+        if (controller is SmartHumanoidController smart)
         {
-            BaseControllerNPC? smart = null;
-            npc?.ChangeController(BaseNPC.NPCControllerType.Smart, out smart);
-            EntityManager.Instance.OverallAlarm(disturber, status, Object.Position, GetOutAlarmRange);
-            (smart as SmartHumanoidController)?.AddPersonalTarget(disturber);
-            (smart as SmartHumanoidController)?.InitBackToDummyLogic();
-            if (disturber.Faction == Faction.Player)
-            {
-                if (!canWakeUp)
-                    FactionsManager.Instance.CommitedACrime();
-                else if (DriverStatus != null)
-                    FactionsManager.Instance.PlayerAttackHuman(DriverStatus);
-            }
+            smart.AddPersonalTarget(disturber);
+            smart.InitBackToDummyLogic();
         }
-        if (status is HumanoidStatusNPC humanoid)
+        if (disturber.Faction != Faction.Player)
+            return;
+        if (canWakeUp)
         {
-            humanoid.IsInWater = isOnWater;
-            humanoid.LastWaterHeight = waterHight - DropWaterDepth;
+            if (DriverStatus != null)
+                FactionsManager.Instance.PlayerAttackHuman(DriverStatus);
         }
-        LayDown(status, canWakeUp, direction * DropForce);
+        else
+            FactionsManager.Instance.CommitedACrime();
     }
 }

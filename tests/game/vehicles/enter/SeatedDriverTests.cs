@@ -52,7 +52,7 @@ public sealed class SeatedDriverTests : EnterWorld
     );
 
     /// <summary>A driver with a ragdoll that never gets up (no wake-up) and a corpse kept a long while.</summary>
-    private static readonly Template HumanNpc = new(
+    private static readonly Template LyingNpc = new(
         "TestDriverHumanNpc",
         r =>
         {
@@ -91,7 +91,7 @@ public sealed class SeatedDriverTests : EnterWorld
                 new DummyDriver
                 {
                     DriverModel = SeatModel,
-                    DriverNPC = HumanNpc,
+                    DriverNPC = LyingNpc,
                     DriverVehStatusPrefab = NpcHitBox,
                 }
             )
@@ -200,6 +200,52 @@ public sealed class SeatedDriverTests : EnterWorld
         Assert.Null(car.DummyDriver);
     }
 
+    private static readonly Template CorpseRagdoll = new(
+        "TestDriverCorpse",
+        r =>
+        {
+            var hips = new SceneObject("hips", new SceneObject("metarig", r));
+            hips.Add(new SphereCollider { Radius = 0.3f });
+            hips.Add(new Rigidbody { Mass = 10f });
+        }
+    );
+
+    private static readonly Template HumanNpc = new(
+        "TestDriverHuman",
+        r =>
+        {
+            r.AddComponent<Rigidbody>();
+            r.Add(new CapsuleCollider { Height = 2f, Radius = 0.3f });
+            r.Add(
+                new BaseNPC
+                {
+                    Controllers =
+                    [
+                        new() { ControllerType = BaseNPC.NPCControllerType.Simple, Controller = Quiet },
+                        new() { ControllerType = BaseNPC.NPCControllerType.Smart, Controller = Smart },
+                        new() { ControllerType = BaseNPC.NPCControllerType.Pedestrian, Controller = Quiet },
+                    ],
+                }
+            );
+            var status = r.Add(new HumanoidStatusNPC { Faction = Faction.Civilian, Ragdoll = CorpseRagdoll });
+            status.Health.Setup(NpcHealth, NpcHealth);
+        }
+    );
+
+    [Fact]
+    public void A_dropped_driver_falls_out_as_a_pushed_ragdoll_and_the_seat_empties()
+    {
+        var (car, driver) = Traffic();
+        driver.DriverNPC = HumanNpc;
+        driver.DropRagdoll(null, Vector3.UnitX, false, false, 0f);
+        Frames(3);
+
+        var hips = World.FindObjectsOfType<Rigidbody>().First(b => b.Object.Name == "hips");
+        Assert.True(hips.Velocity.X > 0.1f, "hips at " + hips.Velocity);
+        Assert.False(PoolManager.Instance.IsInUse(driver.Object));
+        Assert.Null(car.DummyDriver);
+    }
+
     [Fact]
     public void A_vehicle_pooled_during_the_get_out_still_releases_its_npc()
     {
@@ -249,7 +295,7 @@ public sealed class SeatedDriverTests : EnterWorld
         Assert.Equal(1, PoolManager.Instance.GetConfig(Lying)!.ItemsInUse);
         var floating = World.FindObjectOfType<RagdollDrowning>()!;
         Assert.Equal(5f - DummyDriver.DropWaterDepth, floating.waterHight);
-        Assert.Equal(0, PoolManager.Instance.GetConfig(HumanNpc)!.ItemsInUse);
+        Assert.Equal(0, PoolManager.Instance.GetConfig(LyingNpc)!.ItemsInUse);
         Assert.False(PoolManager.Instance.IsInUse(driver.Object));
         Assert.Null(car.DummyDriver);
         // Only a seated driver can be dropped.

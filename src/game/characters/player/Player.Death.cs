@@ -18,6 +18,13 @@ public partial class Player
         if (notDie)
             return;
         Dead = true;
+        // A death in the seat is the vehicle exit's: it throws the body out and leaves the corpse outside the car.
+        var interactions = PlayerInteractionsManager.Instance;
+        if (interactions != null && interactions.inVehicle)
+        {
+            interactions.DieInCar();
+            return;
+        }
         base.OnDie();
     }
 

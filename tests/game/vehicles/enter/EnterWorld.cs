@@ -18,7 +18,10 @@ public sealed class RecordingPlayer : Player
 
     public override void ReplaceOnRagdoll(bool canWakeUp, bool isDrowning) => Ragdolls.Add(canWakeUp);
 
-    public override void OnDieSpecific() { }
+    /// <summary>How often the ordinary corpse step ran.</summary>
+    public int Corpses;
+
+    public override void OnDieSpecific() => Corpses++;
 }
 
 /// <summary>

@@ -160,11 +160,29 @@ public sealed partial class PlayerInteractionsManager
         else if (kind is VehicleType.Tank or VehicleType.Mech)
             KindOut(vehicle, true);
         else
+        {
+            StopForDeadDriver(vehicle, kind);
             HipsBack();
+        }
         LeaveVehicle(hero, vehicle, true);
         ThrowOutDead(hero, vehicle, kind);
         CameraManager.Instance?.SetMode(CameraManager.Instance.CameraModeOnDead);
         dyingInCar = false;
+    }
+
+    /// <summary>
+    /// What leaving does to the vehicle itself also happens when its driver dies: a slow car stops at once, a slow
+    /// motorcycle brakes, and a fast one gets its roll back.
+    /// </summary>
+    private void StopForDeadDriver(DrivableVehicle vehicle, VehicleType kind)
+    {
+        var speed = BodySpeed(vehicle);
+        if (kind == VehicleType.Car && speed < DropFromSpeedCar)
+            vehicle.controller?.StopVehicle(true);
+        else if (kind == VehicleType.Motorbike && speed >= DropFromSpeedMoto)
+            FreezeRoll(vehicle, false);
+        else if (kind == VehicleType.Motorbike)
+            vehicle.StopVehicle();
     }
 
     private void ThrowOutDead(Player hero, DrivableVehicle vehicle, VehicleType kind)

@@ -118,6 +118,47 @@ public sealed class EnterExitTests : EnterWorld
     }
 
     [Fact]
+    public void A_seated_hero_killed_by_an_ordinary_hit_leaves_through_the_vehicle_not_as_a_corpse_in_the_seat()
+    {
+        var car = Vehicle(VehicleType.Car, new Vector3(3f, 0f, 0f));
+        Seat(car);
+
+        Hero.OnHit(DamageType.Instant, null, 2f * Hero.Health.Max, Vector3.Zero, Vector3.Zero, 0f);
+        Seconds(2f);
+
+        Assert.True(Hero.Dead);
+        Assert.Equal(0, Hero.Corpses);
+        Assert.Equal([false], Hero.Ragdolls);
+        Assert.False(Interactions.inVehicle);
+        Assert.Null(Hero.Object.Parent);
+        Assert.Null(car.CurrentDriver);
+    }
+
+    [Theory]
+    [InlineData(10f, false)]
+    [InlineData(3f, true)]
+    public void A_motorcycle_whose_rider_dies_gets_its_roll_back_only_when_fast(
+        float speed,
+        bool rollStaysLocked
+    )
+    {
+        var moto = Vehicle(VehicleType.Motorbike, new Vector3(3f, 0f, 0f));
+        // A motorcycle's point 0 is on its +x side, point 1 on its -x side.
+        var points = moto.VehiclePoints.EnterFromPositions;
+        points[0].LocalPosition = new Vector3(1.5f, 0f, 0f);
+        points[1].LocalPosition = new Vector3(-1.5f, 0f, 0f);
+        Seat(moto);
+        var body = moto.MainRigidbody!;
+        body.Locks = BodyLocks.RotationZ;
+        body.Velocity = new Vector3(0f, 0f, speed);
+
+        Interactions.DieInCar();
+
+        Assert.Equal(rollStaysLocked, (body.Locks & BodyLocks.RotationZ) != 0);
+        Assert.False(Interactions.inVehicle);
+    }
+
+    [Fact]
     public void Leaving_a_bicycle_in_deep_water_hands_the_skeleton_back_to_the_hero()
     {
         var bike = Vehicle(VehicleType.Bicycle, new Vector3(3f, 0f, 0f));

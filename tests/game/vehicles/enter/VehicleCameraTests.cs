@@ -103,4 +103,39 @@ public sealed class VehicleCameraTests : EngineTest
         Drive(new Vector3(kmh * 0.05f / 3.6f, 0f, 0f), 0.5f);
         Assert.False(vehicle.AutoCameraVelocityTurn);
     }
+
+    [Fact]
+    public void The_travel_turn_holds_above_a_tenth_of_the_threshold_and_look_input_rearms_the_quiet_time()
+    {
+        Frames(60);
+        var fast = new Vector3(config.GetFloat("WhenRotateSpeed") * 1.5f / 3.6f, 0f, 0f);
+        Drive(fast, 2f);
+        Assert.True(vehicle.AutoCameraVelocityTurn);
+        // Below the threshold but above a tenth of it a running turn goes on, here round to a new heading.
+        var cam = manager.ViewCamera!.Object;
+        Drive(new Vector3(0f, 0f, fast.X / 3f), 3f);
+        Assert.True(vehicle.AutoCameraVelocityTurn);
+        Assert.True(cam.Forward.Z > 0.9f, "still looking along " + cam.Forward);
+
+        var look = VirtualInput.RegisterAxis(VirtualInput.HorizontalLook)!;
+        try
+        {
+            // Any stick input, however small, stops the turn and drops its rate to the minimum.
+            look.Update(0.01f);
+            Drive(fast, 0.2f);
+            Assert.False(vehicle.AutoCameraVelocityTurn);
+            Assert.Equal(config.GetFloat("AutoTurnMinSpeed"), vehicle.AutoRotSpeed);
+
+            look.Update(0f);
+            var quiet = config.GetFloat("AutoResetTimeout");
+            Drive(fast, quiet - 0.2f);
+            Assert.False(vehicle.AutoCameraVelocityTurn);
+            Drive(fast, 0.5f);
+            Assert.True(vehicle.AutoCameraVelocityTurn);
+        }
+        finally
+        {
+            VirtualInput.Unregister(look);
+        }
+    }
 }

@@ -54,6 +54,37 @@ public sealed class EnterExitTests : EnterWorld
     }
 
     [Fact]
+    public void The_walk_to_a_door_times_out_into_the_seat_unless_the_vehicle_rolls_or_is_too_far()
+    {
+        Locomotion.AnimOnGround = true;
+        var far = Vehicle(VehicleType.Car, new Vector3(-20f, 0f, 0f));
+        Interactions.LastDrivableVehicle = far;
+        Interactions.GetIntoVehicle();
+        Frames(2);
+        Assert.False(Hero.MoveToCar);
+
+        var car = Vehicle(VehicleType.Car, new Vector3(3f, 0f, 0f));
+        Interactions.LastDrivableVehicle = car;
+        Interactions.GetIntoVehicle();
+        // Rolling forward at 9 km/h keeps restarting the time-out.
+        var body = car.MainRigidbody!;
+        for (var i = 0; i < (int)(5f / Clock.FixedDeltaTime); i++)
+        {
+            body.Velocity = new Vector3(0f, 0f, 2.5f);
+            Frames(1);
+        }
+        Assert.True(Hero.MoveToCar);
+        Assert.True(Hero.MoveToCarTimer < 0.1f);
+        body.Velocity = Vector3.Zero;
+        Seconds(9.5f);
+        Assert.False(Interactions.inVehicle);
+        Seconds(1f);
+        Assert.True(Interactions.inVehicle);
+        Assert.False(Hero.MoveToCar);
+        Assert.Equal(0f, Hero.MoveToCarTimer);
+    }
+
+    [Fact]
     public void The_seat_blending_has_three_seconds_even_for_a_first_helicopter_and_blocks_the_exit()
     {
         Assert.Equal(3f, Interactions.tweakTimeOut);

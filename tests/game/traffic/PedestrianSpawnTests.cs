@@ -63,7 +63,13 @@ public sealed class PedestrianSpawnTests : Sarvo.Tests.Game.SectorWorld
         var a = Node("WalkA", 200f, 200f, lines: 2);
         var b = Node("WalkB", 200f, 240f, lines: 2);
         Link(a, b);
-        var walks = new SceneObject("Baker").AddComponent<RoadMapPreprocessor>().PrebuildRoadPoints([a, b]);
+        // A pair off the sector grid, grouped under sector -1.
+        var c = Node("WalkC", 700f, 700f);
+        var d = Node("WalkD", 700f, 740f);
+        Link(c, d);
+        var walks = new SceneObject("Baker")
+            .AddComponent<RoadMapPreprocessor>()
+            .PrebuildRoadPoints([a, b, c, d]);
         Load(
             new Vector3(0f, 20f, 0f),
             (scene, _) =>
@@ -144,5 +150,25 @@ public sealed class PedestrianSpawnTests : Sarvo.Tests.Game.SectorWorld
         for (var i = 0; i < 4; i++)
             Assert.False(Manager.SpawnPerestrtianAtPoint(Start));
         Assert.Empty(Manager.Object.GetComponentsInChildren<BaseNPC>());
+    }
+
+    [Theory]
+    [InlineData(200f, 235f, 200f, 240f)]
+    [InlineData(200f, 220f, 200f, 200f)]
+    [InlineData(700f, 735f, 700f, 740f)]
+    [InlineData(0f, 0f, float.NaN, float.NaN)]
+    public void The_closest_sidewalk_point_is_looked_up_in_the_sector_of_the_position_only(
+        float x,
+        float z,
+        float closestX,
+        float closestZ
+    )
+    {
+        LoadSidewalk();
+        var found = Manager.FindClosestPedestrianPoint(new Vector3(x, 0f, z));
+        if (float.IsNaN(closestX))
+            Assert.Null(found);
+        else
+            Assert.Equal(new Vector3(closestX, 0f, closestZ), found!.Point);
     }
 }

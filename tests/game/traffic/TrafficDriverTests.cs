@@ -163,4 +163,28 @@ public sealed class TrafficDriverTests : TrafficWorld
         Assert.Equal(leaves, !PoolManager.Instance.IsInUse(car.Object));
         Assert.Equal(leaves, !driver.IsControlled);
     }
+
+    [Fact]
+    public void Within_30_m_of_a_limited_point_the_car_holds_its_limit()
+    {
+        LoadRoad(maxSpeed: 200f);
+        var (car, driver) = Spawn();
+        var to = driver.ToPoint!;
+        var cruise = driver.CruiseVel * TrafficDriver.KmhToMs;
+        Assert.True(driver.CruiseVel > 30f);
+        var toward = Vector3.Normalize(driver.StartLine - to.Point);
+        (float Distance, float Limit, float Expected)[] cases =
+        [
+            (29f, 30f, 30f * TrafficDriver.KmhToMs),
+            (31f, 30f, cruise),
+            (29f, RoadPoint.NoSpeedLimit, cruise),
+            (29f, 150f, cruise),
+        ];
+        foreach (var (distance, limit, expected) in cases)
+        {
+            to.SpeedLimit = limit;
+            car.Object.Position = to.Point + toward * distance;
+            Assert.Equal(expected, driver.CalcCurrentCruiseVel(), 3);
+        }
+    }
 }

@@ -187,4 +187,28 @@ public sealed class TrafficDriverTests : TrafficWorld
             Assert.Equal(expected, driver.CalcCurrentCruiseVel(), 3);
         }
     }
+
+    [Fact]
+    public void A_car_spawned_touching_a_light_box_starts_at_rest_and_others_get_their_cruise_along_the_lane()
+    {
+        LoadRoad();
+        var (free, freeDriver) = Spawn();
+        Seconds(1.1f);
+        var cruise = freeDriver.CruiseVel * TrafficDriver.KmhToMs;
+        Assert.InRange(free.MainRigidbody!.Velocity.Z, cruise * 0.8f, cruise * 1.1f);
+        PoolManager.Instance.ReturnToPool(free);
+
+        // Inside the front trigger of a car spawned at the road start.
+        StopBox(-96.5f);
+        var (held, driver) = Spawn();
+        var fastest = 0f;
+        for (var i = 0; i < 75; i++)
+        {
+            Frames(1);
+            // Along the road only: the body settles onto its springs meanwhile.
+            fastest = MathF.Max(fastest, MathF.Abs(held.MainRigidbody!.Velocity.Z));
+        }
+        Assert.True(driver.RoadBlocked);
+        Assert.InRange(fastest, 0f, 1f);
+    }
 }

@@ -30,10 +30,13 @@ public sealed class PedestrianSpawnTests : Sarvo.Tests.Game.SectorWorld
 
     private static readonly Template Walk = new("SpawnTestWalk", o => o.AddComponent<RecordingWalk>());
 
+    private static readonly Template Fight = new("SpawnTestFight", o => o.AddComponent<BaseControllerNPC>());
+
     private static readonly Template Walker = new(
         "SpawnTestWalker",
         o =>
         {
+            o.AddComponent<BaseStatusNPC>().Faction = Faction.Gang;
             var npc = o.AddComponent<BaseNPC>();
             npc.Controllers =
             [
@@ -46,6 +49,11 @@ public sealed class PedestrianSpawnTests : Sarvo.Tests.Game.SectorWorld
                 {
                     ControllerType = BaseNPC.NPCControllerType.Pedestrian,
                     Controller = Walk,
+                },
+                new BaseNPC.NPCControllerLink
+                {
+                    ControllerType = BaseNPC.NPCControllerType.Smart,
+                    Controller = Fight,
                 },
             ];
             new SceneObject("Water", o).AddComponent<StaleWaterSensor>();
@@ -170,5 +178,17 @@ public sealed class PedestrianSpawnTests : Sarvo.Tests.Game.SectorWorld
             Assert.Null(found);
         else
             Assert.Equal(new Vector3(closestX, 0f, closestZ), found!.Point);
+    }
+
+    [Fact]
+    public void A_pedestrian_of_a_side_hostile_to_the_player_starts_with_its_fighting_controller()
+    {
+        LoadSidewalk();
+        FactionsManager.Instance.ChangePlayerRelations(Faction.Gang, Relations.Hostile);
+        Assert.True(Manager.SpawnPerestrtianAtPoint(Start));
+        var npc = Manager.Object.GetComponentsInChildren<BaseNPC>()[^1];
+        Assert.Equal(BaseNPC.NPCControllerType.Smart, npc.CurrentControllerType);
+        Assert.Equal(BaseNPC.NPCControllerType.Simple, npc.QuietControllerType);
+        Assert.IsNotType<RecordingWalk>(npc.CurrentController);
     }
 }

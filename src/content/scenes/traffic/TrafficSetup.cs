@@ -32,7 +32,6 @@ public static class TrafficSetup
 
         var root = scene.Add(ObjectName);
         var weights = new SceneObject(WeightPointsName, root);
-        AddWeightPoints(weights, plan);
         AddFastSpawnAreas(root, plan);
         return root.Add(
             new TrafficManager
@@ -60,43 +59,6 @@ public static class TrafficSetup
         slider.MaxValue = QualityManager.MaxTrafficCount;
         slider.WholeNumbers = true;
         return slider.Object.AddComponent<TrafficSlider>();
-    }
-
-    /// <summary>
-    /// The pedestrian mix markers: one at each of these places, every civilian in each mix but each place favouring
-    /// other looks, so the districts differ. Sectors between them blend the nearest markers.
-    /// </summary>
-    private static readonly Landmark[] MixPlaces =
-    [
-        Landmark.MetroDowntown,
-        Landmark.MetroOldTown,
-        Landmark.MetroHousing,
-        Landmark.ContainerPort,
-        Landmark.FerryPort,
-    ];
-
-    private static void AddWeightPoints(SceneObject weights, CityPlan plan)
-    {
-        var civilians = NpcTemplates.Pedestrians;
-        var marker = 0;
-        foreach (var place in MixPlaces)
-        foreach (var landmark in plan.Landmarks)
-        {
-            if (landmark.Id != place)
-                continue;
-            var point = new SceneObject("Mix_" + landmark.Id, weights) { Position = landmark.Entry };
-            var mix = point.AddComponent<CivilianWeightObject>().Distribution;
-            for (var i = 0; i < civilians.Count; i++)
-                mix.Chances.Add(
-                    new PrefabDistribution.Chance
-                    {
-                        Prefab = civilians[i],
-                        Percent = 1 + (i + marker) % civilians.Count,
-                    }
-                );
-            mix.Normalize();
-            marker++;
-        }
     }
 
     /// <summary>Hostile cars come quickly while the player is on the gang's turf: one trigger zone over it.</summary>

@@ -14,8 +14,8 @@ public static class PeopleSetup
 
     /// <summary>
     /// Where a person waits, in the shelter's and in the bench's own axes, m. A shelter faces the street with its
-    /// front at the kerb, so its person waits beside its open end, in the
-    /// furniture strip; in front of it he would stand in the outer lane and stop every car there.
+    /// front at the kerb, so its person waits beside its open end, in the furniture strip; in front of it he would
+    /// stand in the outer lane and stop every car there.
     /// </summary>
     private static readonly Vector3 AtShelter = new(
         StreetProp.SizeOf(StreetPropKind.BusStop).X + ShelterGap,

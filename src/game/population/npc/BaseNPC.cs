@@ -68,9 +68,7 @@ public partial class BaseNPC : Component, IInitable
                     "Controller type '" + newControllerType + "' for NPC '" + Object.Name + "' not assigned!"
                 );
             InitController(template);
-            // A template without a controller leaves the NPC without one, and its type with it.
-            if (currentNpcController != null)
-                currentControllerType = newControllerType;
+            currentControllerType = newControllerType;
         }
         controller = currentNpcController;
     }
@@ -96,11 +94,7 @@ public partial class BaseNPC : Component, IInitable
         var taken = PoolManager.Instance.GetFromPool(controllerTemplate, Object.Position, Object.Rotation);
         currentNpcController = taken?.GetComponent<BaseControllerNPC>();
         if (currentNpcController is null)
-        {
-            if (taken != null)
-                PoolManager.Instance.ReturnToPool(taken);
             return;
-        }
         taken!.SetParent(Object);
         currentNpcController.Init(this);
     }

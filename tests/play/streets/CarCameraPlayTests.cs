@@ -63,7 +63,10 @@ public sealed class CarCameraPlayTests
             game.Frames(1, "swinging back");
             var yaw = Yaw(view.Forward);
             var carTurn = MathF.Abs(car.MainRigidbody!.AngularVelocity.Y) * Mathx.Rad2Deg;
-            fastest = MathF.Max(fastest, MathF.Abs(Mathx.DeltaAngle(last, yaw)) / Clock.FixedDeltaTime - carTurn);
+            fastest = MathF.Max(
+                fastest,
+                MathF.Abs(Mathx.DeltaAngle(last, yaw)) / Clock.FixedDeltaTime - carTurn
+            );
             last = yaw;
             behind = MathF.Abs(Mathx.DeltaAngle(yaw, Yaw(car.MainRigidbody.Velocity))) < 5f;
         }

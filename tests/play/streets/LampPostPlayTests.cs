@@ -51,7 +51,8 @@ public sealed class LampPostPlayTests
         game.Host.Release(Key.W);
         Assert.True(car.MainRigidbody!.Velocity.Length() > 3f, "the car stopped at the lamp");
         Assert.True(
-            Vector3.Distance(car.Object.Position, standing) > 3f || Vector3.Dot(car.Object.Forward, toLamp) > 0.5f,
+            Vector3.Distance(car.Object.Position, standing) > 3f
+                || Vector3.Dot(car.Object.Forward, toLamp) > 0.5f,
             "the car is stuck at the lamp"
         );
         game.RunSeconds(2f);

@@ -84,6 +84,45 @@ public sealed class StreetGame : IDisposable
         return met;
     }
 
+    /// <summary>
+    /// A traffic car spawned on the plain road point nearest the hero (no other traffic is kept), with its driver.
+    /// </summary>
+    public TrafficDriver SpawnTraffic()
+    {
+        var manager = TrafficManager.Instance;
+        manager.MaxCountVehicles = 0;
+        var grid = SectorManager.Instance;
+        RoadPoint? best = null;
+        var bestDistance = float.MaxValue;
+        foreach (var point in manager.RoadPoints)
+        {
+            var d = Vector3.Distance(point.Point with { Y = 0f }, Hero.Position with { Y = 0f });
+            if (point.LinkCount == 2 && d > 15f && d < bestDistance && grid.IsInActiveSector(point.Point))
+            {
+                best = point;
+                bestDistance = d;
+            }
+        }
+        Assert.NotNull(best);
+        Assert.True(manager.SpawnVehicleAtPoint(best), "no room for a traffic car");
+        return manager.Object.GetComponentsInChildren<TrafficDriver>()[^1];
+    }
+
+    /// <summary>A point on the sidewalk beside the hero's start, clear of the traffic.</summary>
+    public Vector3 Sidewalk()
+    {
+        var side = Street.Profile.CarriagewayHalfWidth + 1.5f;
+        var offset = Street.AlongX ? new Vector3(0f, 0f, side) : new Vector3(side, 0f, 0f);
+        return Street.PointAt(Street.From + StartIn) + offset + Vec.Up * 0.1f;
+    }
+
+    /// <summary>Puts the hero in the lane <paramref name="ahead"/> metres in front of the car, facing it.</summary>
+    public void StandInFront(DrivableVehicle car, float ahead)
+    {
+        var forward = Vec.Normalized(car.Object.Forward with { Y = 0f });
+        Game.Place(car.Object.Position with { Y = 0.1f } + forward * ahead, Vec.Yaw(-forward));
+    }
+
     /// <summary>Whether a log line holds the text.</summary>
     public bool Logged(string text)
     {

@@ -19,6 +19,7 @@ public static partial class ShotViews
         HeroViews.AddTo(list);
         UpgradeViews.AddTo(list);
         EnterViews.AddTo(list);
+        PeopleViews.AddTo(list);
         // The camera held in front of a wall behind the walker, a glass pane between them faded.
         list.Add(
             new ShotView(

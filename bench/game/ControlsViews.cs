@@ -18,5 +18,6 @@ public static class ControlsViews
                 )
             );
         list.Add(new("controls-onfoot-fly", ControlsShowcase.DefineScenes, ControlsShowcase.FlyScene));
+        DangerViews.AddTo(list);
     }
 }

@@ -21,8 +21,8 @@ public static class CityKerb
     public const float Buried = 0.1f;
 
     /// <summary>
-    /// The four bevels round a kerb line: each runs the whole side, out to the corners, rising toward the inside.
-    /// Where two meet at a corner their union is a hipped corner with no sheer face on the diagonal.
+    /// The four straight bevels round a kerb line, each between the corners' inner lines, rising toward the inside;
+    /// <see cref="Corners"/> closes the corners.
     /// </summary>
     public static void Around(CityRect kerb, List<CityRamp> into)
     {
@@ -30,19 +30,93 @@ public static class CityKerb
         const float out_ = OutRun + Buried;
         const float low = -CityStreetProfile.KerbHeight * Buried / Run;
         const float high = CityStreetProfile.KerbHeight;
-        var x0 = kerb.MinX - out_;
-        var x1 = kerb.MaxX + out_;
-        var z0 = kerb.MinZ - out_;
-        var z1 = kerb.MaxZ + out_;
-        into.Add(new CityRamp(CityRampKind.Ramp, new CityRect(x0, z0, x1, kerb.MinZ + InRun), 0f, low, high));
+        var i = kerb.Inset(InRun);
         into.Add(
-            new CityRamp(CityRampKind.Ramp, new CityRect(x0, kerb.MaxZ - InRun, x1, z1), 180f, low, high)
+            new CityRamp(
+                CityRampKind.Ramp,
+                new CityRect(i.MinX, kerb.MinZ - out_, i.MaxX, i.MinZ),
+                0f,
+                low,
+                high
+            )
         );
         into.Add(
-            new CityRamp(CityRampKind.Ramp, new CityRect(x0, z0, kerb.MinX + InRun, z1), 90f, low, high)
+            new CityRamp(
+                CityRampKind.Ramp,
+                new CityRect(i.MinX, i.MaxZ, i.MaxX, kerb.MaxZ + out_),
+                180f,
+                low,
+                high
+            )
         );
         into.Add(
-            new CityRamp(CityRampKind.Ramp, new CityRect(kerb.MaxX - InRun, z0, x1, z1), 270f, low, high)
+            new CityRamp(
+                CityRampKind.Ramp,
+                new CityRect(kerb.MinX - out_, i.MinZ, i.MinX, i.MaxZ),
+                90f,
+                low,
+                high
+            )
+        );
+        into.Add(
+            new CityRamp(
+                CityRampKind.Ramp,
+                new CityRect(i.MaxX, i.MinZ, kerb.MaxX + out_, i.MaxZ),
+                270f,
+                low,
+                high
+            )
+        );
+    }
+
+    /// <summary>
+    /// The square at each corner between the bevels' outer and inner corners falls away from the paving's corner to
+    /// the road on both sides, as a hipped roof does: one triangle either side of the diagonal, each in the plane of
+    /// the straight bevel it continues. Each is a slab laid along the diagonal, reaching over its triangle's other
+    /// two sides only into that same plane or under the road.
+    /// </summary>
+    public static void Corners(CityRect kerb, List<CitySolid> into)
+    {
+        const float h = CityStreetProfile.KerbHeight;
+        var inner = kerb.Inset(InRun);
+        var outer = kerb.Inset(-OutRun);
+        Corner(new(outer.MinX, 0f, outer.MinZ), new(inner.MinX, h, inner.MinZ), into);
+        Corner(new(outer.MaxX, 0f, outer.MinZ), new(inner.MaxX, h, inner.MinZ), into);
+        Corner(new(outer.MinX, 0f, outer.MaxZ), new(inner.MinX, h, inner.MaxZ), into);
+        Corner(new(outer.MaxX, 0f, outer.MaxZ), new(inner.MaxX, h, inner.MaxZ), into);
+    }
+
+    /// <summary>The two corner slabs between outer corner <paramref name="o"/> (on the road) and inner corner <paramref name="i"/>.</summary>
+    private static void Corner(Vector3 o, Vector3 i, List<CitySolid> into)
+    {
+        var dx = MathF.Sign(i.X - o.X);
+        var dz = MathF.Sign(i.Z - o.Z);
+        // The triangle by the outer corner on the x side lies in the plane rising along z, and the other way round.
+        Half(o, i, new Vector3(i.X, 0f, o.Z), new Vector3(0f, Run, -CityStreetProfile.KerbHeight * dz), into);
+        Half(o, i, new Vector3(o.X, 0f, i.Z), new Vector3(-CityStreetProfile.KerbHeight * dx, Run, 0f), into);
+    }
+
+    private static void Half(Vector3 o, Vector3 i, Vector3 third, Vector3 normal, List<CitySolid> into)
+    {
+        const float back = Buried;
+        var up = Vector3.Normalize(normal);
+        var along = Vector3.Normalize(i - o);
+        var side = Vector3.Cross(up, along);
+        var mid = (o + i) * 0.5f;
+        if (Vector3.Dot(side, third - mid) < 0f)
+            side = -side;
+        // Across: as far as the triangle's third corner, and a little more.
+        var width = Vector3.Dot(third - o, side) + 0.05f;
+        var length = (i - o).Length() + back;
+        var centre =
+            o - along * back + along * (length * 0.5f) + side * (width * 0.5f) - up * (Thickness * 0.5f);
+        into.Add(
+            new CitySolid(
+                CitySolidKind.Kerb,
+                centre,
+                new Vector3(width * 0.5f, Thickness * 0.5f, length * 0.5f),
+                Quat.LookRotation(along, up)
+            )
         );
     }
 }

@@ -29,11 +29,19 @@ public sealed partial class CityPlan
             CityKerb.Around(b.Kerb, bevels);
             foreach (var r in bevels)
                 list.Add(CitySolid.Slope(CitySolidKind.Kerb, r, CityKerb.Thickness));
+            CityKerb.Corners(b.Kerb, list);
         }
         foreach (var r in ShoreSlabs)
             list.Add(CitySolid.Block(CitySolidKind.Shore, r, 0f, kerb));
         foreach (var m in Medians)
+        {
             list.Add(CitySolid.Block(CitySolidKind.Median, m, 0f, kerb));
+            bevels.Clear();
+            CityKerb.Around(MedianKerb(m), bevels);
+            foreach (var r in bevels)
+                list.Add(CitySolid.Slope(CitySolidKind.Kerb, r, CityKerb.Thickness));
+            CityKerb.Corners(MedianKerb(m), list);
+        }
         foreach (var b in Buildings)
         {
             var bottom = kerb;
@@ -199,7 +207,7 @@ public sealed partial class CityPlan
         };
 
     /// <summary>
-    /// The navigation input: every solid but the boundary, water as the water area (its top is the swimming
+    /// The navigation input: every solid but the boundary and the kerbs' bevels, water as the water area (its top is the swimming
     /// surface), walls and fences as solid but never walked on.
     /// </summary>
     public NavBuildInput NavInput()
@@ -209,7 +217,8 @@ public sealed partial class CityPlan
         {
             var area = s.Kind switch
             {
-                CitySolidKind.Boundary => -1,
+                // Kerbs are far lower than an agent climbs; their slabs would only slow the bake.
+                CitySolidKind.Boundary or CitySolidKind.Kerb => -1,
                 CitySolidKind.Water => NavAreas.Water,
                 CitySolidKind.LowWall or CitySolidKind.Fence or CitySolidKind.Railing => NavAreas.NotWalkable,
                 _ => NavAreas.Walkable,

@@ -9,10 +9,10 @@ namespace Sarvo.Content;
 public static class HeroLayers
 {
     /// <summary>The characters' layer, the same one the vehicles sort their contacts by.</summary>
-    public const int Character = 8;
+    public const int Character = GameLayers.Character;
 
     /// <summary>A layer of the hero's own, clear of those the vehicles and the traffic name.</summary>
-    public const int CharacterSensor = 17;
+    public const int CharacterSensor = GameLayers.CharacterSensor;
 
     public const string CharacterName = "Character";
     public const string CharacterSensorName = "CharacterSensor";

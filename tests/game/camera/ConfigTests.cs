@@ -137,6 +137,23 @@ public sealed class ConfigTests : EngineTest
         var config = Make<DeadConfig>();
         Assert.Equal(7f, config.GetFloat("Distance"));
 
+        // Text from the engine's serializer: tagged root, arrays wrapped as {"$content": [...], "$type": ...}.
+        var tagged = Json.Serialize(
+            new Dictionary<string, object>
+            {
+                ["Default"] = new Dictionary<string, object>
+                {
+                    ["Distance"] = new List<object> { "Range", 6.5f, 0f, 10f },
+                    ["Collision"] = new List<object> { "Bool", false },
+                },
+            }
+        );
+        Assert.Contains("$content", tagged);
+        ConfigResources.Install("Config/DeadConfig", tagged);
+        var wrapped = Make<DeadConfig>();
+        Assert.Equal(6.5f, wrapped.GetFloat("Distance"));
+        Assert.False(wrapped.GetBool("Collision"));
+
         var file = Path.Combine(Path.GetTempPath(), "sarvo-camera-" + Guid.NewGuid() + ".json");
         try
         {
@@ -158,6 +175,8 @@ public sealed class ConfigTests : EngineTest
 
     [Theory]
     [InlineData("""{"Default": {"Distance": ["Ranger", 7, 0, 10]}}""")]
+    [InlineData("""{"Default": {"Distance": ["1", 7, 0, 10]}}""")]
+    [InlineData("""{"Default": {"Distance": ["range", 7, 0, 10]}}""")]
     [InlineData("""{"Default": {"Distance": ["Range", 7]}}""")]
     [InlineData("""{"Default": {"Distance": ["Range", "far", 0, 10]}}""")]
     [InlineData("""{"Default": {"Distance": 7}}""")]

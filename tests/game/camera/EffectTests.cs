@@ -34,6 +34,11 @@ public sealed class EffectTests : EngineTest
         );
         Assert.IsType<ExplosionCFX>(effects.Create(CameraEffects.Type.Explosion));
         Assert.Null(effects.Create((CameraEffects.Type)7));
+        // The earthquake derives from the sprint shake: asked first, it must not be served as the shake.
+        var fresh = SceneObject.Create("Fresh").AddComponent<EffectManager>();
+        Assert.IsType<Earthquake>(fresh.Create(CameraEffects.Type.Earthquake));
+        Assert.IsType<SprintShake>(fresh.Create(CameraEffects.Type.SprintShake));
+        Assert.Equal(2, fresh.Effects.Count);
     }
 
     [Fact]

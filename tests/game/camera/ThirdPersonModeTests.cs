@@ -118,6 +118,30 @@ public sealed class ThirdPersonModeTests : EngineTest
     }
 
     [Fact]
+    public void A_reset_press_snaps_behind_the_hero_for_a_tenth_of_a_second_only()
+    {
+        var rig = new CameraRigFixture();
+        World.System<UiSystem>(); // its physics-step hook lets a released button go
+        var x = VirtualInput.RegisterAxis("Horizontal_R")!;
+        Frames(60);
+        x.Update(0.01f);
+        Frames(10);
+        x.Update(0f);
+        Frames(1);
+        Assert.Equal(0.8f, rig.OnFoot.RotX, 2);
+        VirtualInput.SetButtonDown("Reset");
+        Frames(1);
+        VirtualInput.SetButtonUp("Reset");
+        Frames(2);
+        Assert.Equal(0f, rig.OnFoot.RotX, 3);
+        // Past the tenth of a second the look input turns the view again.
+        Frames(5);
+        x.Update(0.01f);
+        Frames(5);
+        Assert.Equal(0.4f, rig.OnFoot.RotX, 2);
+    }
+
+    [Fact]
     public void Auto_aim_turns_toward_the_target_for_a_fifth_of_a_second_per_press()
     {
         var rig = new CameraRigFixture();

@@ -56,10 +56,29 @@ public sealed class UtilsTests : EngineTest
             fader,
             CameraInstance.CreateInstance<SarvoGame.Character.CollisionSystem.TransparencyManager>("Fader")
         );
+        // Hidden, it is still the one root: no second "GameCamera" is made beside it.
+        first.SetActive(false);
+        Assert.Same(first, CameraInstance.GetCameraRoot());
         first.DestroyImmediate();
         var second = CameraInstance.GetCameraRoot();
         Assert.NotSame(first, second);
         Assert.Equal(CameraInstance.RootName, second.Name);
+    }
+
+    [Fact]
+    public void The_centroid_falls_back_to_the_skin_and_then_to_the_object()
+    {
+        var body = SceneObject.Create("Body");
+        body.Position = new Vector3(5f, 0f, 0f);
+        Assert.Equal(body.Position, SarvoGame.Character.Utils.Debug.GetCentroid(body));
+        var model = SceneObject.Create("Model", body);
+        model.Position = new Vector3(5f, 1f, 2f);
+        model.AddComponent<SkinnedMeshRenderer>().Mesh = Mesh.Box(Vector3.One);
+        Assert.Equal(model.Position, SarvoGame.Character.Utils.Debug.GetCentroid(body));
+        var part = SceneObject.Create("Part", body);
+        part.Position = new Vector3(7f, 0f, 0f);
+        part.AddComponent<MeshRenderer>().Mesh = Mesh.Box(Vector3.One);
+        Assert.Equal(part.Position, SarvoGame.Character.Utils.Debug.GetCentroid(body));
     }
 
     [Fact]

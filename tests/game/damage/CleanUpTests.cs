@@ -82,6 +82,9 @@ public sealed class CleanUpTests : DamageWorld
         var (nearNpc, nearRagdoll) = KnockedDown(new Vector3(10f, 0f, 0f));
         var (farNpc, farRagdoll) = KnockedDown(new Vector3(300f, 0f, 0f));
         var wakeUp = farRagdoll.Object;
+        // A dead NPC goes back to the pool; where it died is read as it dies.
+        var diedAt = Vector3.Zero;
+        farNpc.DiedEvent += () => diedAt = farNpc.Object.Position;
 
         Registry.ReturnToPoolAllEnemiesAroundPoint(Vector3.Zero, Radius);
         Frames(5);
@@ -92,7 +95,7 @@ public sealed class CleanUpTests : DamageWorld
         Assert.Single(Quests.Kills);
         Assert.False(Registry.IsLivingRagdoll(farRagdoll));
         Assert.False(Pool.IsInUse(wakeUp));
-        Assert.Equal(new Vector3(300f, 0f, 0f), farNpc.Object.Position);
+        Assert.Equal(new Vector3(300f, 0f, 0f), diedAt);
 
         Assert.False(nearNpc.IsDead);
         Assert.True(Registry.IsLivingRagdoll(nearRagdoll));

@@ -1,3 +1,4 @@
+using Game.UI;
 using SarvoGame.Character.Input;
 using SarvoGame.Shop;
 using SarvoGame.Weapon;
@@ -84,6 +85,23 @@ public sealed class ControlStepTests : HeroWorld
     }
 
     [Fact]
+    public void WhileDeadEveryStepTurnsTheCameraBackToTheDeathMode()
+    {
+        var start = RecordingCamera();
+        var cameras = CameraManager.Instance!;
+        var dead = SceneObject.Create("Dead", cameras.Object).AddComponent<RecordingMode>();
+        cameras.CameraModeOnDead = dead;
+        Hero.OnHit(DamageType.Instant, null, HeroHealth * 2f, Vector3.Zero, Vector3.Zero, 0f);
+        Frames(1);
+        Assert.True(Hero.Dead);
+        Assert.Same(dead, cameras.GetCameraMode());
+
+        cameras.SetMode(start);
+        Frames(1);
+        Assert.Same(dead, cameras.GetCameraMode());
+    }
+
+    [Fact]
     public void TheResetInputHealsALivingHeroAndReturnsTheCameraToItsStartMode()
     {
         var camera = RecordingCamera();
@@ -97,19 +115,38 @@ public sealed class ControlStepTests : HeroWorld
         Assert.True(Hero.inputs.reset);
     }
 
-    /// <summary>Above the height limit in flight the hero loses 25 health a second as Instant damage.</summary>
+    /// <summary>
+    /// Above the height limit in flight the hero loses 25 health a second as Instant damage and the danger panel
+    /// warns; coming down hides it.
+    /// </summary>
     [Theory]
     [InlineData(101f, true, 25f)]
     [InlineData(99f, true, 0f)]
     [InlineData(101f, false, 0f)]
-    public void FlyingTooHighHurts(float height, bool flying, float lost)
+    public void FlyingTooHighHurtsAndWarns(float height, bool flying, float lost)
     {
+        var panel = SceneObject.Create("Danger");
+        panel.AddComponent<Image>();
+        var text = SceneObject.Create("Message", panel).AddComponent<Text>();
+        panel.SetActive(false);
+        var danger = SceneObject.Create("Indicator").Add(new DangerIndicator { Panel = panel, Text = text });
         Hero.defMoveState = flying ? Player.MoveState.Fly : Player.MoveState.Default;
         HeroObject.Position = new Vector3(0f, height, 0f);
         Seconds(1f);
         Assert.Equal(lost, HeroHealth - Hero.Health.Current, 0.01f);
-        if (lost > 0f)
+        var warned = lost > 0f;
+        Assert.Equal(warned, danger.IsActive);
+        Assert.Equal(warned, panel.ActiveSelf);
+        if (warned)
+        {
             Assert.Equal(DamageType.Instant, Hero.LastDamageType);
+            Assert.Equal(Player.TooHighMessage, text.Value);
+        }
+
+        HeroObject.Position = new Vector3(0f, 50f, 0f);
+        Frames(2);
+        Assert.False(danger.IsActive);
+        Assert.False(panel.ActiveSelf);
     }
 
     /// <summary>With auto-aim the crosshair rests on the target, except while attacking.</summary>

@@ -61,6 +61,24 @@ public sealed class GuardTests : HeroWorld
             Assert.Contains(HeroObject.GetComponent<Collider>()!, log.Entered);
     }
 
+    /// <summary>
+    /// Off for a while (as when seated) and back on beyond a wall: a gap under 0.3 s is still a path and is pulled
+    /// back, a longer one is not tested.
+    /// </summary>
+    [Theory]
+    [InlineData(0.2f, true)]
+    [InlineData(0.4f, false)]
+    public void AfterALongGapTheFirstStepTestsNoPath(float gap, bool pulledBack)
+    {
+        Panel(trigger: false);
+        Guard.Enabled = false;
+        Seconds(gap);
+        HeroObject.Position = new Vector3(5f, 1f, 0f);
+        Guard.Enabled = true;
+        Frames(1);
+        Assert.Equal(pulledBack, HeroObject.Position.X < 2.4f);
+    }
+
     [Fact]
     public void ArrivingByMetroIsNoPathThroughWalls()
     {

@@ -26,5 +26,44 @@ public sealed class CameraFollowTests : IDisposable
         Assert.Equal(errors, Log.ErrorCount);
     }
 
+    /// <summary>
+    /// Every shipped document loads without an error into a configuration whose ranges hold their values (the
+    /// live window would snap a value outside them at the first touch) and whose modes all have a time.
+    /// </summary>
+    [Fact]
+    public void The_shipped_documents_load_with_their_values_inside_their_ranges()
+    {
+        var world = new World();
+        world.DefineScene("Configs", _ => { });
+        world.LoadSceneNow("Configs");
+        var errors = Log.ErrorCount;
+        var holder = SceneObject.Create("Configs");
+        SarvoGame.Character.Config.Config[] configs =
+        [
+            holder.AddComponent<SarvoGame.Character.Config.ThirdPersonConfig>(),
+            holder.AddComponent<SarvoGame.Character.Config.CarConfig>(),
+            holder.AddComponent<SarvoGame.Character.Config.FlyConfig>(),
+            holder.AddComponent<SarvoGame.Character.Config.DeadConfig>(),
+            holder.AddComponent<SarvoGame.Character.Config.CollisionConfig>(),
+        ];
+        Assert.Equal(errors, Log.ErrorCount);
+        foreach (var config in configs)
+        {
+            Assert.NotNull(config.ResourceAsset);
+            foreach (var (mode, table) in config.Params)
+            {
+                Assert.True(config.Transitions.ContainsKey(mode), config.GetType().Name + " " + mode);
+                foreach (var (key, param) in table)
+                {
+                    if (param is SarvoGame.Character.Config.RangeParam r)
+                        Assert.True(
+                            r.min <= r.value && r.value <= r.max,
+                            $"{config.GetType().Name} {mode} {key}: {r.value} outside [{r.min}, {r.max}]"
+                        );
+                }
+            }
+        }
+    }
+
     public void Dispose() => Statics.Reset();
 }

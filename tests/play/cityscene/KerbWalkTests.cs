@@ -29,7 +29,9 @@ public sealed class KerbWalkTests(CitySceneFixture city) : IClassFixture<CitySce
         OntoStreetSidewalk,
         OntoStreetSidewalkAtAnAngle,
         OffStreetSidewalk,
+        OntoCornerDiagonally,
         OntoAvenueSidewalk,
+        OverMedian,
         UpMetroStairs,
         DownMetroStairs,
     }
@@ -39,7 +41,9 @@ public sealed class KerbWalkTests(CitySceneFixture city) : IClassFixture<CitySce
     [InlineData(Route.OntoStreetSidewalk, 0.45f)]
     [InlineData(Route.OntoStreetSidewalkAtAnAngle, 0.3f)]
     [InlineData(Route.OffStreetSidewalk, 0.3f)]
+    [InlineData(Route.OntoCornerDiagonally, 0.3f)]
     [InlineData(Route.OntoAvenueSidewalk, 0.45f)]
+    [InlineData(Route.OverMedian, 0.3f)]
     [InlineData(Route.UpMetroStairs, 0.3f)]
     [InlineData(Route.UpMetroStairs, 0.45f)]
     [InlineData(Route.DownMetroStairs, 0.45f)]
@@ -66,10 +70,30 @@ public sealed class KerbWalkTests(CitySceneFixture city) : IClassFixture<CitySce
                     yield return route == Route.UpMetroStairs ? (landing, street) : (street, landing);
                 }
                 break;
+            case Route.OverMedian:
+                foreach (var m in plan.Medians)
+                    if (m.Width > 30f && m.Depth < 5f)
+                    {
+                        var mx = FreeSpot(m.MinX + 5f, m.MaxX - 5f, m.CenterZ);
+                        yield return (new Vector3(mx, 0f, m.MinZ - 3f), new Vector3(mx, 0f, m.MaxZ + 3f));
+                        yield break;
+                    }
+                throw new InvalidOperationException("no median along x");
+            case Route.OntoCornerDiagonally:
+                var c = BlockWithSouthSide(CityStreetKind.Street).Kerb;
+                yield return (
+                    new Vector3(c.MinX - 2.5f, 0f, c.MinZ - 2.5f),
+                    new Vector3(c.MinX + 1.5f, CityStreetProfile.KerbHeight, c.MinZ + 1.5f)
+                );
+                yield return (
+                    new Vector3(c.MaxX + 2.5f, 0f, c.MinZ - 2.5f),
+                    new Vector3(c.MaxX - 1.5f, CityStreetProfile.KerbHeight, c.MinZ + 1.5f)
+                );
+                break;
             default:
                 var kind = route == Route.OntoAvenueSidewalk ? CityStreetKind.Avenue : CityStreetKind.Street;
                 var b = BlockWithSouthSide(kind);
-                var x = FreeSpot(b);
+                var x = FreeSpot(b.Kerb.CenterX, b.Kerb.MaxX - 10f, b.Kerb.MinZ);
                 var road = new Vector3(x, 0f, b.Kerb.MinZ - 3f);
                 var walk = new Vector3(x, CityStreetProfile.KerbHeight, b.Kerb.MinZ + 2f);
                 if (route == Route.OntoStreetSidewalkAtAnAngle)
@@ -88,18 +112,18 @@ public sealed class KerbWalkTests(CitySceneFixture city) : IClassFixture<CitySce
         throw new InvalidOperationException("no downtown block on a " + kind);
     }
 
-    /// <summary>An x along the block's south side, clear of the corners, the crossings and the props.</summary>
-    private float FreeSpot(CityBlock b)
+    /// <summary>An x from <paramref name="from"/> to <paramref name="to"/> on the line z = <paramref name="z"/>, clear of props.</summary>
+    private float FreeSpot(float from, float to, float z)
     {
-        for (var x = b.Kerb.CenterX; x < b.Kerb.MaxX - 10f; x += 0.5f)
+        for (var x = from; x < to; x += 0.5f)
         {
             var clear = true;
             foreach (var p in city.Plan.Props)
-                clear &= MathF.Abs(p.Position.X - x) > 2.5f || MathF.Abs(p.Position.Z - b.Kerb.MinZ) > 6f;
+                clear &= MathF.Abs(p.Position.X - x) > 2.5f || MathF.Abs(p.Position.Z - z) > 6f;
             if (clear)
                 return x;
         }
-        throw new InvalidOperationException("no clear stretch of kerb on block " + b.Index);
+        throw new InvalidOperationException("no clear stretch at z = " + z);
     }
 
     private void Run(Vector3 from, Vector3 to, float radius, string what)

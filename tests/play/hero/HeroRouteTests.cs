@@ -52,7 +52,7 @@ public sealed class HeroRouteTests
                 )
             )
                 WorstGround = MathF.Max(WorstGround, MathF.Abs(hero.Position.Y - hit.Point.Y));
-            if (Physics.CheckSphere(view.Position, 0.02f, 1 << Layers.Default, QueryTriggers.Ignore))
+            if (Physics.CheckSphere(view.Position, 0.02f, CityColliders.SolidMask, QueryTriggers.Ignore))
                 CameraInside++;
             var pace =
                 new Vector2(hero.Position.X - last.X, hero.Position.Z - last.Z).Length()
@@ -144,7 +144,7 @@ public sealed class HeroRouteTests
                 Vec.Forward,
                 out var hit,
                 5f,
-                1 << Layers.Default,
+                CityColliders.SolidMask,
                 QueryTriggers.Ignore
             ),
             "no building front north of the spawn"

@@ -43,6 +43,55 @@ public sealed class HeroSceneTests
     }
 
     [Fact]
+    public void Flying_above_the_height_limit_raises_the_danger_panel_and_landing_hides_it()
+    {
+        using var game = HeroGame.Start();
+        var (spawn, _) = HeroSpawn.Point(CityPlan.Shipped);
+        var hero = game.Hero();
+        var player = hero.GetComponent<Player>()!;
+        var limit = hero.GetComponent<AnimationController>()!.MaxHigh;
+        game.RunSeconds(0.5f);
+        var danger = Game.UI.DangerIndicator.Instance!;
+        Assert.False(danger.IsActive);
+
+        player.defMoveState = Player.MoveState.Fly;
+        game.Place(spawn + new Vector3(0f, limit + 40f, 0f), 0f);
+        game.Frames(3);
+        Assert.True(danger.IsActive);
+        Assert.True(danger.Panel!.ActiveInHierarchy);
+        Assert.Equal(Player.TooHighMessage, danger.Text!.Value);
+
+        player.defMoveState = Player.MoveState.Default;
+        game.Place(spawn, 0f);
+        game.Frames(3);
+        Assert.False(danger.Panel.ActiveInHierarchy);
+        game.Check("over the limit and back");
+    }
+
+    /// <summary>The fly key toggles flight, and the on-foot layout follows: flying controls in flight, walking ones after.</summary>
+    [Fact]
+    public void The_fly_key_switches_the_on_foot_controls_between_walking_and_flying()
+    {
+        using var game = HeroGame.Start();
+        var hero = game.Hero();
+        var player = hero.GetComponent<Player>()!;
+        hero.GetComponent<AnimationController>()!.UseSuperFly = true;
+        game.RunSeconds(1f);
+        var onFoot = (SubPanelsController)ControlsPanelManager.Instance.ActivePanel!;
+        Assert.Equal(0, onFoot.CurrentPanelIndex);
+
+        game.Tap(Key.G).Until(() => player.state == Player.MoveState.Fly, 1f, "flying");
+        Assert.Equal(1, onFoot.CurrentPanelIndex);
+        Assert.True(onFoot.ControlPanels[1].ActiveSelf);
+        Assert.False(onFoot.ControlPanels[0].ActiveSelf);
+
+        game.RunSeconds(0.5f).Tap(Key.G).Until(() => player.state == Player.MoveState.Default, 1f, "walking");
+        Assert.Equal(0, onFoot.CurrentPanelIndex);
+        Assert.True(onFoot.ControlPanels[0].ActiveSelf);
+        game.Check("fly and back");
+    }
+
+    [Fact]
     public void In_the_sea_the_surface_sensor_counts_the_water_and_reads_its_surface()
     {
         using var game = HeroGame.Start();

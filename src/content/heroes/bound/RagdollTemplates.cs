@@ -27,7 +27,7 @@ public static class RagdollTemplates
     public static readonly int GroundRayMask =
         Layers.AllMask & ~((1 << Layers.IgnoreRaycast) | (1 << WaterLayer) | (1 << Layers.SmallDynamic));
 
-    private const int WaterLayer = 4;
+    private const int WaterLayer = GameLayers.Water;
 
     /// <summary>The push (N·s, in the hero's own axes) given to the ragdoll's chest to topple it onto its back.</summary>
     public static readonly Vector3 BackPush = new(0f, 0f, -40f);

@@ -23,6 +23,9 @@ public sealed class CityBuildingDetail : Component
     /// <summary>Each sector's kit buildings, made in full on demand.</summary>
     public List<CityKitPlacement>[] Near { get; set; } = [];
 
+    /// <summary>The surface the full look draws with.</summary>
+    public Material Material { get; set; } = Buildings.Material;
+
     protected override void OnCreate()
     {
         foreach (var child in Object.Children)
@@ -79,7 +82,7 @@ public sealed class CityBuildingDetail : Component
         var batch = new CityKitBatches();
         foreach (var p in Near[sector])
             batch.Add(Buildings.Model(p.Spec).Mesh, p.At, p.Spec.Yaw);
-        batch.Emit(Object, NearPrefix, castShadows: true);
+        batch.Emit(Object, NearPrefix, Material, castShadows: true);
         return Object.Children[^1];
     }
 

@@ -4,7 +4,9 @@ namespace Sarvo.Content;
 /// One static collider per plan solid. Axis-aligned solids are boxes on a per-sector object ("Solids_col_row");
 /// tilted ones (ramps, beaches) get an object of their own below it; solids wider than a sector (land slabs, the
 /// boundary walls that keep the hero in) sit on "Solids_wide". Water is a trigger on the water layer, one object
-/// per volume with its origin at the surface, under "Water_col_row"; the sea, which the plan gives as one volume under the whole net, is laid as one volume per
+/// per volume with its origin at the surface, under "Water_col_row". Buildings stand on the complex static layer
+/// under "Buildings_col_row", walls, fences and railings on the simple static layer under "Walls_col_row", so a
+/// vehicle that hits them takes damage; ground, paving, kerbs and slopes stay on the default layer. The sea, which the plan gives as one volume under the whole net, is laid as one volume per
 /// sea-bed cell, from the bed to the surface, so it never overlaps the land (a trigger is tested against everything
 /// it overlaps, every step).
 /// </summary>
@@ -17,7 +19,10 @@ public static class CityColliders
     {
         var sectors = new SceneObject[CityPlan.SectorLines * CityPlan.SectorLines];
         var waters = new SceneObject[sectors.Length];
+        var buildings = new SceneObject[sectors.Length];
+        var walls = new SceneObject[sectors.Length];
         var wide = new SceneObject("Solids_wide", parent);
+        var wideWalls = new SceneObject("Walls_wide", parent) { Layer = VehicleLayers.SimpleStaticObject };
         var count = 0;
         foreach (var s in plan.Solids())
         {
@@ -50,11 +55,18 @@ public static class CityColliders
                     AddWater(parent, waters, s);
                 continue;
             }
-            var host = IsWide(s) ? wide : Sector(parent, sectors, s.Center, "Solids_");
+            var layer = LayerOf(s.Kind);
+            var host =
+                IsWide(s) ? (layer == Layers.Default ? wide : wideWalls)
+                : layer == VehicleLayers.ComplexStaticObject
+                    ? Sector(parent, buildings, s.Center, "Buildings_", layer)
+                : layer == VehicleLayers.SimpleStaticObject ? Sector(parent, walls, s.Center, "Walls_", layer)
+                : Sector(parent, sectors, s.Center, "Solids_");
             if (s.Rotation != Quaternion.Identity)
             {
                 var tilted = new SceneObject(s.Kind.ToString(), host)
                 {
+                    Layer = host.Layer,
                     LocalPosition = s.Center,
                     LocalRotation = s.Rotation,
                 };
@@ -153,12 +165,40 @@ public static class CityColliders
         );
     }
 
-    private static SceneObject Sector(SceneObject parent, SceneObject[] list, Vector3 at, string prefix)
+    /// <summary>Every layer the city's solids stand on: ground and paving, buildings, walls.</summary>
+    public static int SolidMask =>
+        (1 << Layers.Default)
+        | (1 << VehicleLayers.ComplexStaticObject)
+        | (1 << VehicleLayers.SimpleStaticObject);
+
+    /// <summary>
+    /// The layer a solid's collider stands on: buildings complex static, the walls a car can hit simple static, and
+    /// everything a car drives or rolls over (ground, paving, kerbs, slopes) default.
+    /// </summary>
+    public static int LayerOf(CitySolidKind kind) =>
+        kind switch
+        {
+            CitySolidKind.Building => VehicleLayers.ComplexStaticObject,
+            CitySolidKind.LowWall or CitySolidKind.Fence or CitySolidKind.Railing or CitySolidKind.Boundary =>
+                VehicleLayers.SimpleStaticObject,
+            _ => Layers.Default,
+        };
+
+    private static SceneObject Sector(
+        SceneObject parent,
+        SceneObject[] list,
+        Vector3 at,
+        string prefix,
+        int layer = Layers.Default
+    )
     {
         var i = CitySectorBatches.SectorAt(at.X, at.Z);
         return list[i] ??= new SceneObject(
             prefix + (i % CityPlan.SectorLines) + "_" + (i / CityPlan.SectorLines),
             parent
-        );
+        )
+        {
+            Layer = layer,
+        };
     }
 }

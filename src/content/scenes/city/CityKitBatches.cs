@@ -46,7 +46,7 @@ public sealed class CityKitBatches
     }
 
     /// <summary>One object per non-empty sector, named <paramref name="prefix"/>_col_row.</summary>
-    public void Emit(SceneObject parent, string prefix, bool castShadows)
+    public void Emit(SceneObject parent, string prefix, Material material, bool castShadows)
     {
         for (var i = 0; i < Count; i++)
         {
@@ -66,7 +66,7 @@ public sealed class CityKitBatches
             var obj = new SceneObject(name, parent);
             var r = obj.AddComponent<MeshRenderer>();
             r.Mesh = mesh;
-            r.Material = Buildings.Material;
+            r.Material = material;
             r.CastShadows = castShadows;
         }
     }

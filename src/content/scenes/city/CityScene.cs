@@ -56,11 +56,14 @@ public static class CityScene
         var clock = Stopwatch.StartNew();
         var plan = CityPlan.Shipped;
         var planSeconds = clock.Elapsed.TotalSeconds;
+        var looks = new CityLooks();
         var root = scene.Add("City");
         CityAtmosphere.Build(root);
 
+        // The street surfaces lie flat and cast nothing: they stay out of the shadow map.
+        var streets = new CitySectorBatches();
+        CityStreets.Build(plan, streets);
         var ground = new CitySectorBatches();
-        CityStreets.Build(plan, ground);
         CityTerrain.Build(plan, ground);
         var near = new List<CityKitPlacement>[CityPlan.SectorLines * CityPlan.SectorLines];
         for (var i = 0; i < near.Length; i++)
@@ -68,11 +71,15 @@ public static class CityScene
         var distant = new CityKitBatches();
         CityBuildings.Build(plan, near, distant, ground);
         CityLandmarkSigns.Build(plan, ground);
-        var triangles = ground.Triangles + distant.Triangles;
-        ground.Emit(new SceneObject("Ground", root), Materials);
+        var triangles = streets.Triangles + ground.Triangles + distant.Triangles;
+        var under = new SceneObject("Ground", root);
+        streets.Emit(under, looks.Ground, "Streets", castShadows: false);
+        ground.Emit(under, looks.Ground);
         var houses = new SceneObject("Buildings", root);
-        distant.Emit(houses, CityBuildingDetail.FarPrefix, castShadows: true);
-        houses.AddComponent<CityBuildingDetail>().Near = near;
+        distant.Emit(houses, CityBuildingDetail.FarPrefix, looks.Far, castShadows: true);
+        var detail = houses.AddComponent<CityBuildingDetail>();
+        detail.Near = near;
+        detail.Material = looks.Near;
         CitySea.Build(plan, root);
 
         var furniture = new SceneObject("Props", root);
@@ -96,22 +103,6 @@ public static class CityScene
         );
         return last;
     }
-
-    /// <summary>
-    /// The two shared surfaces of the merged city meshes: matte, and glossy for glass. Both sample the kit's atlas
-    /// (asphalt and paving; plain faces its white texel), and vertex colours tint both.
-    /// </summary>
-    public static Material[] Materials =>
-        [
-            KitCache.Material(
-                "city matte",
-                () => new Material("City") { Texture = FacadeAtlas.Texture, Smoothness = 0.08f }
-            ),
-            KitCache.Material(
-                "city gloss",
-                () => new Material("City glass") { Texture = FacadeAtlas.Texture, Smoothness = 0.75f }
-            ),
-        ];
 
     public static Camera AddCamera(SceneObject parent, CityView view)
     {

@@ -70,7 +70,7 @@ public sealed class CitySectorBatches
         bool alongX,
         Func<float, float, Color> shade,
         float scale = 1f,
-        float segment = 8f
+        float segment = 16f
     )
     {
         var across = FacadeAtlas.SurfaceAcross * scale;
@@ -148,18 +148,27 @@ public sealed class CitySectorBatches
         }
     }
 
-    /// <summary>One object per non-empty sector, named Ground_col_row, drawing its mesh with the shared materials.</summary>
-    public void Emit(SceneObject parent, Material[] materials)
+    /// <summary>
+    /// One object per non-empty sector, named <paramref name="prefix"/>_col_row, drawing its mesh with the shared
+    /// materials; flat ground that only receives shadows need not be drawn into the sun's shadow map.
+    /// </summary>
+    public void Emit(
+        SceneObject parent,
+        Material[] materials,
+        string prefix = "Ground",
+        bool castShadows = true
+    )
     {
         for (var i = 0; i < Count; i++)
         {
             if (batches[i].IsEmpty)
                 continue;
-            var name = "Ground_" + (i % CityPlan.SectorLines) + "_" + (i / CityPlan.SectorLines);
+            var name = prefix + "_" + (i % CityPlan.SectorLines) + "_" + (i / CityPlan.SectorLines);
             var obj = new SceneObject(name, parent);
             var r = obj.AddComponent<MeshRenderer>();
             r.Mesh = batches[i].Build(name);
             r.Materials = materials;
+            r.CastShadows = castShadows;
         }
     }
 }

@@ -29,8 +29,11 @@ public static partial class CityStreets
     {
         foreach (var e in plan.Edges)
             EdgeMarkings(plan, e, g);
+        var carriageways = new List<CityRect>(plan.Edges.Count);
+        foreach (var e in plan.Edges)
+            carriageways.Add(plan.Carriageway(e));
         foreach (var z in plan.Crossings)
-            Zebra(plan, z, g);
+            Zebra(plan, carriageways, z, g);
         foreach (var j in plan.Junctions)
             if (j.HalfX > 2f && j.HalfZ > 2f)
                 Manhole(g, new Vector3(j.Position.X + j.HalfX * 0.35f, 0f, j.Position.Z - j.HalfZ * 0.3f));
@@ -127,8 +130,11 @@ public static partial class CityStreets
         );
     }
 
-    /// <summary>Bars along the traffic, a metre apart, across the street from walking line to walking line.</summary>
-    private static void Zebra(CityPlan plan, CityCrossing z, CitySectorBatches g)
+    /// <summary>
+    /// Bars along the traffic, a metre apart, across the street from walking line to walking line: only on the
+    /// carriageway, and clear of the kerbs' bevels and the medians.
+    /// </summary>
+    private static void Zebra(CityPlan plan, List<CityRect> carriageways, CityCrossing z, CitySectorBatches g)
     {
         var d = z.B - z.A;
         var len = d.Length();
@@ -137,20 +143,40 @@ public static partial class CityStreets
         var acrossX = MathF.Abs(d.X) > MathF.Abs(d.Z);
         var h = CityCrossing.Width * 0.5f;
         var start = acrossX ? MathF.Min(z.A.X, z.B.X) : MathF.Min(z.A.Z, z.B.Z);
+        var strip = acrossX
+            ? new CityRect(start, z.A.Z - h, start + len, z.A.Z + h)
+            : new CityRect(z.A.X - h, start, z.A.X + h, start + len);
+        var roads = new List<CityRect>();
+        foreach (var r in carriageways)
+            if (r.Overlaps(strip))
+                roads.Add(r);
+        var islands = new List<CityRect>();
+        foreach (var m in plan.Medians)
+        {
+            var r = m.Inset(-(CityKerb.Run + CityKerb.Buried));
+            if (r.Overlaps(strip))
+                islands.Add(r);
+        }
         for (var t = 0.3f; t + ZebraBar < len; t += 2f * ZebraBar)
         {
-            var r = acrossX
+            var bar = acrossX
                 ? new CityRect(start + t, z.A.Z - h, start + t + ZebraBar, z.A.Z + h)
                 : new CityRect(z.A.X - h, start + t, z.A.X + h, start + t + ZebraBar);
-            // Only on the carriageway, clear of the kerb's bevel.
-            var inset = r.Inset(-CityKerb.OutRun);
-            if (
-                plan.IsAsphalt(r.CenterX, r.CenterZ)
-                && plan.IsAsphalt(inset.MinX, inset.MinZ)
-                && plan.IsAsphalt(inset.MaxX, inset.MaxZ)
-            )
-                g.Top(r, Paint, LanePaint);
+            if (OnRoad(bar.Inset(-CityKerb.OutRun), roads, islands))
+                g.Top(bar, Paint, LanePaint);
         }
+    }
+
+    /// <summary>True when <paramref name="r"/> lies wholly on one of the roads and touches no island.</summary>
+    private static bool OnRoad(CityRect r, List<CityRect> roads, List<CityRect> islands)
+    {
+        foreach (var i in islands)
+            if (i.Overlaps(r))
+                return false;
+        foreach (var road in roads)
+            if (road.Contains(r.MinX, r.MinZ, -1e-3f) && road.Contains(r.MaxX, r.MaxZ, -1e-3f))
+                return true;
+        return false;
     }
 
     /// <summary>Gutter grates along one kerb of an edge, on the asphalt just off the kerb's bevel.</summary>
@@ -171,9 +197,9 @@ public static partial class CityStreets
             var r = alongX ? new CityRect(t, lo, t + length, hi) : new CityRect(lo, t, hi, t + length);
             var m = g.At(r);
             m.Top(r, Fitting, Grate);
-            for (var k = 1; k <= 4; k++)
+            for (var k = 1; k <= 3; k++)
             {
-                var a = t + k * length / 5f;
+                var a = t + k * length / 4f;
                 var bar = alongX
                     ? new CityRect(a - 0.03f, lo + 0.04f, a + 0.03f, hi - 0.04f)
                     : new CityRect(lo + 0.04f, a - 0.03f, hi - 0.04f, a + 0.03f);
@@ -185,7 +211,7 @@ public static partial class CityStreets
     private static void Manhole(CitySectorBatches g, Vector3 at)
     {
         var m = g.At(at.X, at.Z);
-        m.Disc(at with { Y = Fitting }, 0.42f, Cover, 14);
-        m.Disc(at with { Y = Fitting + 0.004f }, 0.34f, CoverInner, 14);
+        m.Disc(at with { Y = Fitting }, 0.42f, Cover, 10);
+        m.Disc(at with { Y = Fitting + 0.004f }, 0.34f, CoverInner, 10);
     }
 }

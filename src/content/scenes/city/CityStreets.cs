@@ -11,7 +11,10 @@ public static partial class CityStreets
     private const float Kerb = CityStreetProfile.KerbHeight;
 
     /// <summary>Length of one kerb stone, m.</summary>
-    private const float StoneLength = 2f;
+    private const float StoneLength = 6f;
+
+    /// <summary>Length of one run of paving between tone changes, m: paving drifts more slowly than asphalt.</summary>
+    private const float PavingRun = 32f;
 
     /// <summary>How far asphalt tone drifts either way over a street, and how much darker the wheel tracks are.</summary>
     private const float Wear = 0.06f;
@@ -33,7 +36,10 @@ public static partial class CityStreets
             KerbStones(b.Kerb, g);
         }
         foreach (var m in plan.Medians)
+        {
             g.Box(m, 0f, Kerb, Color.Lerp(Palette.Grass, Palette.Foliage, 0.3f), Palette.Kerb);
+            KerbStones(CityPlan.MedianKerb(m), g);
+        }
         foreach (var r in plan.CarParks)
             CarPark(r, g);
         foreach (var p in plan.Paths)
@@ -149,7 +155,14 @@ public static partial class CityStreets
             pieces.Clear();
             ring[i].Subtract(plan.Holes, pieces);
             foreach (var p in pieces)
-                g.Surface(p, Kerb, FacadeBand.Paving, i < 2, (x, z) => Mottled(tint, x, z));
+                g.Surface(
+                    p,
+                    Kerb,
+                    FacadeBand.Paving,
+                    i < 2,
+                    (x, z) => Mottled(tint, x, z),
+                    segment: PavingRun
+                );
         }
     }
 
@@ -169,7 +182,14 @@ public static partial class CityStreets
             1f
             + 0.5f
                 * Wear
-                * (2f * KitMath.Hash((int)MathF.Floor(x / 8f) * 613 + (int)MathF.Floor(z / 8f), 73) - 1f);
+                * (
+                    2f
+                        * KitMath.Hash(
+                            (int)MathF.Floor(x / PavingRun) * 613 + (int)MathF.Floor(z / PavingRun),
+                            73
+                        )
+                    - 1f
+                );
         return new Color(tint.R * k, tint.G * k, tint.B * k);
     }
 
@@ -185,7 +205,15 @@ public static partial class CityStreets
         foreach (var p in pieces)
         {
             if (band is { } surface)
-                g.Surface(p, Kerb, surface, p.Width > p.Depth, (x, z) => Mottled(tint, x, z), scale);
+                g.Surface(
+                    p,
+                    Kerb,
+                    surface,
+                    p.Width > p.Depth,
+                    (x, z) => Mottled(tint, x, z),
+                    scale,
+                    PavingRun
+                );
             else
                 g.Top(p, Kerb, tint);
         }
@@ -265,8 +293,8 @@ public static partial class CityStreets
     }
 
     /// <summary>
-    /// The corner square between an outer corner of the bevels and the inner one: two sloping triangles meeting on
-    /// the diagonal, and the two small upright faces where each bevel ends.
+    /// The corner square between an outer corner of the bevels and the inner one: it falls from the paving's corner
+    /// to the road on both sides, one triangle either side of the diagonal, each in its straight bevel's plane.
     /// </summary>
     private static void Hip(CitySectorBatches g, Vector2 outer, Vector2 inner)
     {
@@ -274,17 +302,13 @@ public static partial class CityStreets
         var y = Kerb;
         var o = new Vector3(outer.X, 0f, outer.Y);
         var i = new Vector3(inner.X, y, inner.Y);
-        // The corner of the square on the x side of the diagonal lies on the bevel rising along x, and so on.
-        var onX = new Vector3(inner.X, y, outer.Y);
-        var onZ = new Vector3(outer.X, y, inner.Y);
+        var onX = new Vector3(inner.X, 0f, outer.Y);
+        var onZ = new Vector3(outer.X, 0f, inner.Y);
         var dx = inner.X - outer.X;
         var dz = inner.Y - outer.Y;
         var kerb = KitMesh.Tone(Palette.Kerb, 0.97f);
-        m.Triangle(o, onX, i, Vector3.Normalize(new Vector3(-y * MathF.Sign(dx), MathF.Abs(dx), 0f)), kerb);
-        m.Triangle(o, onZ, i, Vector3.Normalize(new Vector3(0f, MathF.Abs(dz), -y * MathF.Sign(dz))), kerb);
-        var side = KitMesh.Tone(Palette.Kerb, 0.85f);
-        m.Triangle(o, onX, onX with { Y = 0f }, new Vector3(0f, 0f, -MathF.Sign(dz)), side);
-        m.Triangle(o, onZ, onZ with { Y = 0f }, new Vector3(-MathF.Sign(dx), 0f, 0f), side);
+        m.Triangle(o, onX, i, Vector3.Normalize(new Vector3(0f, MathF.Abs(dz), -y * MathF.Sign(dz))), kerb);
+        m.Triangle(o, onZ, i, Vector3.Normalize(new Vector3(-y * MathF.Sign(dx), MathF.Abs(dx), 0f)), kerb);
     }
 
     /// <summary>A car park: lighter asphalt with painted bays.</summary>

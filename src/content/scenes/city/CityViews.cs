@@ -13,6 +13,7 @@ public static class CityViews
     public const string Skyline = "city-skyline";
     public const string Downtown = "street-downtown";
     public const string Shore = "city-shore";
+    public const string Crossing = "street-crossing";
 
     public static List<CityView> All(CityPlan plan)
     {
@@ -24,6 +25,7 @@ public static class CityViews
             Street(plan, "street-housing", CityDistrict.Housing, CityBlockUse.Housing),
             Street(plan, "street-docks", CityDistrict.Docks, CityBlockUse.Docks),
             Street(plan, "street-park", CityDistrict.Park, CityBlockUse.Park),
+            CornerView(plan),
         };
         foreach (var l in plan.Landmarks)
             list.Add(LandmarkView(plan, l));
@@ -81,6 +83,23 @@ public static class CityViews
         var eye = new Vector3(w.MinX + 3f, Kerb + EyeHeight, w.MinZ);
         var target = new Vector3(w.MinX + 40f, Kerb + 5f, w.MinZ - 5f);
         return new(name, eye, target);
+    }
+
+    /// <summary>
+    /// From the south-east corner of the downtown street view's block, a little above head height, looking across
+    /// the junction: kerbs, the corner bevels, zebras, stop lines and the paving of four corners.
+    /// </summary>
+    private static CityView CornerView(CityPlan plan)
+    {
+        var street = Street(plan, Downtown, CityDistrict.Downtown, CityBlockUse.Towers);
+        CityBlock? block = null;
+        foreach (var b in plan.Blocks)
+            if (b.WalkRing.Contains(street.Position.X, street.Position.Z, 0.1f))
+                block = b;
+        var k = (block ?? plan.Blocks[0]).Kerb;
+        var eye = new Vector3(k.MaxX - 3f, Kerb + EyeHeight + 1.2f, k.MinZ + 3f);
+        var target = new Vector3(k.MaxX + 9f, 0f, k.MinZ - 9f);
+        return new(Crossing, eye, target);
     }
 
     private static Vector3 DistrictCentre(CityPlan plan, CityDistrict district)

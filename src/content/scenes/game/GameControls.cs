@@ -4,7 +4,7 @@ namespace Sarvo.Content;
 /// The on-screen controls at "UI/Canvas/Game/Controls", on a canvas of their own under the game screen's, so the
 /// pause and win panels take the pointer first. The keys and the mouse act through them.
 /// </summary>
-public static class GameControls
+public static partial class GameControls
 {
     /// <summary>Sort order of the controls' canvas: below the screen's panels.</summary>
     public const int CanvasOrder = -1;
@@ -17,6 +17,8 @@ public static class GameControls
         canvas.AddComponent<Canvas>().SortOrder = CanvasOrder;
         var game = Theme.Node(canvas, "Game");
         Theme.Fill(game);
-        return ControlLayouts.Build(game, developer);
+        var controls = ControlLayouts.Build(game, developer);
+        AddDangerPanel(game);
+        return controls;
     }
 }

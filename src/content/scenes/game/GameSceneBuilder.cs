@@ -27,7 +27,7 @@ public static class GameSceneBuilder
         // Parked cars stand on respawn points, which the grid's stash lists when it is made.
         ParkedCarSetup.Add(scene, city.Plan);
         var grid = SectorSetup.Add(scene, city.Root, city.Plan);
-        TrafficSetup.Add(scene, grid, city.Root, city.Plan);
+        VehicleSpawnSetup.Add(TrafficSetup.Add(scene, grid, city.Root, city.Plan));
 
         scene.Add("GameManager").AddComponent<Game.Managers.GameManager>();
         // Started straight into the game, there is no menu to bring the screenshot key along.

@@ -14,6 +14,7 @@ public static class SectorSetup
     {
         WorldPropSetup.Bind(cityRoot);
         RespawnPointSetup.Add(scene, plan ?? CityPlan.Shipped);
+        PeopleSetup.Add(scene, plan ?? CityPlan.Shipped);
         var root = scene.Add(ObjectName);
         root.Position = Vector3.Zero;
         var grid = root.Add(

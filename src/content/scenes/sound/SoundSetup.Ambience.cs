@@ -11,7 +11,7 @@ public static partial class SoundSetup
     public const string AmbienceRootName = "AmbientSounds";
 
     /// <summary>The free layer the zones are put on, named here unless the game has named it already.</summary>
-    public const int AmbientLayer = 9;
+    public const int AmbientLayer = GameLayers.AmbientSound;
 
     /// <summary>Metres out from the shore walk to a sea zone's centre, and its radius.</summary>
     private const float SeaOffset = 30f;

@@ -7,8 +7,8 @@ namespace Sarvo.Content;
 /// </summary>
 public static class TrafficLayers
 {
-    public const int PseudoObstacles = 15;
-    public const int Sensor = 16;
+    public const int PseudoObstacles = GameLayers.TrafficPseudoObstacles;
+    public const int Sensor = GameLayers.TrafficSensor;
     public const string SensorName = "TrafficSensor";
 
     /// <summary>What a front trigger hears: vehicles, people, knocked-over props and the light boxes.</summary>

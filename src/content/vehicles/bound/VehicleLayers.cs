@@ -8,10 +8,10 @@ public static class VehicleLayers
 {
     /// <summary>The hero's and the people's layer.</summary>
     public const int Character = HeroLayers.Character;
-    public const int Terrain = 18;
-    public const int ComplexStaticObject = 11;
-    public const int SimpleStaticObject = 13;
-    public const int BigDynamic = 14;
+    public const int Terrain = GameLayers.Terrain;
+    public const int ComplexStaticObject = GameLayers.ComplexStaticObject;
+    public const int SimpleStaticObject = GameLayers.SimpleStaticObject;
+    public const int BigDynamic = GameLayers.BigDynamic;
 
     public static void Name()
     {
@@ -27,5 +27,5 @@ public static class VehicleLayers
         Layers.AllMask & ~(1 << Character) & ~(1 << Water) & ~(1 << Layers.IgnoreRaycast);
 
     /// <summary>The engine's own water layer.</summary>
-    private const int Water = 4;
+    private const int Water = GameLayers.Water;
 }

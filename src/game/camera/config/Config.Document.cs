@@ -162,8 +162,10 @@ public partial class Config
     {
         if (entry is not List<object?> array || array.Count == 0 || array[0] is not string kindName)
             throw new FormatException("Parameter " + key + " is no kind-tagged array");
-        if (!Enum.TryParse<ConfigValue>(kindName, out var kind) || !Enum.IsDefined(kind))
+        // The name itself, exactly: no number, no case folding, no list of flags.
+        if (!Enum.IsDefined(typeof(ConfigValue), kindName))
             throw new FormatException("Parameter " + key + " has the unknown kind " + kindName);
+        var kind = Enum.Parse<ConfigValue>(kindName);
         var param = Param.Create(kind);
         try
         {

@@ -30,13 +30,20 @@ public sealed class EffectManager : Component
             _ => null,
         };
 
-    /// <summary>The component of that class on this object, or a new one registered and initialised.</summary>
+    /// <summary>
+    /// The component of exactly that class on this object, or a new one registered and initialised. A subclass
+    /// does not stand in for its base: the earthquake is a sprint shake, yet each keeps its own component.
+    /// </summary>
     public T Create<T>()
         where T : CameraEffect, new()
     {
-        var existing = Object.GetComponent<T>();
-        if (existing != null)
-            return existing;
+        // Walks the object's own list: every shot asks for the kick, so this must not allocate.
+        var components = Object.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i].GetType() == typeof(T) && !components[i].IsDestroyed && components[i] is T own)
+                return own;
+        }
         var effect = Object.AddComponent<T>();
         Register(effect);
         effect.Init();

@@ -9,10 +9,13 @@ public static class CameraInstance
 
     static CameraInstance() => Statics.Resetting += () => cameraRoot = null;
 
-    /// <summary>The cached root while it lives; else the active object named "GameCamera"; else a new one.</summary>
+    /// <summary>
+    /// The cached root while it exists, active or not (a hidden rig is still the rig); else the active object
+    /// named "GameCamera"; else a new one.
+    /// </summary>
     public static SceneObject GetCameraRoot()
     {
-        if (cameraRoot != null && cameraRoot.ActiveInHierarchy)
+        if (cameraRoot != null)
             return cameraRoot;
         cameraRoot = FindActiveRoot() ?? SceneObject.Create(RootName);
         return cameraRoot;

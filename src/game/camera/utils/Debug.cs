@@ -21,16 +21,29 @@ public static class Debug
 
     public static void Log(object? arg) => Sarvo.Engine.Log.Info(arg?.ToString() ?? "null");
 
-    /// <summary>The mean of the mesh renderers' bounds centres on the object and its active descendants; else the object's position.</summary>
+    /// <summary>
+    /// The mean of the mesh renderers' bounds centres on the object and its active descendants; without any, the
+    /// bounds centre of the first skinned mesh renderer; else the object's position.
+    /// </summary>
     public static Vector3 GetCentroid(SceneObject obj)
     {
         var renderers = obj.GetComponentsInChildren<MeshRenderer>();
         if (renderers.Count == 0)
-            return obj.Position;
+            return SkinCentre(obj.GetComponentInChildren<SkinnedMeshRenderer>()) ?? obj.Position;
         var sum = Vector3.Zero;
         foreach (var r in renderers)
             sum += r.WorldBounds.Center;
         return sum / renderers.Count;
+    }
+
+    // The bent mesh is in world space; before its first picture the rest mesh stands at the skin's object.
+    private static Vector3? SkinCentre(SkinnedMeshRenderer? skin)
+    {
+        if (skin == null)
+            return null;
+        if (skin.SkinnedMesh != null)
+            return skin.SkinnedMesh.Bounds.Center;
+        return skin.Mesh?.Bounds.Transformed(skin.Object.LocalToWorld).Center;
     }
 
     public static void SetVisible(SceneObject? obj, bool status, bool includeInactive)

@@ -1,3 +1,4 @@
+using Game.UI;
 using SarvoGame.Character.Input;
 using SarvoGame.Weapon;
 
@@ -6,6 +7,9 @@ namespace SarvoGame.Character.CharacterController;
 public partial class Player
 {
     private const string SwitchWeaponAxis = "SwitchWeapon";
+
+    /// <summary>The danger panel's warning while the hero flies above the height limit (its "C" is U+0421).</summary>
+    public const string TooHighMessage = "You are too hight. \u0421ome down!";
 
     /// <summary>Forward shorter than this is no direction.</summary>
     private const float MinDirectionLength = 0.00001f;
@@ -16,12 +20,15 @@ public partial class Player
     /// <summary>Move factor while walking.</summary>
     private const float WalkFactor = 0.5f;
 
+    private bool warnedTooHigh;
+
     /// <summary>The hero's step: input, stamina, move, attack, movement state, camera, locomotion.</summary>
     protected override void OnPhysicsStep()
     {
         base.OnPhysicsStep();
         var locomotion = animationController;
         if (ToHighToFly && locomotion != null)
+        {
             OnHit(
                 DamageType.Instant,
                 null,
@@ -30,6 +37,15 @@ public partial class Player
                 Vector3.Zero,
                 0f
             );
+            DangerIndicator.Instance?.Activate(TooHighMessage);
+            warnedTooHigh = true;
+        }
+        else if (warnedTooHigh)
+        {
+            // Only the hero raises the panel, so the scene is not searched for one each step below the limit.
+            DangerIndicator.Instance?.Deactivate();
+            warnedTooHigh = false;
+        }
         SwitchWeaponOnRelease();
         IsSwiming = CheckSwiming();
         IsDrowning = CheckDrowning();

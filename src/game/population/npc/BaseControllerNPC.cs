@@ -6,6 +6,9 @@ namespace SarvoGame.Enemy;
 /// </summary>
 public class BaseControllerNPC : Component
 {
+    /// <summary>When set, its animator controller replaces the NPC's while this controller runs.</summary>
+    public Animator? AnimatorWithController;
+
     public BaseNPC? CurrentControlledNpc;
 
     public bool IsInited { get; private set; }
@@ -14,6 +17,8 @@ public class BaseControllerNPC : Component
     {
         CurrentControlledNpc = controlledNPC;
         IsInited = true;
+        if (AnimatorWithController != null && controlledNPC.NPCAnimator != null)
+            controlledNPC.NPCAnimator.Controller = AnimatorWithController.Controller;
     }
 
     public virtual void DeInit()

@@ -10,7 +10,7 @@ public partial class BaseNPC
     /// </summary>
     public virtual void OnAlarm(HitEntity disturber)
     {
-        var status = Object.GetComponent<BaseStatusNPC>();
+        var status = StatusNpc != null ? StatusNpc : Object.GetComponent<BaseStatusNPC>();
         var own = status != null ? status.Faction : Faction.NoneFaction;
         if (FactionsManager.Instance.GetRelations(disturber.Faction, own) == Relations.Friendly)
             return;

@@ -12,6 +12,20 @@ public partial class BaseNPC : Component, IInitable
     /// <summary>The controller taken when the NPC is taken from the pool and the one the smart one returns to.</summary>
     public NPCControllerType QuietControllerType = NPCControllerType.Simple;
 
+    public Rigidbody? NPCRigidbody;
+    public Animator? NPCAnimator;
+
+    /// <summary>Holds the visible model and its skeleton; a ragdoll copies its pose from here.</summary>
+    public SceneObject? RootModel;
+    public SpecificNPCLinks? SpecificNpcLinks;
+
+    /// <summary>The NPC's hit entity.</summary>
+    public BaseStatusNPC? StatusNpc;
+    public TalkingObject? NPCPhrases;
+
+    /// <summary>Found among the children when the object is created, unless set.</summary>
+    public WaterSensor? WaterSensor;
+
     private NPCControllerType currentControllerType = NPCControllerType.None;
     private BaseControllerNPC? currentNpcController;
 
@@ -23,8 +37,12 @@ public partial class BaseNPC : Component, IInitable
 
     void IInitable.DeInit() => DeInit();
 
-    /// <summary>Taken from the pool: runs the quiet controller.</summary>
-    public virtual void Init() => ChangeController(QuietControllerType);
+    /// <summary>Taken from the pool: runs the quiet controller, and the sector check waits a second.</summary>
+    public virtual void Init()
+    {
+        ChangeController(QuietControllerType);
+        toCheckSectorTimer = ToCheckSectorTime;
+    }
 
     /// <summary>Returned to the pool: the controller goes back too.</summary>
     public virtual void DeInit() => DeInitCurrentController();

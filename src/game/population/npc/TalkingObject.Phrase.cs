@@ -6,7 +6,7 @@ public partial class TalkingObject
     public sealed class Phrase
     {
         public PhraseType Type;
-        public List<AudioClip> Clips = [];
-        public float Chance = 1f;
+        public AudioClip?[] Clips = [];
+        public float ChanceToProc = 1f;
     }
 }

@@ -62,10 +62,10 @@ public partial class TrafficManager
             return false;
         var to = BestDestinationPoint(point);
         var transformer =
-            CanChase(TransformerVehiclesPrefab, TransformerAutopilotPrefab)
+            CanChase<TransformerAutopilot>(TransformerVehiclesPrefab, TransformerAutopilotPrefab)
             && currentTransformersCount < TransformersMaxCount
             && TransformerSpawnCooldown < Clock.Time - lastTransformerSpawnTime;
-        var police = CanChase(CopVehiclesPrefab, AutopilotPrefab) && CheckCopsSpawn();
+        var police = CanChase<Autopilot>(CopVehiclesPrefab, AutopilotPrefab) && CheckCopsSpawn();
         var kind =
             police ? VehicleKind.Police
             : transformer ? VehicleKind.Transformer
@@ -95,9 +95,9 @@ public partial class TrafficManager
         return false;
     }
 
-    /// <summary>Police and transformer cars need their cars and a chasing driver that can start a chase.</summary>
-    private static bool CanChase(Template[] vehicles, Template? driver) =>
-        vehicles.Length > 0 && driver?.Prototype.GetComponent<IChaseDriver>() != null;
+    /// <summary>Police and transformer cars need their cars and an autopilot template to drive them.</summary>
+    private static bool CanChase<T>(Template[] vehicles, Template? driver)
+        where T : Autopilot => vehicles.Length > 0 && driver?.Prototype.GetComponent<T>() != null;
 
     private bool SpawnVehicle(
         Template template,
@@ -159,12 +159,12 @@ public partial class TrafficManager
         {
             case VehicleKind.Transformer:
                 SetFaction(vehicle, Faction.Transformer);
-                driverObject.GetComponent<IChaseDriver>()!.InitChase(body);
+                driverObject.GetComponent<Autopilot>()!.InitChase(body);
                 if (currentTransformersCount >= TransformersMaxCount)
                     lastTransformerSpawnTime = Clock.Time;
                 break;
             case VehicleKind.Police:
-                driverObject.GetComponent<IChaseDriver>()!.InitChase(body);
+                driverObject.GetComponent<Autopilot>()!.InitChase(body);
                 if (currentCopsVehicleCount >= maxCopsVehicle)
                     lastCopsSpawnTime = Clock.Time;
                 break;
@@ -181,10 +181,7 @@ public partial class TrafficManager
         switch (kind)
         {
             case VehicleKind.Police:
-                pool.AddBeforeReturnEvent(
-                    driverObject,
-                    o => o.GetComponent<IChaseDriver>()?.ReleaseCopSlot(this)
-                );
+                pool.AddBeforeReturnEvent(driverObject, o => ReleaseCopCar(o.GetComponent<Autopilot>()));
                 break;
             case VehicleKind.Transformer:
                 pool.AddBeforeReturnEvent(
@@ -192,7 +189,7 @@ public partial class TrafficManager
                     o =>
                     {
                         currentTransformersCount--;
-                        o.GetComponent<IChaseDriver>()?.DeInit();
+                        o.GetComponent<Autopilot>()?.DeInit();
                     }
                 );
                 break;
@@ -203,6 +200,25 @@ public partial class TrafficManager
         pool.AddBeforeReturnEvent(driverObject, _ => currentVehicleCount--);
     }
 
+    /// <summary>
+    /// A police car's autopilot going back: an officer who got out alive keeps the slot until he returns himself,
+    /// so only the autopilot's hold on his death goes; a car whose officer never got out frees it now. A killed
+    /// officer has given it back already.
+    /// </summary>
+    private void ReleaseCopCar(Autopilot? autopilot)
+    {
+        if (autopilot == null)
+            return;
+        if (!autopilot.DriverWasKilled)
+        {
+            if (autopilot.DriverExit)
+                autopilot.ChangeDropedCopKillEvent();
+            else
+                currentCopsVehicleCount--;
+        }
+        autopilot.DeInit();
+    }
+
     /// <summary>The seated driver: from the driver mix of the vehicle template, returned with the vehicle.</summary>
     private void SeatDriver(Template template, SceneObject vehicleObject, DrivableVehicle vehicle)
     {
@@ -211,8 +227,13 @@ public partial class TrafficManager
             return;
         var pool = PoolManager.Instance;
         var seated = pool.GetFromPool(seatedTemplate);
-        if (seated == null)
+        var dummy = seated?.GetComponent<DummyDriver>();
+        if (seated == null || dummy == null)
+        {
+            pool.ReturnToPool(seated);
             return;
+        }
+        pool.AddBeforeReturnEvent(seated, _ => dummy.DeInitDriver());
         seated.SetParent(vehicleObject, keepWorldPose: false);
         seated.LocalPosition = Vector3.Zero;
         seated.LocalRotation = Quaternion.Identity;
@@ -224,9 +245,9 @@ public partial class TrafficManager
                     pool.ReturnToPool(seated);
             }
         );
-        var status = seated.GetComponentInChildren<HitEntity>(true);
-        if (status != null)
-            SetFaction(vehicle, status.Faction);
+        dummy.InitDriver(vehicle);
+        if (dummy.DriverStatus != null)
+            SetFaction(vehicle, dummy.DriverStatus.Faction);
     }
 
     private static void SetFaction(DrivableVehicle vehicle, Faction faction)

@@ -24,8 +24,8 @@ public partial class VehicleDriversWeight : Component
         return DefaultDriver;
     }
 
-    /// <summary>A seated driver template carries a hit box of its own.</summary>
-    private static bool IsDriver(Template t) => t.Prototype.GetComponentInChildren<HitEntity>(true) != null;
+    /// <summary>A seated driver template is one with a dummy driver.</summary>
+    private static bool IsDriver(Template t) => t.Prototype.GetComponent<DummyDriver>() != null;
 
     /// <summary>The seated drivers of one vehicle template.</summary>
     public sealed class VehicleDistribution

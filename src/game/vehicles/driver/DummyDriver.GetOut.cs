@@ -11,6 +11,9 @@ public partial class DummyDriver
 
     private readonly List<Collider> npcColliders = [];
 
+    /// <summary>The solid colliders turned into triggers for the get-out: only these turn solid again.</summary>
+    private readonly List<Collider> ghostedColliders = [];
+
     /// <summary>Counts get-outs, so a callback left from an earlier one does nothing.</summary>
     private int getOutNumber;
     private bool gettingOut;
@@ -128,13 +131,30 @@ public partial class DummyDriver
         PoolManager.Instance.ReturnToPool(Object);
     }
 
-    /// <summary>While it gets out the NPC is carried: colliders as triggers, body kinematic.</summary>
+    /// <summary>
+    /// While it gets out the NPC is carried: its solid colliders as triggers, body kinematic. Coming back, only
+    /// those colliders turn solid again, so the NPC's own sensor triggers stay triggers.
+    /// </summary>
     private void MakeGhost(SceneObject npcObject, Rigidbody? body, bool ghost)
     {
-        npcColliders.Clear();
-        npcObject.GetComponentsInChildren(npcColliders, true);
-        foreach (var c in npcColliders)
-            c.IsTrigger = ghost;
+        if (ghost)
+        {
+            npcColliders.Clear();
+            npcObject.GetComponentsInChildren(npcColliders, true);
+            foreach (var c in npcColliders)
+                if (!c.IsTrigger)
+                {
+                    c.IsTrigger = true;
+                    ghostedColliders.Add(c);
+                }
+        }
+        else
+        {
+            foreach (var c in ghostedColliders)
+                if (c != null)
+                    c.IsTrigger = false;
+            ghostedColliders.Clear();
+        }
         if (body != null)
             body.IsKinematic = ghost;
     }
@@ -189,26 +209,56 @@ public partial class DummyDriver
             return;
         driverOnVehicle = false;
         var npcObject = DriverNPC != null ? PoolManager.Instance.GetFromPool(DriverNPC) : null;
-        var status = npcObject?.GetComponent<BaseStatusNPC>();
+        var status = npcObject?.GetComponent<HumanoidStatusNPC>();
         if (npcObject != null && initedDriverModel != null)
         {
             if (status != null && driverStatusGO != null && DriverStatus != null)
                 status.Health.Setup(DriverStatus.Health.Current, status.Health.Max);
-            npcObject.SetPositionAndRotation(initedDriverModel.Position, initedDriverModel.Rotation);
             var npc = npcObject.GetComponent<BaseNPC>();
+            var skeleton = localDrivableVehicle?.VehicleSpecificPrefab?.Skeleton;
+            var rootModel = npc?.RootModel;
+            if (skeleton != null && rootModel != null)
+                CopyTransformRecurse(skeleton, rootModel);
+            npcObject.SetPositionAndRotation(initedDriverModel.Position, initedDriverModel.Rotation);
+            if (rootModel != null)
+                rootModel.LocalPosition = Vector3.Zero;
             if (npc != null)
                 npc.QuietControllerType = BaseNPC.NPCControllerType.Pedestrian;
-            if (status != null)
-                status.IsInWater = isOnWater;
             if (disturber != null && status != null)
-                EntityManager.Instance.OverallAlarm(disturber, status, Object.Position, GetOutAlarmRange);
+                Disturbed(npc, status, disturber, canWakeUp);
+            if (status != null)
+            {
+                status.IsInWater = isOnWater;
+                status.LastWaterHeight = waterHight - DropWaterDepth;
+                status.ReplaceOnRagdoll(canWakeUp, out var ragdoll);
+                ragdoll?.Find(Human.HipsPath)?.GetComponent<Rigidbody>()?.AddForce(direction * DropForce);
+            }
         }
-        _ = direction;
-        _ = canWakeUp;
-        _ = waterHight;
         localDrivableVehicle?.StopVehicle();
         ReturnTrafficDriver();
         DeInitDriver();
         PoolManager.Instance.ReturnToPool(Object);
+    }
+
+    /// <summary>A driver thrown out by someone turns on them, and a hero doing it is charged.</summary>
+    private void Disturbed(BaseNPC? npc, HumanoidStatusNPC status, HitEntity disturber, bool canWakeUp)
+    {
+        BaseControllerNPC? controller = null;
+        npc?.ChangeController(BaseNPC.NPCControllerType.Smart, out controller);
+        EntityManager.Instance.OverallAlarm(disturber, status, Object.Position, GetOutAlarmRange);
+        if (controller is SmartHumanoidController smart)
+        {
+            smart.AddPersonalTarget(disturber);
+            smart.InitBackToDummyLogic();
+        }
+        if (disturber.Faction != Faction.Player)
+            return;
+        if (canWakeUp)
+        {
+            if (DriverStatus != null)
+                FactionsManager.Instance.PlayerAttackHuman(DriverStatus);
+        }
+        else
+            FactionsManager.Instance.CommitedACrime();
     }
 }

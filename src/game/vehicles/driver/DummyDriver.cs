@@ -18,6 +18,9 @@ public partial class DummyDriver : Component
     /// <summary>Push on a dropped ragdoll's hips, N.</summary>
     public const float DropForce = 20000f;
 
+    /// <summary>Metres below the water's surface at which a driver dropped into water floats.</summary>
+    public const float DropWaterDepth = 1.6f;
+
     public Template? DriverModel;
     public Template? DriverNPC;
     public Template? DriverVehStatusPrefab;

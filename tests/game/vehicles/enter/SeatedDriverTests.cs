@@ -23,6 +23,8 @@ public sealed class SeatedDriverTests : EnterWorld
         {
             r.AddComponent<Rigidbody>();
             r.Add(new CapsuleCollider { Height = 2f, Radius = 0.3f });
+            // A sensor of the NPC's own, which must come out of the car still a trigger.
+            new SceneObject(SensorName, r).Add(new SphereCollider { Radius = 1f, IsTrigger = true });
             r.Add(
                 new BaseNPC
                 {
@@ -38,6 +40,8 @@ public sealed class SeatedDriverTests : EnterWorld
             status.Health.Setup(NpcHealth, NpcHealth);
         }
     );
+
+    private const string SensorName = "Sensor";
 
     private static readonly Template NpcHitBox = new(
         "TestNpcDriverStatus",
@@ -134,7 +138,54 @@ public sealed class SeatedDriverTests : EnterWorld
         Assert.Equal(30f, npc.Health.Current);
         Assert.False(npc.GetComponent<Rigidbody>()!.IsKinematic);
         Assert.False(npc.GetComponent<Collider>()!.IsTrigger);
+        Assert.True(npc.Object.Find(SensorName)!.GetComponent<Collider>()!.IsTrigger);
         Assert.Null(npc.Object.Parent);
+        Assert.False(PoolManager.Instance.IsInUse(driver.Object));
+        Assert.Null(car.DummyDriver);
+    }
+
+    private static readonly Template CorpseRagdoll = new(
+        "TestDriverCorpse",
+        r =>
+        {
+            var hips = new SceneObject("hips", new SceneObject("metarig", r));
+            hips.Add(new SphereCollider { Radius = 0.3f });
+            hips.Add(new Rigidbody { Mass = 10f });
+        }
+    );
+
+    private static readonly Template HumanNpc = new(
+        "TestDriverHuman",
+        r =>
+        {
+            r.AddComponent<Rigidbody>();
+            r.Add(new CapsuleCollider { Height = 2f, Radius = 0.3f });
+            r.Add(
+                new BaseNPC
+                {
+                    Controllers =
+                    [
+                        new() { ControllerType = BaseNPC.NPCControllerType.Simple, Controller = Quiet },
+                        new() { ControllerType = BaseNPC.NPCControllerType.Smart, Controller = Smart },
+                        new() { ControllerType = BaseNPC.NPCControllerType.Pedestrian, Controller = Quiet },
+                    ],
+                }
+            );
+            var status = r.Add(new HumanoidStatusNPC { Faction = Faction.Civilian, Ragdoll = CorpseRagdoll });
+            status.Health.Setup(NpcHealth, NpcHealth);
+        }
+    );
+
+    [Fact]
+    public void A_dropped_driver_falls_out_as_a_pushed_ragdoll_and_the_seat_empties()
+    {
+        var (car, driver) = Traffic();
+        driver.DriverNPC = HumanNpc;
+        driver.DropRagdoll(null, Vector3.UnitX, false, false, 0f);
+        Frames(3);
+
+        var hips = World.FindObjectsOfType<Rigidbody>().First(b => b.Object.Name == "hips");
+        Assert.True(hips.Velocity.X > 0.1f, "hips at " + hips.Velocity);
         Assert.False(PoolManager.Instance.IsInUse(driver.Object));
         Assert.Null(car.DummyDriver);
     }

@@ -1,0 +1,62 @@
+namespace Sarvo.Content;
+
+/// <summary>
+/// Standing people on the city's respawn points, so that the streets look lived in: someone waiting in front of
+/// every bus shelter and beside every other bench, civilians mostly, with a member of each faction here and there.
+/// They run the simple controller, so they greet the hero who comes near.
+/// </summary>
+public static class PeopleSetup
+{
+    public const string RootName = "PeoplePoints";
+
+    /// <summary>Where a person waits, in the shelter's and in the bench's own axes, m.</summary>
+    private static readonly Vector3 AtShelter = new(-1.1f, 0f, 1.1f);
+    private static readonly Vector3 AtBench = new(1.4f, 0f, 0.5f);
+
+    /// <summary>Every this many people, one is a faction member rather than a civilian.</summary>
+    private const int FactionEvery = 5;
+
+    /// <summary>Only every this many benches has someone beside it.</summary>
+    private const int BenchEvery = 2;
+
+    /// <summary>Adds the points' root to <paramref name="scene"/>; call it after the pool's root is added.</summary>
+    public static SceneObject Add(Scene scene, CityPlan plan)
+    {
+        var root = scene.Add(RootName);
+        var people = 0;
+        var benches = 0;
+        foreach (var prop in plan.Props)
+        {
+            if (prop.Sector < 0)
+                continue;
+            Vector3 offset;
+            if (prop.Kind == StreetPropKind.BusStop)
+                offset = AtShelter;
+            else if (prop.Kind == StreetPropKind.Bench && benches++ % BenchEvery == 0)
+                offset = AtBench;
+            else
+                continue;
+            var yaw = Quat.Euler(0f, prop.Yaw, 0f);
+            Point(root, Pick(people++), prop.Position + Vector3.Transform(offset, yaw), yaw);
+        }
+        return root;
+    }
+
+    /// <summary>The <paramref name="index"/>th person: the civilians in turn, every fifth from the factions.</summary>
+    public static Template Pick(int index)
+    {
+        if (index % FactionEvery == FactionEvery - 1)
+        {
+            var members = NpcTemplates.FactionMembers;
+            return members[index / FactionEvery % members.Count];
+        }
+        var civilians = NpcTemplates.Civilians;
+        return civilians[index % civilians.Count];
+    }
+
+    private static void Point(SceneObject root, Template template, Vector3 at, Quaternion yaw)
+    {
+        var point = new SceneObject("Person_" + template.Name, root) { Position = at, Rotation = yaw };
+        point.Add(new ObjectRespawner { ObjectPrefab = template, ObjectType = RespawnedObjectType.Entity });
+    }
+}

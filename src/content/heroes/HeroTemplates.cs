@@ -134,6 +134,8 @@ public static class HeroTemplates
                 Ragdoll = kind.Transforms ? RagdollTemplates.ShifterRagdoll : RagdollTemplates.DriverRagdoll,
                 RagdollWakeUper = RagdollTemplates.HeroWakeUp,
                 WaterEffect = spray,
+                DriverStatusPrefab = DriverHitBox.Template,
+                BlockedLayerMask = InteractionButtons.DoorBlockingLayers,
             }
         );
         player.AudioSource = root.Add(

@@ -91,7 +91,7 @@ public sealed class TakeCarPlayTests
     }
 
     /// <summary>Whether a queued or shown line of the message log holds the text.</summary>
-    private static bool Shown(string text)
+    public static bool Shown(string text)
     {
         var log = InGameLogManager.Instance;
         foreach (var line in log.messageStack)

@@ -174,6 +174,9 @@ public static partial class HeroAnimator
         grounded.AddTransition(crouching, 0.25f).If("Crouch").If("OnGround");
         crouching.AddTransition(grounded, 0.25f).IfNot("Crouch");
         grounded.AddTransition(strafing, 0.2f).If("Strafe").If("OnGround");
+        // Aiming leaves the crouch pose at once: "Crouch" is not written while aiming, so a crouch let go of
+        // mid-aim would otherwise hold the crouch pose under a standing capsule.
+        crouching.AddTransition(strafing, 0.2f).If("Strafe").If("OnGround");
         strafing.AddTransition(grounded, 0.2f).IfNot("Strafe");
         onFoot = [grounded, crouching, strafing];
         foreach (var state in onFoot)

@@ -17,14 +17,19 @@ public static class HeroLayers
     public const string CharacterName = "Character";
     public const string CharacterSensorName = "CharacterSensor";
 
-    /// <summary>The layers a sensor trigger never needs to hear of: the world, water and the hero's own colliders.</summary>
+    /// <summary>
+    /// The layers a sensor trigger never needs to hear of: the world (ground, buildings, walls), water and the hero's
+    /// own colliders.
+    /// </summary>
     private static readonly int[] SensorDeaf =
     [
         Layers.Default,
         1,
         Layers.IgnoreRaycast,
-        4,
+        GameLayers.Water,
         5,
+        GameLayers.ComplexStaticObject,
+        GameLayers.SimpleStaticObject,
         Character,
         CharacterSensor,
     ];

@@ -181,12 +181,26 @@ public sealed partial class WheelCollider
             ground.ApplyImpulseNow(groundImpulse, springPoint);
     }
 
-    /// <summary>After the solve: turn the wheel by its spin.</summary>
+    /// <summary>
+    /// After the solve, once the solved poses are written back: turn the wheel by its spin, and read the
+    /// compression again for the new pose against the plane of this step's contact, so that scripts in the next
+    /// step and the drawn wheel see where the body is now and not where it was before the solve.
+    /// </summary>
     internal void AfterStep(float dt)
     {
         spinAngle += spin * dt;
         if (spinAngle > MathF.Tau || spinAngle < -MathF.Tau)
             spinAngle %= MathF.Tau;
+        if (!hasPush || Body is null)
+            return;
+        var up = Body.Object.Up;
+        var n = groundHit.Normal;
+        var facing = Vector3.Dot(n, up);
+        if (facing < 0.2f)
+            return;
+        var mount = Object.TransformPoint(Center);
+        var distance = Vector3.Dot(mount - groundHit.Point, n) / facing;
+        compression = Mathx.Clamp(SuspensionDistance + Radius - distance, 0f, SuspensionDistance);
     }
 
     /// <summary>Side grip for a slip angle, 0..1: rises straight to the peak, then falls to the sliding grip.</summary>

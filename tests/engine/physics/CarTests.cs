@@ -55,6 +55,39 @@ public sealed class CarTests
     }
 
     [Fact]
+    public void ReportsTheCompressionOfItsCurrentPoseBetweenSteps()
+    {
+        // Dropped with a lean, the car bounces and rolls on its springs: what scripts read between steps must
+        // match where the body is now, not where it was before the last solve.
+        var car = FlatRoad();
+        car.Object.Position += Vec.Up * 0.25f;
+        car.Object.Rotation = Quat.Euler(0f, 0f, 6f);
+        var checkedSteps = 0;
+        for (var i = 0; i < 60; i++)
+        {
+            Sim.Steps(1);
+            var up = car.Object.Up;
+            foreach (var wheel in car.Wheels)
+            {
+                if (!wheel.IsGrounded)
+                    continue;
+                var mount = wheel.Object.TransformPoint(wheel.Center);
+                var expected = Mathx.Clamp(
+                    wheel.SuspensionDistance + wheel.Radius - mount.Y / up.Y,
+                    0f,
+                    wheel.SuspensionDistance
+                );
+                Assert.True(
+                    MathF.Abs(wheel.Compression - expected) < 0.002f,
+                    $"step {i}: reports {wheel.Compression}, pose gives {expected}"
+                );
+                checkedSteps++;
+            }
+        }
+        Assert.True(checkedSteps > 100);
+    }
+
+    [Fact]
     public void HoldsOnATenDegreeSlopeWithBrakes()
     {
         Sim.Fresh();

@@ -56,6 +56,28 @@ public sealed class ControllerSwitchingTests : NpcWorld
         Assert.False(Pool.IsInUse(quiet.Object));
     }
 
+    private static readonly Template NoController = new("TestNoController", _ => { });
+
+    [Fact]
+    public void ATemplateWithoutAControllerLeavesTheNpcWithNoneAndGoesBack()
+    {
+        var npc = Take(Loner);
+        npc.Controllers =
+        [
+            new() { ControllerType = BaseNPC.NPCControllerType.Smart, Controller = NoController },
+        ];
+
+        npc.ChangeController(BaseNPC.NPCControllerType.Smart, out var controller);
+
+        Assert.Null(controller);
+        Assert.Equal(BaseNPC.NPCControllerType.None, npc.CurrentControllerType);
+        // The empty copy went back: a second try takes it again instead of another.
+        var idle = Pool.IdleCount(NoController.Name);
+        npc.ChangeController(BaseNPC.NPCControllerType.Smart);
+        Assert.Equal(idle, Pool.IdleCount(NoController.Name));
+        Assert.Equal(BaseNPC.NPCControllerType.None, npc.CurrentControllerType);
+    }
+
     [Fact]
     public void AFreshNpcOutsideTheActiveSectorsGoesBackOnlyOnTheSecondTick()
     {

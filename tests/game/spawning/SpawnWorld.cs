@@ -123,6 +123,8 @@ public abstract class SpawnWorld : TrafficWorld
         hull.AddComponent<BoxCollider>().Size = new Vector3(1.8f, 1f, 4.2f);
         hull.AddComponent<VehicleStatus>();
         vehicle.Wheels = new SceneObject("Wheels", root);
+        vehicle.VehicleSubstrateColider = new SceneObject("Substrate", root);
+        vehicle.VehicleSubstrateColider.SetActive(false);
         root.AddComponent<SteeringWheels>();
         vehicle.VehiclePoints.TrafficDriverPosition = new SceneObject("TrafficDriverPosition", root)
         {

@@ -66,6 +66,24 @@ public sealed class VehicleSpawnTests : SpawnWorld
     }
 
     [Fact]
+    public void A_body_the_hero_left_drives_on_its_wheels_when_it_comes_back_as_a_police_car()
+    {
+        LoadChase();
+        Seconds(1.1f);
+        Wanted(-4f);
+        var car = SpawnAndClear();
+        // Left by the hero: parked on its substrate with the wheels off, then pooled.
+        car.ChangeSubstrate(true);
+        PoolManager.Instance.ReturnToPool(car);
+        Seconds(1.05f);
+        var again = SpawnAndClear();
+        Assert.Same(car, again);
+        Assert.True(IsPolice(again));
+        Assert.True(again.Wheels!.ActiveSelf);
+        Assert.False(again.VehicleSubstrateColider!.ActiveSelf);
+    }
+
+    [Fact]
     public void After_the_police_cap_the_next_car_waits_for_a_free_slot_and_one_second()
     {
         LoadChase();

@@ -163,4 +163,52 @@ public sealed class TrafficDriverTests : TrafficWorld
         Assert.Equal(leaves, !PoolManager.Instance.IsInUse(car.Object));
         Assert.Equal(leaves, !driver.IsControlled);
     }
+
+    [Fact]
+    public void Within_30_m_of_a_limited_point_the_car_holds_its_limit()
+    {
+        LoadRoad(maxSpeed: 200f);
+        var (car, driver) = Spawn();
+        var to = driver.ToPoint!;
+        var cruise = driver.CruiseVel * TrafficDriver.KmhToMs;
+        Assert.True(driver.CruiseVel > 30f);
+        var toward = Vector3.Normalize(driver.StartLine - to.Point);
+        (float Distance, float Limit, float Expected)[] cases =
+        [
+            (29f, 30f, 30f * TrafficDriver.KmhToMs),
+            (31f, 30f, cruise),
+            (29f, RoadPoint.NoSpeedLimit, cruise),
+            (29f, 150f, cruise),
+        ];
+        foreach (var (distance, limit, expected) in cases)
+        {
+            to.SpeedLimit = limit;
+            car.Object.Position = to.Point + toward * distance;
+            Assert.Equal(expected, driver.CalcCurrentCruiseVel(), 3);
+        }
+    }
+
+    [Fact]
+    public void A_car_spawned_touching_a_light_box_starts_at_rest_and_others_get_their_cruise_along_the_lane()
+    {
+        LoadRoad();
+        var (free, freeDriver) = Spawn();
+        Seconds(1.1f);
+        var cruise = freeDriver.CruiseVel * TrafficDriver.KmhToMs;
+        Assert.InRange(free.MainRigidbody!.Velocity.Z, cruise * 0.8f, cruise * 1.1f);
+        PoolManager.Instance.ReturnToPool(free);
+
+        // Inside the front trigger of a car spawned at the road start.
+        StopBox(-96.5f);
+        var (held, driver) = Spawn();
+        var fastest = 0f;
+        for (var i = 0; i < 75; i++)
+        {
+            Frames(1);
+            // Along the road only: the body settles onto its springs meanwhile.
+            fastest = MathF.Max(fastest, MathF.Abs(held.MainRigidbody!.Velocity.Z));
+        }
+        Assert.True(driver.RoadBlocked);
+        Assert.InRange(fastest, 0f, 1f);
+    }
 }

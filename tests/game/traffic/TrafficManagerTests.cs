@@ -105,4 +105,24 @@ public sealed class TrafficManagerTests : TrafficWorld
         Seconds(3f);
         Assert.Equal(0, Manager.CurrentPedestrianCount);
     }
+
+    [Fact]
+    public void A_fast_spawn_visit_makes_the_transformer_cool_down_1_s_until_a_second_after_it()
+    {
+        LoadRoad();
+        Seconds(TrafficManager.TopUpInterval + 0.1f);
+        Assert.Equal(60f, Manager.TransformerSpawnCooldown);
+        // The player stays in a zone for a full top-up interval, then leaves.
+        for (var t = 0f; t < TrafficManager.TopUpInterval + 0.1f; t += Clock.FixedDeltaTime)
+        {
+            FastSpawnArea.lastTimeTriggerStay = Clock.Time;
+            Frames(1);
+        }
+        Assert.True(FastSpawnArea.PlayerInArea);
+        Assert.Equal(1f, Manager.TransformerSpawnCooldown);
+        Seconds(FastSpawnArea.dt + 0.05f);
+        Assert.False(FastSpawnArea.PlayerInArea);
+        Seconds(TrafficManager.TopUpInterval);
+        Assert.Equal(60f, Manager.TransformerSpawnCooldown);
+    }
 }

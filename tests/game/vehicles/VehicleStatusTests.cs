@@ -135,10 +135,15 @@ public sealed class VehicleStatusTests : VehicleWorld
         var status = Status(car);
         Hero.Initialization(true);
         Hero.Object.SetParent(car.Object, keepWorldPose: false);
+        var interactions = PlayerInteractionsManager.Instance!;
+        interactions.inVehicle = true;
+        interactions.sitInVehicle = true;
         Frames();
         status.OnHit(DamageType.Explosion, null, 1000f, car.Object.Position, Vector3.UnitZ, 0f);
         Assert.Null(Hero.Object.Parent);
         Assert.Equal(new Vector3(4f, 0f, 0f), Hero.Object.Position with { Y = 0f });
         Assert.True(Hero.Dead);
+        Assert.False(interactions.inVehicle);
+        Assert.False(interactions.sitInVehicle);
     }
 }

@@ -132,6 +132,28 @@ public sealed class HeroBodyTests : IDisposable
     }
 
     [Fact]
+    public void Aiming_from_a_crouch_stands_the_body_up_and_it_strafes_along_the_stick()
+    {
+        Build();
+        CastWorld.Steps(100);
+        input.crouch = true;
+        input.AttackState.Aim = true;
+        CastWorld.Steps(40);
+        // Aiming wins over the crouch, as the move state does.
+        Assert.True(animator.GetCurrentState(0).IsName(HeroAnimator.Strafing), "aiming from a crouch");
+        input.crouch = false;
+        input.inputMove = new Vector3(1f, 0f, 0f);
+        input.camMove = new Vector3(1f, 0f, 0f);
+        CastWorld.Steps(40);
+        Assert.True(animator.GetCurrentState(0).IsName(HeroAnimator.Strafing), "strafing, not crouched");
+        var start = hero.Position;
+        CastWorld.Steps(50);
+        var moved = hero.Position - start;
+        var pace = ClipKit.SpeedOf(kit.StrafeRight) * 50 * Clock.FixedDeltaTime;
+        Assert.True(moved.X > 0.8f * pace && MathF.Abs(moved.Z) < 0.25f * moved.X, "strafes right: " + moved);
+    }
+
+    [Fact]
     public void A_running_jump_leaves_at_jump_power_flies_through_the_jump_states_and_lands_running()
     {
         Build();

@@ -9,8 +9,19 @@ public static class PeopleSetup
 {
     public const string RootName = "PeoplePoints";
 
-    /// <summary>Where a person waits, in the shelter's and in the bench's own axes, m.</summary>
-    private static readonly Vector3 AtShelter = new(-1.1f, 0f, 1.1f);
+    /// <summary>Gap between a shelter's footprint and the person waiting beside it, m: a body's width.</summary>
+    private const float ShelterGap = 0.6f;
+
+    /// <summary>
+    /// Where a person waits, in the shelter's and in the bench's own axes, m. A shelter faces the street with its
+    /// front at the kerb, so its person waits beside its open end, in the furniture strip; in front of it he would
+    /// stand in the outer lane and stop every car there.
+    /// </summary>
+    private static readonly Vector3 AtShelter = new(
+        StreetProp.SizeOf(StreetPropKind.BusStop).X + ShelterGap,
+        0f,
+        0f
+    );
     private static readonly Vector3 AtBench = new(1.4f, 0f, 0.5f);
 
     /// <summary>Every this many people, one is a faction member rather than a civilian.</summary>

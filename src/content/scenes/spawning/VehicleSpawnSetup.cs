@@ -1,8 +1,7 @@
 namespace Sarvo.Content;
 
 /// <summary>
-/// The vehicle spawner's settings in the game scene: the transformer car cap at high level, and the hero's sensor
-/// trigger kept deaf to the buildings and walls, which stand on the static layers cars take damage from. Police and
+/// The vehicle spawner's settings in the game scene: the transformer car cap at high level. Police and
 /// transformer cars stay off until their autopilot templates are bound (the traffic manager sends them only when
 /// it has both the cars and an autopilot); seated drivers come with their own templates.
 /// </summary>
@@ -14,8 +13,6 @@ public static class VehicleSpawnSetup
     public static TrafficManager Add(TrafficManager traffic)
     {
         VehicleLayers.Name();
-        Physics.IgnoreLayerCollision(HeroLayers.CharacterSensor, VehicleLayers.ComplexStaticObject);
-        Physics.IgnoreLayerCollision(HeroLayers.CharacterSensor, VehicleLayers.SimpleStaticObject);
         traffic.TransformersMaxCount = TransformersOnHighLevel;
         return traffic;
     }

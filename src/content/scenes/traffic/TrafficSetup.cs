@@ -9,6 +9,10 @@ public static class TrafficSetup
 {
     public const string ObjectName = "TrafficManager";
     public const string WeightPointsName = "CiviliansWeightPoints";
+    public const string FastSpawnAreaName = "FastSpawnArea";
+
+    /// <summary>Height of the fast-spawn zone above the ground, m: a player on a roof or flying low still counts.</summary>
+    private const float FastSpawnAreaHeight = 60f;
 
     /// <summary>Front trigger of a driver at rest: width, height and length, m (the length grows with speed).</summary>
     private static readonly Vector3 SensorSize = new(2f, 1.2f, 2f);
@@ -28,6 +32,7 @@ public static class TrafficSetup
 
         var root = scene.Add(ObjectName);
         var weights = new SceneObject(WeightPointsName, root);
+        AddFastSpawnAreas(root, plan);
         return root.Add(
             new TrafficManager
             {
@@ -54,6 +59,29 @@ public static class TrafficSetup
         slider.MaxValue = QualityManager.MaxTrafficCount;
         slider.WholeNumbers = true;
         return slider.Object.AddComponent<TrafficSlider>();
+    }
+
+    /// <summary>Hostile cars come quickly while the player is on the gang's turf: one trigger zone over it.</summary>
+    private static void AddFastSpawnAreas(SceneObject root, CityPlan plan)
+    {
+        foreach (var landmark in plan.Landmarks)
+        {
+            if (landmark.Id != Landmark.GangTurf)
+                continue;
+            var area = landmark.Footprint;
+            var zone = new SceneObject(FastSpawnAreaName, root)
+            {
+                Position = new Vector3(
+                    (area.MinX + area.MaxX) * 0.5f,
+                    FastSpawnAreaHeight * 0.5f,
+                    (area.MinZ + area.MaxZ) * 0.5f
+                ),
+            };
+            var box = zone.AddComponent<BoxCollider>();
+            box.IsTrigger = true;
+            box.Size = new Vector3(area.MaxX - area.MinX, FastSpawnAreaHeight, area.MaxZ - area.MinZ);
+            zone.AddComponent<FastSpawnArea>();
+        }
     }
 
     /// <summary>The city's car bodies: the police car, or every other one.</summary>

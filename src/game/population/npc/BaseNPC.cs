@@ -68,7 +68,9 @@ public partial class BaseNPC : Component, IInitable
                     "Controller type '" + newControllerType + "' for NPC '" + Object.Name + "' not assigned!"
                 );
             InitController(template);
-            currentControllerType = newControllerType;
+            // A template without a controller leaves the NPC without one, and its type with it.
+            if (currentNpcController != null)
+                currentControllerType = newControllerType;
         }
         controller = currentNpcController;
     }
@@ -94,7 +96,11 @@ public partial class BaseNPC : Component, IInitable
         var taken = PoolManager.Instance.GetFromPool(controllerTemplate, Object.Position, Object.Rotation);
         currentNpcController = taken?.GetComponent<BaseControllerNPC>();
         if (currentNpcController is null)
+        {
+            if (taken != null)
+                PoolManager.Instance.ReturnToPool(taken);
             return;
+        }
         taken!.SetParent(Object);
         currentNpcController.Init(this);
     }

@@ -21,6 +21,9 @@ public class SpecificNPCLinks : Component
     /// <summary>The weapons template of a fighting NPC.</summary>
     public Template? UsingWeapons;
 
+    /// <summary>How a fighting NPC of this model meets an enemy.</summary>
+    public ActionType SmartActionType;
+
     /// <summary>Seconds a fighting NPC sprints.</summary>
     public float SmartSprintTime = DefaultSmartSprintTime;
 }

@@ -105,7 +105,8 @@ public partial class TrafficManager
         if (taken == null || npc == null)
             return false;
         pool.AddBeforeReturnEvent(taken, _ => currentPedestrianCount--);
-        taken.GetComponentInChildren<WaterSensor>(true)?.Init();
+        // A pooled pedestrian may last have been in water.
+        taken.GetComponentInChildren<WaterSensor>(true)?.Reset();
         taken.SetParent(Object);
         taken.Position = start;
         taken.Rotation = Quaternion.Identity;

@@ -169,6 +169,8 @@ public partial class Autopilot : Component
         drivableVehicle =
             owner.GetComponent<DrivableVehicle>() ?? owner.GetComponentInParent<DrivableVehicle>(true);
         steeringWheels = owner.GetComponent<SteeringWheels>();
+        // A body the hero left stands on its substrate with the wheels off; a reused one would never drive.
+        drivableVehicle?.ConstraintsSetup(true);
         wheels = owner.GetComponentsInChildren<WheelCollider>(true).ToArray();
         var clips = (drivableVehicle?.VehicleSpecificPrefab as CarSpecific)?.EngineSounds;
         if (engineAudioSource != null && clips != null && clips.Length > 0)

@@ -23,8 +23,8 @@ public partial class CarController : VehicleController
     public const float RotateForce = 10000f;
 
     /// <summary>
-    /// Anti-roll factor per second. The springs report their compression one step late, so a stiffer correction
-    /// rings against them: six times this shakes the car at about 6 Hz.
+    /// Anti-roll factor per second. Against the car's roll inertia the correction is a stiff spring that only the
+    /// wheel dampers calm: six times this rings at about 6 Hz in hard turns and on kerbs.
     /// </summary>
     public const float StabilizationForce = 500000f;
     public const float IdleEnginePitch = 0.3f;

@@ -107,7 +107,8 @@ public partial class VehicleStatus
 
     /// <summary>
     /// The body gets out, is de-initialised and goes back to the pool. A hero still inside is put out one step to
-    /// the left and dies; his ragdoll, when there is one by then, is pushed away.
+    /// the left and dies; his ragdoll, when there is one by then, is pushed away, and he counts as out of the
+    /// vehicle again, with the get-in button to come.
     /// </summary>
     private void DeInitOnExplosion(DrivableVehicle body)
     {
@@ -125,6 +126,7 @@ public partial class VehicleStatus
             player.Object.Position = body.Object.Position - body.Object.Right * PlayerThrowOut;
             player.Die();
             PushRagdoll(player, body.Object.Right * -CorpseVelocityPower);
+            PlayerInteractionsManager.Instance?.ResetGetInOutButtons();
         }
         if (!pool.ReturnToPool(body.Object))
         {

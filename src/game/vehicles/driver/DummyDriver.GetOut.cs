@@ -78,6 +78,7 @@ public partial class DummyDriver
         var body = npcObject?.GetComponent<Rigidbody>();
         if (npcObject != null)
         {
+            ResetWaterSensor(npcObject, npc);
             if (npc != null)
             {
                 npc.ChangeController(BaseNPC.NPCControllerType.Smart, out var smart);
@@ -127,8 +128,32 @@ public partial class DummyDriver
         DummyExitEvent = null;
         vehicle?.StopVehicle();
         ReturnTrafficDriver();
+        var corpse = DriverDead ? npcObject : null;
         DeInitDriver();
         PoolManager.Instance.ReturnToPool(Object);
+        // The corpse lies as its ragdoll; the NPC itself goes back, without a second death report.
+        if (corpse != null)
+            PoolManager.Instance.ReturnToPool(corpse);
+    }
+
+    /// <summary>The NPC's water sensor forgets any water now and again when the NPC goes back to the pool.</summary>
+    private static void ResetWaterSensor(SceneObject npcObject, BaseNPC? npc)
+    {
+        var sensor = npc?.WaterSensor;
+        if (sensor == null)
+            return;
+        sensor.Reset();
+        PoolManager.Instance.AddBeforeReturnEvent(npcObject, _ => sensor.Reset());
+    }
+
+    /// <summary>Lays the NPC down as its ragdoll and pushes the ragdoll's hips, when it has a ragdoll.</summary>
+    private static void LayDown(BaseStatusNPC? status, bool canWakeUp, Vector3 hipsForce)
+    {
+        if (status is not HumanoidStatusNPC humanoid)
+            return;
+        humanoid.ReplaceOnRagdoll(canWakeUp, out var ragdoll);
+        var hips = ragdoll?.Find(HumanoidStatusNPC.HipsPath);
+        hips?.GetComponent<Rigidbody>()?.AddForce(hipsForce);
     }
 
     /// <summary>
@@ -169,15 +194,14 @@ public partial class DummyDriver
     )
     {
         if (DriverDead)
-        {
-            // A corpse that cannot get up goes back at once, without a second death report.
-            PoolManager.Instance.ReturnToPool(npcObject);
-        }
+            LayDown(status, false, Vector3.Zero);
         else
         {
             npc.QuietControllerType = BaseNPC.NPCControllerType.Pedestrian;
             (npc.CurrentController as SmartHumanoidController)?.InitBackToDummyLogic();
-            if (!isReplaceOnRagdoll)
+            if (isReplaceOnRagdoll)
+                LayDown(status, true, -Object.Forward * DropForce);
+            else
                 npcObject.Rotation = Quat.Euler(0f, npcObject.EulerAngles.Y, 0f);
         }
         if (disturber == null)
@@ -194,8 +218,9 @@ public partial class DummyDriver
     }
 
     /// <summary>
-    /// Throws the driver out as a ragdoll at once (deep water, a kick, a crash). The NPC's ragdoll comes with the NPC
-    /// statuses; until then the NPC stands where the seat model sat, and the vehicle brakes.
+    /// Throws the driver out as a ragdoll at once (deep water, a kick, a crash): a full NPC in the seat pose takes the
+    /// seat model's place and falls; a disturber raises the alarm and is blamed. A corpse that cannot get up leaves
+    /// its ragdoll and the NPC goes back to the pool.
     /// </summary>
     public virtual void DropRagdoll(
         HitEntity? disturber,
@@ -238,6 +263,8 @@ public partial class DummyDriver
         ReturnTrafficDriver();
         DeInitDriver();
         PoolManager.Instance.ReturnToPool(Object);
+        if (npcObject != null && !canWakeUp)
+            PoolManager.Instance.ReturnToPool(npcObject);
     }
 
     /// <summary>A driver thrown out by someone turns on them, and a hero doing it is charged.</summary>

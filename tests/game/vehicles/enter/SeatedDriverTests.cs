@@ -43,6 +43,60 @@ public sealed class SeatedDriverTests : EnterWorld
 
     private const string SensorName = "Sensor";
 
+    private static readonly Template Lying = new(
+        "TestSeatedDriverRagdoll",
+        r =>
+            new SceneObject("hips", new SceneObject("metarig", r)).Add(
+                new Rigidbody { Mass = 5f, UseGravity = false }
+            )
+    );
+
+    /// <summary>A driver with a ragdoll that never gets up (no wake-up) and a corpse kept a long while.</summary>
+    private static readonly Template LyingNpc = new(
+        "TestDriverHumanNpc",
+        r =>
+        {
+            r.AddComponent<Rigidbody>();
+            r.Add(new CapsuleCollider { Height = 2f, Radius = 0.3f });
+            var model = new SceneObject("Model", r);
+            new SceneObject("hips", new SceneObject("metarig", model));
+            r.Add(
+                new BaseNPC
+                {
+                    RootModel = model,
+                    Controllers =
+                    [
+                        new() { ControllerType = BaseNPC.NPCControllerType.Simple, Controller = Quiet },
+                        new() { ControllerType = BaseNPC.NPCControllerType.Smart, Controller = Smart },
+                        new() { ControllerType = BaseNPC.NPCControllerType.Pedestrian, Controller = Quiet },
+                    ],
+                }
+            );
+            var status = r.Add(
+                new HumanoidStatusNPC
+                {
+                    Faction = Faction.Civilian,
+                    Ragdoll = Lying,
+                    RagdollDestroyTime = 60f,
+                }
+            );
+            status.Health.Setup(NpcHealth, NpcHealth);
+        }
+    );
+
+    private static readonly Template HumanDriver = new(
+        "TestSeatedHumanDriver",
+        r =>
+            r.Add(
+                new DummyDriver
+                {
+                    DriverModel = SeatModel,
+                    DriverNPC = LyingNpc,
+                    DriverVehStatusPrefab = NpcHitBox,
+                }
+            )
+    );
+
     private static readonly Template NpcHitBox = new(
         "TestNpcDriverStatus",
         r =>
@@ -80,11 +134,13 @@ public sealed class SeatedDriverTests : EnterWorld
         r => r.AddComponent<VehicleController>()
     );
 
-    private (KindVehicle Car, DummyDriver Driver) Traffic()
+    private (KindVehicle Car, DummyDriver Driver) Traffic() => Traffic(Driver);
+
+    private (KindVehicle Car, DummyDriver Driver) Traffic(Template driverTemplate)
     {
         var car = Vehicle(VehicleType.Car, new Vector3(10f, 0f, 0f));
         car.VehicleSpecificPrefab = Data.Prototype.GetComponent<VehicleSpecific>();
-        var driver = PoolManager.Instance.GetFromPool(Driver)!.GetComponent<DummyDriver>()!;
+        var driver = PoolManager.Instance.GetFromPool(driverTemplate)!.GetComponent<DummyDriver>()!;
         driver.Object.SetParent(car.Object, keepWorldPose: false);
         driver.InitDriver(car);
         return (car, driver);
@@ -210,5 +266,40 @@ public sealed class SeatedDriverTests : EnterWorld
         Assert.False(npc.GetComponent<Collider>()!.IsTrigger);
         Assert.Null(npc.Object.Parent);
         Assert.False(PoolManager.Instance.IsInUse(driver.Object));
+    }
+
+    [Fact]
+    public void A_driver_killed_in_the_seat_and_forced_out_falls_at_the_corpse_point_and_his_npc_goes_back()
+    {
+        var (car, driver) = Traffic(HumanDriver);
+        driver.DriverStatus!.Die();
+        driver.InitOutOfVehicle(true, Hero, false);
+        Frames(2);
+        var npc = World.FindObjectOfType<HumanoidStatusNPC>()!;
+        Assert.Equal(car.VehiclePoints.EnterFromPositions[4].Position, npc.Object.Position);
+        Seconds(DummyDriver.CorpseFallAnimationLength - 0.2f);
+        Assert.Equal(0, PoolManager.Instance.GetConfig(Lying)?.ItemsInUse ?? 0);
+        Seconds(0.4f);
+
+        Assert.Equal(1, PoolManager.Instance.GetConfig(Lying)!.ItemsInUse);
+        Assert.False(PoolManager.Instance.IsInUse(npc.Object));
+        Assert.False(PoolManager.Instance.IsInUse(driver.Object));
+    }
+
+    [Fact]
+    public void A_driver_dropped_in_deep_water_floats_as_a_corpse_below_the_surface_and_his_npc_goes_back()
+    {
+        var (car, driver) = Traffic(HumanDriver);
+        driver.DropRagdoll(null, Vector3.Zero, false, true, 5f);
+
+        Assert.Equal(1, PoolManager.Instance.GetConfig(Lying)!.ItemsInUse);
+        var floating = World.FindObjectOfType<RagdollDrowning>()!;
+        Assert.Equal(5f - DummyDriver.DropWaterDepth, floating.waterHight);
+        Assert.Equal(0, PoolManager.Instance.GetConfig(LyingNpc)!.ItemsInUse);
+        Assert.False(PoolManager.Instance.IsInUse(driver.Object));
+        Assert.Null(car.DummyDriver);
+        // Only a seated driver can be dropped.
+        driver.DropRagdoll(null, Vector3.Zero, false, true, 5f);
+        Assert.Equal(1, PoolManager.Instance.GetConfig(Lying)!.ItemsInUse);
     }
 }

@@ -36,8 +36,11 @@ public static class HeroTemplates
     /// <summary>Radius of the surface sensor's water trigger, m.</summary>
     public const float SensorRadius = 0.3f;
 
-    /// <summary>Radius of the trigger that notices vehicles, shops and metro entrances, m.</summary>
-    public const float CharacterSensorRadius = 1.5f;
+    /// <summary>
+    /// Radius of the trigger that notices vehicles, shops and metro entrances, m: it meets the side of a car whose
+    /// middle is 5 m away, inside the 6 m at which the get-in button goes again.
+    /// </summary>
+    public const float CharacterSensorRadius = 4.5f;
 
     /// <summary>Radius of the always-on source collider that quest points recognise, m.</summary>
     public const float SourceRadius = 0.4f;
@@ -131,6 +134,8 @@ public static class HeroTemplates
                 Ragdoll = kind.Transforms ? RagdollTemplates.ShifterRagdoll : RagdollTemplates.DriverRagdoll,
                 RagdollWakeUper = RagdollTemplates.HeroWakeUp,
                 WaterEffect = spray,
+                DriverStatusPrefab = DriverHitBox.Template,
+                BlockedLayerMask = InteractionButtons.DoorBlockingLayers,
             }
         );
         player.AudioSource = root.Add(

@@ -6,6 +6,9 @@ namespace SarvoGame.Character;
 /// <summary>Collision damage, knock-downs and the check for being flung.</summary>
 public partial class Human
 {
+    /// <summary>Frame of the last speed check, so that a teleport between two checks is seen.</summary>
+    private int lastVelocityCheckFrame = -1;
+
     public override void OnHit(
         DamageType damageType,
         HitEntity? owner,
@@ -73,7 +76,8 @@ public partial class Human
 
     /// <summary>
     /// Every second: a body that moved faster than <see cref="MinVelocityToFall"/> sideways since the last check is
-    /// knocked down, after the grace time that follows enabling and unless it is protected.
+    /// knocked down, after the grace time that follows enabling and unless it is protected. A body teleported since
+    /// the last check (set down at a place, not thrown there) is not.
     /// </summary>
     public virtual void VelocityCheck()
     {
@@ -82,11 +86,15 @@ public partial class Human
         var d = Vector3.Distance(lastPosition, new Vector3(position.X, 0f, position.Z));
         var t = slowUpdateProc != null ? slowUpdateProc.DeltaTime : SlowUpdateTime;
         lastPosition = position;
+        var teleported = Object.TeleportFrame > lastVelocityCheckFrame;
+        lastVelocityCheckFrame = World.Current.FrameCount;
         if (checkSpeedTimer > 0f)
         {
             checkSpeedTimer -= t;
             return;
         }
+        if (teleported)
+            return;
         if (t > 0f && d / t > MinVelocityToFall && !RDCollInvul)
             ReplaceOnRagdoll(true, false);
     }

@@ -163,6 +163,21 @@ public sealed class HumanTests : BodyWorld
     }
 
     [Fact]
+    public void A_body_teleported_far_between_two_speed_checks_stays_on_its_feet()
+    {
+        var body = Standing<Human>();
+        Seconds(3f);
+        body.Object.Position += new Vector3(40f, 0f, 0f);
+        body.Object.MarkTeleported();
+        Seconds(2.1f);
+        Assert.True(body.Object.ActiveSelf, "a teleport counted as a fling");
+
+        body.Object.Position += new Vector3(40f, 0f, 0f);
+        Seconds(1.1f);
+        Assert.False(body.Object.ActiveSelf, "a fling went unnoticed");
+    }
+
+    [Fact]
     public void The_model_is_the_last_active_animated_child_and_never_the_bodys_own_animator()
     {
         var body = Standing<Human>(author: h =>

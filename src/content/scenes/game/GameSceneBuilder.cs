@@ -46,7 +46,7 @@ public static class GameSceneBuilder
         MessageLogDisplay.Build(scene, screen.Hud.Object);
         StatDisplays.Build(screen.Hud.Object, Theme.Margin, StatDisplays.Top);
         WeaponDisplay.Build(screen.Hud.Object, hero);
-        InteractionButtons.Add(scene, screen.Hud.Object, hero);
+        InteractionButtons.Add(scene, screen.Hud.Object);
         UpgradeScreen.AddToGame(scene, screen);
         SoundSetup.AddToGame(scene, screen.Hud.Object, city.Plan);
         GameControls.Add(scene, SystemInfo.IsDevelopmentBuild).AddComponent<PlayCursor>();

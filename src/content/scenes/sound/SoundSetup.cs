@@ -53,10 +53,13 @@ public static partial class SoundSetup
     /// <summary>
     /// Adds the game's positional sounds, the radio (its panel under <paramref name="hud"/>, or on a canvas of its
     /// own) and the ambient zones of <paramref name="plan"/> (the shipped city when none). A message log is added too
-    /// when the scene has none yet, since tuning a station posts its name there.
+    /// when the scene has none yet, since tuning a station posts its name there, and the music player when the game
+    /// was started straight into a level, past the menu: the radio plays on its source.
     /// </summary>
     public static SceneObject AddToGame(Scene scene, SceneObject? hud = null, CityPlan? plan = null)
     {
+        if (BackgroundMusic.Instance == null)
+            AddToMenu(scene);
         var root = scene.Add(SoundRootName);
         root.Add(MakePointSounds());
         var radio = root.Add(MakeRadio());

@@ -75,7 +75,7 @@ public sealed class ArchitectureKitTests(ITestOutputHelper output)
     public void Each_street_piece_builds_and_its_solids_hold_what_is_drawn(StreetPiece piece)
     {
         Statics.Reset();
-        var model = Streets.Model(piece);
+        var model = global::Sarvo.Content.Streets.Model(piece);
         output.WriteLine($"{piece.Kind}: {model.Triangles} triangles, {model.Boxes.Count} boxes");
         Assert.InRange(model.Triangles, 2, 1500);
         AssertHeld(model.Mesh, model.Boxes);
@@ -106,7 +106,7 @@ public sealed class ArchitectureKitTests(ITestOutputHelper output)
         var a = Buildings.Place(spec, new Vector3(10f, 0f, 5f));
         var b = Buildings.Place(spec with { Yaw = 90f }, new Vector3(-20f, 0f, 40f));
         var other = Buildings.Place(spec with { Colour = 2 }, Vector3.Zero);
-        var road = Streets.Place(StreetPiece.Road(12f), Vector3.Zero);
+        var road = global::Sarvo.Content.Streets.Place(StreetPiece.Road(12f), Vector3.Zero);
         var ra = a.Object.GetComponent<MeshRenderer>()!;
         var rb = b.Object.GetComponent<MeshRenderer>()!;
         Assert.Same(ra.Mesh, rb.Mesh);

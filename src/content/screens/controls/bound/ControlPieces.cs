@@ -187,11 +187,21 @@ public static class ControlPieces
     public static ControlButtonManager AxisOwner(SceneObject layout, string axisName, bool enabled = true) =>
         layout.Add(new ControlButtonManager { AxisName = axisName, Enabled = enabled });
 
-    /// <summary>The get-out button, hidden until its layout shows it; E clicks it.</summary>
+    /// <summary>
+    /// The layout's own get-out button, hidden until its layout shows it; E clicks it. It sits on the HUD's get-out
+    /// spot, below the weapon display, and gets out as that one does.
+    /// </summary>
     public static Button GetOut(SceneObject parent)
     {
-        var button = Theme.ActionButton(parent, Icon.GetOut, Key.E, 104f);
-        Theme.PlaceAt(button.Object, TopRight, new Vector2(-250f, -100f), new Vector2(104f, 104f));
+        var size = InteractionButtons.Size;
+        var button = Theme.ActionButton(parent, Icon.GetOut, Key.E, size);
+        Theme.PlaceAt(
+            button.Object,
+            InteractionButtons.Corner,
+            InteractionButtons.VehicleSpot,
+            new Vector2(size, size)
+        );
+        button.OnClick.Add(() => PlayerInteractionsManager.Instance?.GetOutFromVehicle(false));
         button.Object.SetActive(false);
         return button;
     }

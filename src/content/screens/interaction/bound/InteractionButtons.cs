@@ -23,8 +23,8 @@ public static class InteractionButtons
     /// </summary>
     public static int DoorBlockingLayers => HeroLayers.AllButHero & ~HeroLayers.Bit(VehicleLayers.BigDynamic);
 
-    /// <summary>Adds the manager and its four buttons under <paramref name="hud"/>, and readies <paramref name="hero"/> for vehicles.</summary>
-    public static PlayerInteractionsManager Add(Scene scene, SceneObject hud, SceneObject hero)
+    /// <summary>Adds the manager and its four buttons under <paramref name="hud"/>.</summary>
+    public static PlayerInteractionsManager Add(Scene scene, SceneObject hud)
     {
         var manager = scene.Add(ManagerName).AddComponent<PlayerInteractionsManager>();
         var getIn = Make(hud, Icon.GetIn, VehicleSpot);
@@ -42,13 +42,6 @@ public static class InteractionButtons
         manager.GetOutVehicleButton = getOut;
         manager.GetInShopButton = shop;
         manager.GetInMetroButton = metro;
-
-        var player = hero.GetComponent<Player>();
-        if (player != null)
-        {
-            player.DriverStatusPrefab = DriverHitBox.Template;
-            player.BlockedLayerMask = DoorBlockingLayers;
-        }
         return manager;
     }
 

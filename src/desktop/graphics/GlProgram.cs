@@ -44,6 +44,12 @@ internal sealed unsafe class GlProgram : IDisposable
 
     public static void SetColor3(int location, Color c) => Gl.Uniform3f(location, c.R, c.G, c.B);
 
+    /// <summary>A colour as picked on screen, uploaded in linear light (the shaders' 2.2 power curve).</summary>
+    public static void SetLinear3(int location, Color c) =>
+        Gl.Uniform3f(location, ToLinear(c.R), ToLinear(c.G), ToLinear(c.B));
+
+    public static float ToLinear(float v) => MathF.Pow(MathF.Max(v, 0f), 2.2f);
+
     public static void SetColor4(int location, Color c) => Gl.Uniform4f(location, c.R, c.G, c.B, c.A);
 
     public static void SetVector3(int location, Vector3 v) => Gl.Uniform3f(location, v.X, v.Y, v.Z);

@@ -1,8 +1,9 @@
 namespace Sarvo.Desktop;
 
 /// <summary>
-/// The 3D passes of one picture. Per camera: the sun's shadow map, the clear (sky, colour or depth), then per
-/// depth slice far to near: opaque batches, ground decals, blended batches, effects.
+/// The 3D passes of one picture. Per camera: the sun's shadow map, the clear (colour or depth), then per
+/// depth slice far to near: opaque batches, the sky (far slice only, on the pixels nothing opaque covers),
+/// ground decals, blended batches, effects.
 /// </summary>
 public sealed unsafe partial class Renderer
 {
@@ -39,16 +40,11 @@ public sealed unsafe partial class Renderer
         Gl.Enable(GlConst.ScissorTest);
         Gl.Scissor(x, y, w, h);
         Gl.Disable(GlConst.Blend);
-        switch (view.Camera.ClearMode)
+        if (view.Camera.ClearMode == CameraClear.SolidColor)
         {
-            case CameraClear.Sky:
-                DrawSky(view);
-                break;
-            case CameraClear.SolidColor:
-                var bg = view.Camera.BackgroundColor;
-                Gl.ClearColor(bg.R, bg.G, bg.B, 1f);
-                Gl.Clear(GlConst.ColorBufferBit);
-                break;
+            var bg = view.Camera.BackgroundColor;
+            Gl.ClearColor(bg.R, bg.G, bg.B, 1f);
+            Gl.Clear(GlConst.ColorBufferBit);
         }
         UploadInstances(view);
         UploadDynamic(view);
@@ -65,6 +61,9 @@ public sealed unsafe partial class Renderer
             for (var i = 0; i < view.OpaqueCount; i++)
                 if ((view.Opaque[i].SliceMask & bit) != 0)
                     DrawBatch(view.Opaque[i]);
+            // The sky goes after the far slice's opaque pass: at the far plane it shades only what stays uncovered.
+            if (s == view.SliceCount - 1 && view.Camera.ClearMode == CameraClear.Sky)
+                DrawSky(view);
             Gl.DepthMask(0);
             Gl.Enable(GlConst.Blend);
             DrawRuns(view, slice.ViewProjection, group: 0);
@@ -116,7 +115,11 @@ public sealed unsafe partial class Renderer
 
     private void DrawSky(RenderView view)
     {
-        Gl.Disable(GlConst.DepthTest);
+        // Depth 1 passes only where the cleared depth was left untouched; the sky writes no depth.
+        Gl.Enable(GlConst.DepthTest);
+        Gl.DepthFunc(GlConst.Lequal);
+        Gl.DepthMask(0);
+        Gl.Disable(GlConst.Blend);
         Gl.Disable(GlConst.CullFace);
         sky.Use();
         // The far slice alone inverts precisely; only directions are read from it.
@@ -146,11 +149,12 @@ public sealed unsafe partial class Renderer
         GlProgram.SetMatrix(litViewProj, viewProj);
         GlProgram.SetMatrix(litShadowViewProj, view.ShadowViewProjection);
         GlProgram.SetVector3(litSunDir, view.SunDirection);
-        GlProgram.SetColor3(litSunColor, view.SunColor);
-        GlProgram.SetColor3(litAmbientSky, RenderSettings.AmbientSky);
-        GlProgram.SetColor3(litAmbientGround, RenderSettings.AmbientGround);
+        GlProgram.SetLinear3(litSunColor, view.SunColor);
+        GlProgram.SetLinear3(litAmbientSky, RenderSettings.AmbientSky);
+        GlProgram.SetLinear3(litAmbientGround, RenderSettings.AmbientGround);
         GlProgram.SetVector3(litEye, view.Eye.Position);
         SetFog(litFog, litFogColor);
+        GlProgram.SetLinear3(litFogColor, RenderSettings.FogColor);
         Gl.Uniform1i(litTexture, 0);
         Gl.Uniform1i(litShadowMap, 1);
         Gl.Uniform1i(litShadows, shadows ? 1 : 0);
@@ -173,9 +177,9 @@ public sealed unsafe partial class Renderer
                 pos[i * 4 + 1] = l.Position.Y;
                 pos[i * 4 + 2] = l.Position.Z;
                 pos[i * 4 + 3] = l.Range;
-                col[i * 4] = l.Color.R;
-                col[i * 4 + 1] = l.Color.G;
-                col[i * 4 + 2] = l.Color.B;
+                col[i * 4] = GlProgram.ToLinear(l.Color.R);
+                col[i * 4 + 1] = GlProgram.ToLinear(l.Color.G);
+                col[i * 4 + 2] = GlProgram.ToLinear(l.Color.B);
                 col[i * 4 + 3] = 1f;
             }
             Gl.Uniform4fv(litPointPos, n, pos);
@@ -203,7 +207,7 @@ public sealed unsafe partial class Renderer
         Gl.ActiveTexture(GlConst.Texture0);
         Gl.BindTexture(GlConst.Texture2D, tex.Id);
         GlProgram.SetColor4(litColor, m.Color);
-        GlProgram.SetColor3(litEmission, m.Emission);
+        GlProgram.SetLinear3(litEmission, m.Emission);
         Gl.Uniform4f(
             litUvTransform,
             m.TextureScale.X,

@@ -3,6 +3,7 @@ namespace Sarvo.Desktop;
 /// <summary>
 /// Meshes: a warm sun with soft shadow-map shadows, a cool sky ambient that fades to a ground colour below,
 /// point lights, emission, and linear fog that melts into the horizon colour. Instanced: one world matrix per copy.
+/// The colour uniforms of the sun, ambient, points, emission and fog arrive already in linear light.
 /// </summary>
 internal static class LitShader
 {
@@ -96,22 +97,24 @@ internal static class LitShader
                     vec3 l = -uSunDir;
                     float ndl = max(dot(n, l), 0.0);
                     float shadow = ndl > 0.0 ? sunShadow(n) : 1.0;
-                    vec3 ambient = mix(toLinear(uAmbientGround), toLinear(uAmbientSky), n.y * 0.5 + 0.5);
-                    vec3 v = normalize(uEye - vWorld);
-                    vec3 h = normalize(l + v);
-                    float gloss = mix(8.0, 96.0, uSmoothness);
-                    float spec = pow(max(dot(n, h), 0.0), gloss) * uSmoothness * 0.5 * ndl;
-                    vec3 sun = toLinear(uSunColor) * shadow;
-                    color = albedo * (ambient * 0.6 + sun * ndl) + sun * spec;
+                    vec3 ambient = mix(uAmbientGround, uAmbientSky, n.y * 0.5 + 0.5);
+                    vec3 sun = uSunColor * shadow;
+                    color = albedo * (ambient * 0.6 + sun * ndl);
+                    if (uSmoothness > 0.0 && ndl > 0.0) {
+                        vec3 v = normalize(uEye - vWorld);
+                        vec3 h = normalize(l + v);
+                        float gloss = mix(8.0, 96.0, uSmoothness);
+                        color += sun * (pow(max(dot(n, h), 0.0), gloss) * uSmoothness * 0.5 * ndl);
+                    }
                     for (int i = 0; i < uPointCount; i++) {
                         vec3 d = uPointPos[i].xyz - vWorld;
                         float dist = length(d);
                         float fall = clamp(1.0 - dist / uPointPos[i].w, 0.0, 1.0);
-                        color += albedo * toLinear(uPointColor[i].rgb) * max(dot(n, d / max(dist, 1e-4)), 0.0) * fall * fall;
+                        color += albedo * uPointColor[i].rgb * max(dot(n, d / max(dist, 1e-4)), 0.0) * fall * fall;
                     }
                 }
-                color += toLinear(uEmission);
-                color = mix(color, toLinear(uFogColor), fogAmount(vWorld));
+                color += uEmission;
+                color = mix(color, uFogColor, fogAmount(vWorld));
                 fragColor = vec4(toScreen(color), base.a);
             }
             """;

@@ -296,9 +296,10 @@ public sealed partial class RenderView
         for (var i = 0; i < itemCount; i++)
             if (!items[i].Material.IsBlended)
                 (items[opaqueEnd], items[i]) = (items[i], items[opaqueEnd++]);
-        ItemSort.Sort(items.AsSpan(0, opaqueEnd), new ByKey());
+        ItemSort.Sort(items.AsSpan(0, opaqueEnd), new ByKeyNearFirst());
         ItemSort.Sort(items.AsSpan(opaqueEnd, itemCount - opaqueEnd), new FarToNear());
         Merge(items, 0, opaqueEnd, ref Opaque, ref OpaqueCount);
+        SortNearFirstWithinMaterial(Opaque, OpaqueCount);
         for (var i = opaqueEnd; i < itemCount; i++)
             Emit(items, i, i + 1, ref Transparent, ref TransparentCount);
         ItemSort.Sort(casterItems.AsSpan(0, casterCount), new ByKey());
@@ -337,6 +338,25 @@ public sealed partial class RenderView
         b.Count = to - from;
         for (var k = from; k < to; k++)
             Instances[InstanceCount++] = list[k].World;
+    }
+
+    /// <summary>
+    /// Within each material's run of batches, the batch with the nearest copy draws first: nearer surfaces fill
+    /// depth early and hide what lies behind them from the fragment stage. Materials keep their order.
+    /// </summary>
+    internal static void SortNearFirstWithinMaterial(DrawBatch[] batches, int count)
+    {
+        for (var i = 1; i < count; i++)
+        {
+            var b = batches[i];
+            var j = i - 1;
+            while (j >= 0 && batches[j].Material == b.Material && batches[j].Depth > b.Depth)
+            {
+                batches[j + 1] = batches[j];
+                j--;
+            }
+            batches[j + 1] = b;
+        }
     }
 
     private void SortRunsByGroup()

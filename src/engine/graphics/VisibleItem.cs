@@ -18,6 +18,16 @@ internal readonly struct ByKey : IComparer<VisibleItem>
     public int Compare(VisibleItem a, VisibleItem b) => a.Key.CompareTo(b.Key);
 }
 
+/// <summary>Orders opaque items by key, then near to far, so each batch draws its nearest copies first.</summary>
+internal readonly struct ByKeyNearFirst : IComparer<VisibleItem>
+{
+    public int Compare(VisibleItem a, VisibleItem b)
+    {
+        var c = a.Key.CompareTo(b.Key);
+        return c != 0 ? c : a.Depth.CompareTo(b.Depth);
+    }
+}
+
 /// <summary>Orders blended items far to near.</summary>
 internal readonly struct FarToNear : IComparer<VisibleItem>
 {

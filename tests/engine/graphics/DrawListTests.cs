@@ -122,7 +122,7 @@ public sealed class DrawListTests
     }
 
     [Fact]
-    public void Many_shuffled_items_sort_into_one_batch_per_mesh_and_material()
+    public void Many_shuffled_items_sort_into_one_batch_per_mesh_and_material_drawn_near_first()
     {
         // A depth range that needs no split, so every pair lands in one batch.
         var f = new GraphicsFixture(near: 1f, far: 500f);
@@ -139,8 +139,26 @@ public sealed class DrawListTests
         var v = f.View();
         Assert.Equal(6, v.OpaqueCount);
         var total = 0;
+        var materialsSeen = new List<Material>();
         for (var i = 0; i < v.OpaqueCount; i++)
-            total += v.Opaque[i].Count;
+        {
+            ref var b = ref v.Opaque[i];
+            total += b.Count;
+            // Copies within a batch go near to far, and the batch's depth is its nearest copy's.
+            Assert.Equal(v.Instances[b.First].Translation.Z, b.Depth, 3);
+            for (var k = 1; k < b.Count; k++)
+                Assert.True(
+                    v.Instances[b.First + k - 1].Translation.Z <= v.Instances[b.First + k].Translation.Z
+                );
+            // A material's batches sit together, nearest first.
+            if (i > 0 && v.Opaque[i - 1].Material == b.Material)
+                Assert.True(v.Opaque[i - 1].Depth <= b.Depth);
+            else
+            {
+                Assert.DoesNotContain(b.Material, materialsSeen);
+                materialsSeen.Add(b.Material);
+            }
+        }
         Assert.Equal(300, total);
     }
 }

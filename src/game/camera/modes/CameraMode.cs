@@ -7,7 +7,7 @@ namespace SarvoGame.Character.Modes;
 /// Base of every camera mode. Only the camera manager drives a mode, through its virtual operations; the mode's
 /// object is active exactly while it is the current mode.
 /// </summary>
-public abstract class CameraMode : Component
+public abstract partial class CameraMode : Component
 {
     private const float CrouchHeadHeight = 1.2f;
     private const float DummyScaleDistance = 70f;

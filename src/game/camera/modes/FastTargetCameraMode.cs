@@ -32,13 +32,9 @@ public abstract partial class FastTargetCameraMode : CameraMode
 
     /// <summary>Velocity of the follow point, m/s.</summary>
     protected Vector3 targetVelocity;
-    protected float collisionDistance;
 
     /// <summary>Extra distance from speed, metres.</summary>
     protected float rollbackDistance;
-    protected float collisionTargetDist;
-    protected float currCollisionTargetDist;
-    protected float collisionTargetVelocity;
     protected Vector3 targetPos;
     protected Vector3 lastTargetPos;
     protected Vector3 springVelocity;
@@ -144,63 +140,15 @@ public abstract partial class FastTargetCameraMode : CameraMode
     {
         if (collision == null || ViewCamera == null)
             return;
-        var basePoint = targetPos + Offset();
-        var head = GetTargetHeadPos();
-        var distance = config!.GetFloat("Distance") + rollbackDistance;
-        collision.ProcessCollision(
-            out collisionTargetDist,
-            out collisionDistance,
-            basePoint,
-            head,
-            ViewCamera.Object.Forward,
-            distance
-        );
-        if (distance > 0f && collisionTargetDist > collisionDistance / distance)
-            collisionTargetDist = collisionDistance / distance;
-        var s = targetDistance > collisionDistance ? collision.GetClipSpeed() : collision.GetReturnSpeed();
-        targetDistance = Interpolation.Lerp(targetDistance, collisionDistance, s);
-        var smooth =
-            currCollisionTargetDist > collisionTargetDist
-                ? collision.GetTargetClipSpeed()
-                : collision.GetReturnTargetSpeed();
-        currCollisionTargetDist = Mathx.SmoothDamp(
-            currCollisionTargetDist,
-            collisionTargetDist,
-            ref collisionTargetVelocity,
-            smooth,
-            Clock.DeltaTime
-        );
+        PullIn(targetPos + Offset(), GetTargetHeadPos(), config!.GetFloat("Distance") + rollbackDistance);
     }
 
     private void FollowPoint()
     {
-        var f = targetFilter.GetValue();
         var zone = config!.GetVector2("DeadZone");
-        var spring = config.GetFloat("Spring");
-        var dt = Clock.DeltaTime;
-        if (zone.LengthSquared() <= float.Epsilon)
-        {
-            targetPos = Mathx.SmoothDamp(targetPos, f, ref springVelocity, spring, dt);
-            return;
-        }
-        var offset = f - targetPos;
-        var d = offset.Length();
-        if (d > zone.X || d > zone.Y)
-        {
-            var u = offset / d;
-            var local = ViewCamera != null ? ViewCamera.Object.InverseTransformDirection(u) : u;
-            var theta = MathF.Atan2(local.X, local.Z);
-            var r = MathF.Sqrt(Sq(zone.X * MathF.Sin(theta)) + Sq(zone.Y * MathF.Cos(theta)));
-            if (d > r)
-                targetPos = Mathx.SmoothDamp(
-                    targetPos,
-                    targetPos + u * (d - r),
-                    ref springVelocity,
-                    spring,
-                    dt
-                );
-        }
-        if (dbgRing)
+        var f = targetFilter.GetValue();
+        targetPos = FollowDeadZone(targetPos, f, zone, config.GetFloat("Spring"), ref springVelocity);
+        if (dbgRing && zone.LengthSquared() > float.Epsilon)
             ShowRing(zone.X, zone.Y);
     }
 
@@ -275,8 +223,6 @@ public abstract partial class FastTargetCameraMode : CameraMode
         debugRing.Rotation =
             Quat.LookRotation(flat == Vector3.Zero ? Vec.Forward : flat) * Quat.Euler(180f, 0f, 0f);
     }
-
-    private static float Sq(float v) => v * v;
 
     protected static float Radians(float degrees) => degrees * (MathF.PI / 180f);
 

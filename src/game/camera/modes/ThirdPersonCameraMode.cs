@@ -37,10 +37,6 @@ public sealed partial class ThirdPersonCameraMode : CameraMode
     private float rotX;
     private float rotY;
     private float targetVelocity;
-    private float collisionDistance;
-    private float collisionTargetDist;
-    private float currCollisionTargetDist;
-    private float collisionTargetVelocity;
     private Vector3 targetPos;
     private Vector3 lastTargetPos;
     private Vector3 springVelocity;
@@ -126,65 +122,15 @@ public sealed partial class ThirdPersonCameraMode : CameraMode
     {
         if (collision == null || ViewCamera == null)
             return;
-        var basePoint = targetPos + Offset();
-        var head = GetTargetHeadPos();
-        var distance = config!.GetFloat("Distance");
-        collision.ProcessCollision(
-            out collisionTargetDist,
-            out collisionDistance,
-            basePoint,
-            head,
-            ViewCamera.Object.Forward,
-            distance
-        );
-        if (distance > 0f && collisionTargetDist > collisionDistance / distance)
-            collisionTargetDist = collisionDistance / distance;
-        var s = targetDistance > collisionDistance ? collision.GetClipSpeed() : collision.GetReturnSpeed();
-        targetDistance = Interpolation.Lerp(targetDistance, collisionDistance, s);
-        var smooth =
-            currCollisionTargetDist > collisionTargetDist
-                ? collision.GetTargetClipSpeed()
-                : collision.GetReturnTargetSpeed();
-        currCollisionTargetDist = Mathx.SmoothDamp(
-            currCollisionTargetDist,
-            collisionTargetDist,
-            ref collisionTargetVelocity,
-            smooth,
-            Clock.DeltaTime
-        );
+        PullIn(targetPos + Offset(), GetTargetHeadPos(), config!.GetFloat("Distance"));
     }
 
     private void FollowPoint()
     {
-        var f = targetFilter.GetValue();
         var zone = config!.GetVector2("DeadZone");
-        var spring = config.GetFloat("Spring");
-        var dt = Clock.DeltaTime;
-        if (zone.LengthSquared() <= float.Epsilon)
-        {
-            targetPos = Mathx.SmoothDamp(targetPos, f, ref springVelocity, spring, dt);
-            return;
-        }
-        var offset = f - targetPos;
-        var d = offset.Length();
-        if (d > zone.X || d > zone.Y)
-        {
-            var u = offset / d;
-            var local = ViewCamera != null ? ViewCamera.Object.InverseTransformDirection(u) : u;
-            var theta = MathF.Atan2(local.X, local.Z);
-            var r = MathF.Sqrt(Sq(zone.X * MathF.Sin(theta)) + Sq(zone.Y * MathF.Cos(theta)));
-            if (d > r)
-                targetPos = Mathx.SmoothDamp(
-                    targetPos,
-                    targetPos + u * (d - r),
-                    ref springVelocity,
-                    spring,
-                    dt
-                );
-        }
-        if (dbgRing)
+        var f = targetFilter.GetValue();
+        targetPos = FollowDeadZone(targetPos, f, zone, config.GetFloat("Spring"), ref springVelocity);
+        if (dbgRing && zone.LengthSquared() > float.Epsilon)
             ShowRing(zone.X, zone.Y);
     }
-
-    private static float Sq(float v) => v * v;
 }

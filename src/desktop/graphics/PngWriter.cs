@@ -11,9 +11,29 @@ internal static class PngWriter
 {
     private static readonly uint[] crcTable = MakeCrcTable();
 
+    /// <summary>
+    /// Writes beside <paramref name="path"/> and then renames, so a reader never sees a half-written picture.
+    /// </summary>
     public static void Write(string path, byte[] rgba, int width, int height, bool bottomUp)
     {
-        using var file = File.Create(path);
+        var partial = path + PartialSuffix;
+        try
+        {
+            using (var file = File.Create(partial))
+                WriteTo(file, rgba, width, height, bottomUp);
+            File.Move(partial, path, overwrite: true);
+        }
+        finally
+        {
+            if (File.Exists(partial))
+                File.Delete(partial);
+        }
+    }
+
+    private const string PartialSuffix = ".part";
+
+    private static void WriteTo(Stream file, byte[] rgba, int width, int height, bool bottomUp)
+    {
         file.Write([0x89, (byte)'P', (byte)'N', (byte)'G', 0x0D, 0x0A, 0x1A, 0x0A]);
         var header = new byte[13];
         BinaryPrimitives.WriteInt32BigEndian(header.AsSpan(0), width);

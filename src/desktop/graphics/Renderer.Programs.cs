@@ -1,6 +1,6 @@
 namespace Sarvo.Desktop;
 
-/// <summary>The four programs and their uniform locations.</summary>
+/// <summary>The scene programs and their uniform locations.</summary>
 public sealed partial class Renderer
 {
     private GlProgram lit = null!;
@@ -108,6 +108,8 @@ public sealed partial class Renderer
         skyTime = sky.Uniform("uTime");
         skyFogColor = sky.Uniform("uFogColor");
         skyFogOn = sky.Uniform("uFogOn");
+
+        LoadEdgeProgram();
     }
 
     private void DisposePrograms()
@@ -116,5 +118,6 @@ public sealed partial class Renderer
         depth?.Dispose();
         effect?.Dispose();
         sky?.Dispose();
+        edges?.Dispose();
     }
 }

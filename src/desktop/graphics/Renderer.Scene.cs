@@ -13,7 +13,7 @@ public sealed unsafe partial class Renderer
     {
         DrawCalls = 0;
         var views = world.System<GraphicsSystem>().BuildViews(alpha, target.Width, target.Height);
-        Gl.BindFramebuffer(GlConst.Framebuffer, target.DrawFbo);
+        Gl.BindFramebuffer(GlConst.Framebuffer, target.Fbo);
         Gl.Viewport(0, 0, target.Width, target.Height);
         Gl.Disable(GlConst.ScissorTest);
         Gl.ColorMask(1, 1, 1, 1);
@@ -22,7 +22,6 @@ public sealed unsafe partial class Renderer
         Gl.Clear(GlConst.ColorBufferBit | GlConst.DepthBufferBit);
         for (var i = 0; i < views.Count; i++)
             DrawView(views[i], target);
-        target.Resolve();
     }
 
     private void DrawView(RenderView view, SceneTarget target)
@@ -30,7 +29,7 @@ public sealed unsafe partial class Renderer
         var shadows = view.Shadows && shadowMap.Fbo != 0;
         if (shadows)
             DrawShadowMap(view);
-        Gl.BindFramebuffer(GlConst.Framebuffer, target.DrawFbo);
+        Gl.BindFramebuffer(GlConst.Framebuffer, target.Fbo);
         var r = view.PixelRect;
         int x = (int)r.X,
             y = (int)r.Y,

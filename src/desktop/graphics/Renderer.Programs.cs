@@ -31,7 +31,8 @@ public sealed partial class Renderer
     private int litFog,
         litFogColor,
         litEye;
-    private int litShadowNormalOffset;
+    private int litShadowNormalOffset,
+        litTextured;
     private int skyFogColor,
         skyFogOn;
     private int depthViewProj;
@@ -81,6 +82,7 @@ public sealed partial class Renderer
         litFogColor = lit.Uniform("uFogColor");
         litEye = lit.Uniform("uEye");
         litShadowNormalOffset = lit.Uniform("uShadowNormalOffset");
+        litTextured = lit.Uniform("uTextured");
 
         depth = new GlProgram("Shadow", DepthShader.Vertex, DepthShader.Fragment);
         depthViewProj = depth.Uniform("uViewProj");

@@ -67,11 +67,8 @@ public sealed unsafe partial class Renderer : IDisposable
     {
         QualitySettings.SetLevel(level);
         QualityLevel = QualitySettings.Level;
-        var size = QualitySettings.Current.ShadowMapSize;
-        if (size > 0)
-            shadowMap.Ensure(size);
-        else
-            shadowMap.Dispose();
+        // Without map shadows a single texel stays bound, so the lit shader's comparing lookup always has a depth texture.
+        shadowMap.Ensure(Math.Max(1, QualitySettings.Current.ShadowMapSize));
     }
 
     /// <summary>Draws and presents one picture: every camera at poses <paramref name="alpha"/> between the last two logic frames, then the 2D list.</summary>

@@ -26,11 +26,11 @@ internal static class EdgeShader
         uniform int uSteps;
         out vec4 fragColor;
 
-        // Below this brightness step (or an eighth of the local brightest) nothing is smoothed.
-        const float MinContrast = 0.045;
-        const float RelativeContrast = 0.125;
+        // Below this brightness step (or a sixteenth of the local brightest) nothing is smoothed.
+        const float MinContrast = 0.03;
+        const float RelativeContrast = 0.0625;
         // How much a lone odd pixel is pulled towards its neighbours, 0 .. 1.
-        const float Subpixel = 0.6;
+        const float Subpixel = 0.75;
 
         ivec2 last;
 

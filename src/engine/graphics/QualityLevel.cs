@@ -11,7 +11,7 @@ public sealed record QualityLevel
     /// <summary>Metres from the camera that the shadow map covers.</summary>
     public float ShadowDistance { get; init; }
 
-    /// <summary>Shadow filter taps per axis (softness): 1 hard .. 4 soft.</summary>
+    /// <summary>Shadow filter taps per axis (softness), each a blend of four compared texels: 1 firm .. 3 soft.</summary>
     public int ShadowFilterTaps { get; init; }
 
     /// <summary>

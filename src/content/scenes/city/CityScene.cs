@@ -87,6 +87,7 @@ public static class CityScene
         if (!inGame)
             furniture.AddComponent<CityPropStash>();
         var colliders = CityColliders.Build(plan, new SceneObject("Solids", root));
+        CityOccluders.Build(plan, houses);
         var nav = new SceneObject("Navigation", root);
         nav.Add(new CityNavigation { Plan = plan, BakeAtOnce = bakeNavigationAtOnce });
 

@@ -49,16 +49,19 @@ public class EnergyAmmoRangedWeapon : RangedWeapon
     protected override HitEntity? BlockingCharacter(SceneObject hitObject) => hitObject.GetComponent<Human>();
 
     /// <summary>
-    /// A shot costs the player <see cref="EnergyPerShot"/> stamina and any other owner nothing; additions (and
-    /// spending without an owner) change the cartridge.
+    /// A shot costs the player <see cref="EnergyPerShot"/> stamina (the cartridge when there is no cost, since the
+    /// count is the cartridge then) and any other owner nothing; additions, and spending without an owner, change
+    /// the cartridge.
     /// </summary>
     public override void ChangeAmmo(int amount)
     {
         if (amount < 0 && WeaponOwner != null)
         {
             var owner = PlayerOwner;
-            if (owner?.stats != null)
+            if (owner?.stats != null && EnergyPerShot > 0f)
                 owner.stats.stamina.Change(-EnergyPerShot);
+            else if (owner != null)
+                ammoInCartridgeCount += amount;
         }
         else
         {

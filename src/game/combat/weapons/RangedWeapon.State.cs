@@ -136,14 +136,15 @@ public partial class RangedWeapon
 
     /// <summary>
     /// Spends (0 or less) or adds ammunition: a player's weapon with an energy cost pays its cost in stamina
-    /// whatever the amount; any other spends from the cartridge; bullets added go to the reserve.
+    /// whatever the amount; any other (and one whose cost is 0, which counts its cartridge) spends from the
+    /// cartridge; bullets added go to the reserve.
     /// </summary>
     public virtual void ChangeAmmo(int amount)
     {
         if (amount <= 0)
         {
             var owner = PlayerOwner;
-            if (HasEnergyCost && owner?.stats != null)
+            if (HasEnergyCost && EnergyCost > 0f && owner?.stats != null)
                 owner.stats.stamina.Change(-EnergyCost);
             else
                 ammoInCartridgeCount += amount;

@@ -38,6 +38,7 @@ public sealed partial class PlayerStoreProfile : Component
     public void InitWeaponsProfile()
     {
         weaponController = Object.GetComponent<WeaponController>();
+        GrantStarterWeapons();
         foreach (var entry in WeaponsManager)
         {
             var weapon = entry.PlayerWeaponLink;

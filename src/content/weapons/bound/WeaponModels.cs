@@ -37,11 +37,11 @@ public static class WeaponModels
         Accent = Gunmetal,
     };
 
-    public static readonly WeaponRow GolfClub = WeaponFamily.BattleAxe with
+    public static readonly WeaponRow GolfClub = WeaponFamily.Bat with
     {
         Name = "GolfClub",
-        HandleLength = 0.8f,
-        HeadLength = 0.12f,
+        HandleLength = 0.9f,
+        HeadLength = 0.14f,
         Body = Steel,
         Accent = Palette.Dark,
     };

@@ -40,7 +40,7 @@ public class RangeWeaponProjectile : RangedWeapon
             return;
         var carrier = CarrierVelocity;
         var result = targeting.ShootFromCamera(owner, GetScatterVector(), out var shot, AttackDistance, this);
-        var camera = targeting.ShotCamera;
+        var camera = targeting.ViewCamera;
         var aim =
             result.TargetObject != null ? result.HitPosition
             : camera != null ? camera.Object.Position + shot * SkyAimDistance

@@ -169,7 +169,7 @@ public partial class RangedWeapon : Weapon
             WeaponObjects = [Object];
     }
 
-    private SceneObject? FindDirectChild(string childName)
+    protected SceneObject? FindDirectChild(string childName)
     {
         foreach (var child in Object.Children)
             if (child.Name == childName)

@@ -9,9 +9,9 @@ public partial class TargetManager
     private readonly CastResult castResult = new();
 
     /// <summary>The camera of all screen rays: the camera manager's view camera, else the main camera.</summary>
-    public Camera? ShotCamera => CameraManager.Instance?.ViewCamera ?? Camera.Main;
+    public Camera? ViewCamera => CameraManager.Instance?.ViewCamera ?? Camera.Main;
 
-    private float FarClip => ShotCamera?.FarClip ?? 1000f;
+    private float FarClip => ViewCamera?.FarClip ?? 1000f;
 
     /// <summary>The crosshair's place on screen, pixels from the bottom left: the middle of the view.</summary>
     public Vector3 CurrCrosshairPosition => new(Screen.Width * 0.5f, Screen.Height * 0.5f, 0f);
@@ -19,7 +19,7 @@ public partial class TargetManager
     /// <summary>The camera's ray through the crosshair's resting place.</summary>
     public Ray GetCameraScreenPointToRay()
     {
-        var camera = ShotCamera;
+        var camera = ViewCamera;
         if (camera == null)
             return new Ray(Vector3.Zero, Vec.Forward);
         return camera.ScreenPointToRay(new Vector2(CurrCrosshairPosition.X, CurrCrosshairPosition.Y));
@@ -58,7 +58,7 @@ public partial class TargetManager
         }
         var direction = Vec.Normalized(aim - muzzle.Position);
         if (!weapon!.IgnoreMuzzleDirection && Vector3.Dot(direction, muzzle.Forward) < 0f)
-            direction = ShotCamera?.Object.Forward ?? direction;
+            direction = ViewCamera?.Object.Forward ?? direction;
         shotDirVector = Vec.Normalized(direction + scatterVector);
         return CastWithRay(owner, new Ray(muzzle.Position, shotDirVector), maxShotDistance);
     }

@@ -10,6 +10,9 @@ public partial class WeaponManager : Component
     /// <summary>The stored manager; none when the scene has none.</summary>
     public static WeaponManager? Instance => instance;
 
+    /// <summary>The muzzle flash is lit.</summary>
+    public bool isFlashing;
+
     /// <summary>Lifetime of the last tracer, seconds.</summary>
     public float TracerDestroyTime = 1f;
 

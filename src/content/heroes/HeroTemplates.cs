@@ -91,7 +91,7 @@ public static class HeroTemplates
         var spray = HeroEffects.Water(root);
         if (kind.Transforms)
             CarForm(root);
-        Fists(root, model);
+        var fists = Fists(root, model);
 
         // The body's animator drives the model's bones; the model's own animator hands them over at start.
         root.Add(
@@ -120,6 +120,7 @@ public static class HeroTemplates
         );
         root.AddComponent<WeaponController>();
         root.AddComponent<PlayerStoreProfile>();
+        HeroWeapons.Arm(root, model, fists, kind.Transforms);
         // The guard tests the path from step to step; the hero's own capsule must never stop it.
         root.Add(new DontGoThroughThings { layerMask = HeroLayers.AllButHero });
         var stats = root.AddComponent<StatsManager>();
@@ -176,7 +177,7 @@ public static class HeroTemplates
     /// The bare hands: a unique melee weapon (swimming draws it, drowning never loses it) whose two punches open a
     /// damage trigger on the hand that strikes.
     /// </summary>
-    private static void Fists(SceneObject root, SceneObject model)
+    private static MeleeWeapon Fists(SceneObject root, SceneObject model)
     {
         var fists = new SceneObject(WeaponController.FistsName, root);
         var weapon = fists.Add(
@@ -198,6 +199,7 @@ public static class HeroTemplates
             Punch(model.Find(Rig.HandL)!, MeleeAttackState.PunchLeft1),
             Punch(model.Find(Rig.HandR)!, MeleeAttackState.PunchRight1),
         ];
+        return weapon;
     }
 
     private static MeleeWeapon.MeleeAnim Punch(SceneObject hand, MeleeAttackState state)

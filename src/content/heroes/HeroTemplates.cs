@@ -119,22 +119,7 @@ public static class HeroTemplates
                 advancedSettings = settings,
             }
         );
-        // The arsenal starts with the bare hands; the store profile appends the owned guns after them.
-        root.Add(
-            new WeaponController
-            {
-                Weapons = [fists],
-                StartWeapon = fists,
-                AudioSource = new SceneObject(WeaponSourceName, root).Add(
-                    new AudioSource
-                    {
-                        Output = Mixer.Sounds,
-                        PlayOnAwake = false,
-                        SpatialBlend = 1f,
-                    }
-                ),
-            }
-        );
+        root.AddComponent<WeaponController>();
         root.AddComponent<PlayerStoreProfile>();
         // The guard tests the path from step to step; the hero's own capsule must never stop it.
         root.Add(new DontGoThroughThings { layerMask = HeroLayers.AllButHero });
@@ -170,6 +155,18 @@ public static class HeroTemplates
                 Loop = true,
                 PlayOnAwake = false,
                 Volume = 0.6f,
+            }
+        );
+        // The arsenal starts with the bare hands and plays its swings and reloads from the hero's hands.
+        var arsenal = root.GetComponent<WeaponController>()!;
+        arsenal.Weapons = [fists];
+        arsenal.StartWeapon = fists;
+        arsenal.AudioSource = new SceneObject(WeaponSourceName, root).Add(
+            new AudioSource
+            {
+                Output = Mixer.Sounds,
+                PlayOnAwake = false,
+                SpatialBlend = 1f,
             }
         );
         root.GetComponentInChildren<PlayerSurfaceSensor>(true)!.player = player;

@@ -18,6 +18,7 @@ public static partial class ShotViews
         CarViews.AddTo(list);
         TrafficViews.AddTo(list);
         HeroViews.AddTo(list);
+        FistsViews.AddTo(list);
         UpgradeViews.AddTo(list);
         EnterViews.AddTo(list);
         PeopleViews.AddTo(list);

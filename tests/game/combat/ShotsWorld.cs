@@ -1,4 +1,5 @@
 using SarvoGame.Character.Stats;
+using SarvoGame.GlobalComponent.Qwest;
 
 namespace Sarvo.Tests.Game.Combat;
 
@@ -14,8 +15,15 @@ public abstract class ShotsWorld : EngineTest
 
     protected static readonly Vector3 CameraPosition = new(0f, 1.5f, -10f);
 
+    private readonly List<string> errors = [];
+
     protected ShotsWorld()
     {
+        Log.Sink += (level, text) =>
+        {
+            if (level >= LogLevel.Error)
+                errors.Add(text);
+        };
         Screen.SetSize(Width, Height);
         UiSystem.Ensure();
         if (Layers.NameToLayer("Character") < 0)
@@ -25,6 +33,21 @@ public abstract class ShotsWorld : EngineTest
             s =>
             {
                 s.Add("Pool").AddComponent<PoolManager>();
+                s.Add("Quests").AddComponent<QwestManager>();
+                s.Add("Sounds")
+                    .Add(
+                        new PointSoundManager
+                        {
+                            AudioClips =
+                            [
+                                new()
+                                {
+                                    type = TypeOfSound.Explosion,
+                                    clip = new AudioClip("Blast", new float[100]),
+                                },
+                            ],
+                        }
+                    );
                 s.Add("Factions")
                     .Add(
                         new FactionsManager
@@ -40,6 +63,7 @@ public abstract class ShotsWorld : EngineTest
                 s.Add("Interactions").AddComponent<PlayerInteractionsManager>();
                 var camera = s.Add("Camera");
                 camera.Position = CameraPosition;
+                camera.Tag = Tags.MainCamera;
                 camera.Add(new Camera { FarClip = 200f });
                 var canvas = s.Add("Canvas");
                 canvas.AddComponent<Canvas>();
@@ -67,9 +91,19 @@ public abstract class ShotsWorld : EngineTest
         // The hero's own step would write the crosshair switches; the tests set them as the step would.
         Hero.Enabled = false;
         Frames(1);
+        // The bare hero misses parts it does not need here (its navigation agent); only the test's own errors count.
+        errors.Clear();
     }
 
     protected const int CharacterLayerIndex = 8;
+
+    /// <summary>Any error logged during a test fails it.</summary>
+    public override void Dispose()
+    {
+        var logged = errors.Count > 0 ? errors[0] : null;
+        base.Dispose();
+        Assert.Null(logged);
+    }
 
     protected static Vector3 ScreenCentre => new(Width * 0.5f, Height * 0.5f, 0f);
 

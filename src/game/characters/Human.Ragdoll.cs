@@ -29,6 +29,9 @@ public partial class Human
     /// </summary>
     public virtual void DropPickup()
     {
+        // A scene without pick-ups (a test bench, a cut scene) drops nothing.
+        if (!SarvoGame.PickUps.PickUpManager.HasInstance)
+            return;
         var pickups = SarvoGame.PickUps.PickUpManager.Instance;
         pickups.GenerateMoneyOnPoint(Object.Position - Object.Forward);
         var ahead = Object.Position + Object.Forward;

@@ -61,7 +61,9 @@ public partial class Explosion
         if (body == null)
             return;
         var m =
-            vehicle.GetVehicleType() == VehicleType.Tank ? ForceMultipliers.hevyVehicle : ForceMultipliers.car;
+            vehicle.GetVehicleType() == VehicleType.Tank
+                ? ForceMultipliers.hevyVehicle
+                : ForceMultipliers.car;
         var r = Rng.Shared.Range(MinVehicleLift, MaxVehicleLift);
         var force = m * currentForce * (currentDirection + Vec.Up * r);
         var s = currentDirection.Y < 0f ? 1f : -1f;

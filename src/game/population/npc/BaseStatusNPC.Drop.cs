@@ -28,6 +28,8 @@ public partial class BaseStatusNPC
             return;
         var at = Object.Position + Object.Right;
         PickupDropped?.Invoke(kind, at);
+        if (!PickUpManager.HasInstance)
+            return;
         var pickups = PickUpManager.Instance;
         switch (kind)
         {

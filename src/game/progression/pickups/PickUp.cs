@@ -22,7 +22,8 @@ public class PickUp : Component
     /// <summary>The hero taking the pick-up: the one whose sensor entered, else the scene's hero.</summary>
     protected Player? Taker => taker != null ? taker : PlayerInteractionsManager.Instance?.Player;
 
-    protected override void OnCreate() => slowUpdateProc = new SlowUpdateProc(CheckSector, SectorCheckSeconds);
+    protected override void OnCreate() =>
+        slowUpdateProc = new SlowUpdateProc(CheckSector, SectorCheckSeconds);
 
     /// <summary>Taken by the hero: the kinds apply their effect, log and sound first, then call this.</summary>
     public virtual void TakePickUp()

@@ -47,7 +47,9 @@ public partial class PickUpManager
             PlacePickupPrefab(health.Object, position);
             return;
         }
-        throw new InvalidOperationException("Pickup for Helathpack type of " + healthPackType + " not assigned!");
+        throw new InvalidOperationException(
+            "Pickup for Helathpack type of " + healthPackType + " not assigned!"
+        );
     }
 
     /// <summary>A copy of the template from the pool at the point, upright, registered as dropped.</summary>

@@ -49,6 +49,9 @@ public partial class PickUpManager : Component
     public static PickUpManager Instance =>
         instance != null ? instance : SceneObject.Create("PickUpManager").AddComponent<PickUpManager>();
 
+    /// <summary>Whether a manager is live; a scene without one drops no loot.</summary>
+    public static bool HasInstance => instance != null;
+
     /// <summary>Dropped pick-ups alive, oldest first.</summary>
     public IReadOnlyList<PickUp> DropedPickups => dropedPickup;
 

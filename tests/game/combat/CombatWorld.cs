@@ -100,7 +100,6 @@ public abstract class CombatWorld : EngineTest
         var hero = s.Add("Hero");
         var stats = hero.AddComponent<StatsManager>();
         stats.experience.Setup(0f, StatsProfile.ExpirienceForNextLevel);
-        stats.stamina.Setup(10f, 100f);
         var pistol = new SceneObject("Pistol", hero).Add(
             new RangedWeapon
             {

@@ -50,13 +50,14 @@ public partial class HelpfullAdsManager : Component
         helps.Clear();
         foreach (var help in Object.GetComponentsInChildren<HelpfulAds>())
             helps.Add(help);
-        lastHelpTime = Clock.Time - HelpTimerLength;
+        // No answer yet: the first offer may come at once (a time one cool-down back would round into it).
+        lastHelpTime = float.NegativeInfinity;
     }
 
     /// <summary>Offers help of one kind; <paramref name="callback"/> hears true when it was granted.</summary>
     public void OfferAssistance(HelpfullAdsType helpType, Action<bool>? callback)
     {
-        if (Clock.Time < lastHelpTime + HelpTimerLength || !RewardedReady())
+        if (Clock.Time - lastHelpTime < HelpTimerLength || !RewardedReady())
         {
             callback?.Invoke(false);
             return;

@@ -31,8 +31,9 @@ public sealed class CameraManagerTests : EngineTest
         Frames(60);
         var finished = 0;
         rig.Manager.RegisterTransitionCallback(() => finished++);
+        // Without its configuration the dead mode places nothing: hold a pose of its own far off to blend to.
+        rig.Dead.Object.GetComponent<DeadConfig>()!.DestroyImmediate();
         rig.Manager.SetMode(rig.Dead, true);
-        // The dead mode places nothing yet: hold a pose of its own far off to blend to.
         var goal = new Vector3(10f, 5f, 10f);
         var steps = 0;
         while (rig.Manager.InTransition && steps < 100)

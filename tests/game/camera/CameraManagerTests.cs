@@ -78,7 +78,7 @@ public sealed class CameraManagerTests : EngineTest
         Assert.Null(rig.Manager.SetMode(null));
         Frames(3);
         Assert.Throws<KeyNotFoundException>(() =>
-            rig.Manager.SetDefaultConfiguration(SarvoGame.Character.Modes.Type.Shop, "Default")
+            rig.Manager.SetDefaultConfiguration(SarvoGame.Character.Modes.Type.Orbit, "Default")
         );
         rig.Manager.SetDefaultConfiguration(SarvoGame.Character.Modes.Type.Fly, "Glide");
         Assert.Equal("Glide", rig.Fly.DefaultConfiguration);

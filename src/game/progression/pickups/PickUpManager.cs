@@ -1,7 +1,7 @@
 namespace SarvoGame.PickUps;
 
 /// <summary>Knows the pick-ups of the game scene and remembers which were taken since they were last placed.</summary>
-public class PickUpManager : Component
+public partial class PickUpManager : Component
 {
     private static PickUpManager? instance;
 

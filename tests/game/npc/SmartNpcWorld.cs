@@ -1,3 +1,4 @@
+using SarvoGame.Effects;
 using SarvoGame.Weapon;
 
 namespace Sarvo.Tests.Game.Npc;
@@ -35,7 +36,33 @@ public abstract class SmartNpcWorld : NpcWorld
         r => WeaponSet(r, gun: true, fists: true, reserve: 0)
     );
 
-    protected static readonly Template Fighter = new("TestFighterController", BuildController);
+    protected static readonly Template Fighter = new("TestFighterController", r => BuildController(r, null));
+
+    /// <summary>A blast of 40 at the centre over 3 m that only hurts.</summary>
+    protected static readonly Template SmashBlast = new(
+        "TestSmashBlast",
+        r =>
+            r.Add(
+                new Explosion
+                {
+                    MaxDamage = 40f,
+                    ExplosionRange = 3f,
+                    MaxForce = 0f,
+                }
+            )
+    );
+
+    /// <summary>The controller of a robot: tagged "Robot", with a smash.</summary>
+    protected static readonly Template RobotFighter = new(
+        "TestRobotController",
+        r => BuildController(r, SmashBlast)
+    );
+
+    /// <summary>A robot fighter with fists.</summary>
+    protected static readonly Template Robot = new(
+        "TestRobot",
+        r => BuildNpc(r, ActionType.Agressive, FistsOnly, RobotFighter)
+    );
 
     private static readonly Dictionary<(ActionType, string), Template> fighters = [];
 
@@ -73,10 +100,14 @@ public abstract class SmartNpcWorld : NpcWorld
     {
         var o = SceneObject.Create(name);
         o.Position = at;
-        var box = SceneObject.Create("Box", o);
-        box.Layer = BodyLayer;
-        box.LocalPosition = new Vector3(0f, BodyHeight * 0.5f, 0f);
-        var collider = box.Add(new BoxCollider { Size = new Vector3(0.5f, BodyHeight, 0.5f) });
+        o.Layer = BodyLayer;
+        var collider = o.Add(
+            new BoxCollider
+            {
+                Size = new Vector3(0.5f, BodyHeight, 0.5f),
+                Center = new Vector3(0f, BodyHeight * 0.5f, 0f),
+            }
+        );
         var entity = o.Add(new HitEntity { Faction = faction, MainCollider = collider });
         entity.Health.Max = 100f;
         entity.Health.Current = 100f;
@@ -95,14 +126,17 @@ public abstract class SmartNpcWorld : NpcWorld
     protected static SmartHumanoidWeaponController Weapons(SmartHumanoidController smart) =>
         smart.WeaponController!;
 
-    private static void BuildController(SceneObject root)
+    private static void BuildController(SceneObject root, Template? smash)
     {
+        if (smash != null)
+            root.Tag = SmartHumanoidAnimationController.RobotTag;
         var animation = root.Add(
             new SmartHumanoidAnimationController
             {
                 GroundLayerMask = 1 << Layers.Default,
                 ZeroFrictionMaterial = new PhysicsMaterial("Zero", 0f),
                 HighFrictionMaterial = new PhysicsMaterial("High", 1f),
+                SmashPrefab = smash,
             }
         );
         var weapons = root.Add(new SmartHumanoidWeaponController());
@@ -190,7 +224,11 @@ public abstract class SmartNpcWorld : NpcWorld
             .AddBool(SmartHumanoidAnimationController.RangedWeaponRechargeName)
             .AddInt(SmartHumanoidAnimationController.MeleeWeaponTypeName)
             .AddBool(SmartHumanoidAnimationController.IsMovingName)
-            .AddFloat(NPCShootingAssistant.ShootSpeed, 1f);
+            .AddFloat(NPCShootingAssistant.ShootSpeed, 1f)
+            .AddInt(SmartHumanoidAnimationController.VehicleTypeName)
+            .AddBool(SmartHumanoidAnimationController.ForceGetName)
+            .AddBool(SmartHumanoidAnimationController.DeadInCarName)
+            .AddTrigger(SmartHumanoidAnimationController.StartInCarName);
         var m = c.AddLayer("Base").Machine;
         var idle = m.AddState("Idle", new AnimationClip("TestIdle", 1f));
         var shoot = m.AddMachine("Shoot");
@@ -212,7 +250,12 @@ public abstract class SmartNpcWorld : NpcWorld
         return c;
     }
 
-    private static void BuildNpc(SceneObject root, ActionType type, Template? weapons)
+    private static void BuildNpc(
+        SceneObject root,
+        ActionType type,
+        Template? weapons,
+        Template? controller = null
+    )
     {
         var body = root.Add(new Rigidbody { Mass = 70f, Locks = BodyLocks.Rotation });
         var model = new SceneObject("Model", root) { Layer = BodyLayer };
@@ -270,7 +313,11 @@ public abstract class SmartNpcWorld : NpcWorld
                 Controllers =
                 [
                     new() { ControllerType = BaseNPC.NPCControllerType.Simple, Controller = Quiet },
-                    new() { ControllerType = BaseNPC.NPCControllerType.Smart, Controller = Fighter },
+                    new()
+                    {
+                        ControllerType = BaseNPC.NPCControllerType.Smart,
+                        Controller = controller ?? Fighter,
+                    },
                 ],
             }
         );

@@ -114,7 +114,10 @@ public sealed class SmartAnimationTests : SmartNpcWorld
         var smart = Fight(Armed(ActionType.Agressive, GunAndFists));
         var npc = smart.CurrentControlledNpc!;
         var passes = npc.RootModel!.GetComponent<NPCRootMotion>()!;
+        smart.AddTarget(Target(new Vector3(0f, 0f, -40f)), false);
+        smart.NPCActionType = ActionType.Coward;
         Frames(5);
+        Assert.True(npc.NPCAnimator!.GetBool(IsMovingName));
         Assert.Same(smart.AnimationController, passes.MovePass);
         Assert.False(npc.NPCRigidbody!.UseGravity);
 
@@ -125,6 +128,8 @@ public sealed class SmartAnimationTests : SmartNpcWorld
         Assert.True(npc.NPCRigidbody.UseGravity);
         Assert.True(npc.NPCAnimator!.ApplyRootMotion);
         Assert.Null(npc.RootModel.GetComponent<Collider>()!.Material);
+        Assert.False(npc.NPCAnimator.GetBool(IsMovingName));
+        Assert.Equal(0f, npc.NPCAnimator.GetFloat(ForwardName));
     }
 
     [Theory]

@@ -113,6 +113,25 @@ public partial class SmartHumanoidAnimationController
         a.SetInt(hashMeleeWeaponType, (int)attack.MeleeWeaponType);
     }
 
+    /// <summary>
+    /// The quiet controllers drive only the walk: nothing of the fight may keep the body running, aiming or
+    /// striking after it.
+    /// </summary>
+    private void ClearFightingParameters(Animator a)
+    {
+        a.SetFloat(hashForward, 0f);
+        a.SetFloat(hashTurn, 0f);
+        a.SetFloat(hashStrafeDir, 0f);
+        a.SetBool(hashIsMoving, false);
+        a.SetBool(hashStrafe, false);
+        a.SetBool(hashDoMelee, false);
+        a.SetBool(hashRangedWeaponShoot, false);
+        a.SetBool(hashRangedWeaponRecharge, false);
+        a.SetBool(hashOnGround, true);
+        if (IsRobot)
+            a.SetBool(hashDoSmash, false);
+    }
+
     /// <summary>A driver starts to get out of a vehicle of <paramref name="vehicleType"/>.</summary>
     public void StartInCar(VehicleType vehicleType, bool force, bool driverDead)
     {

@@ -135,7 +135,10 @@ public partial class SmartHumanoidAnimationController : Component, IAnimatorMove
         if (rbody != null)
             rbody.UseGravity = true;
         if (controlledAnimator != null)
+        {
             controlledAnimator.ApplyRootMotion = true;
+            ClearFightingParameters(controlledAnimator);
+        }
         if (mainCollider != null)
             mainCollider.Material = null;
         if (passes != null)

@@ -2,7 +2,8 @@ namespace Sarvo.Content;
 
 /// <summary>
 /// Binds the city's traffic into the game scene: the light packs at every crossing (handed to the sector stash),
-/// then the "TrafficManager" with the shipped road maps, the city's cars and their traffic driver. Call it right
+/// then the "TrafficManager" with the shipped road maps, the city's cars, their traffic driver and the civilians who
+/// sit at their wheels. Call it right
 /// after the sector grid is added.
 /// </summary>
 public static class TrafficSetup
@@ -33,6 +34,8 @@ public static class TrafficSetup
         var root = scene.Add(ObjectName);
         var weights = new SceneObject(WeightPointsName, root);
         AddFastSpawnAreas(root, plan);
+        var cars = Cars(police: false);
+        var drivers = SeatedDrivers.Weights(root, cars);
         return root.Add(
             new TrafficManager
             {
@@ -40,7 +43,8 @@ public static class TrafficSetup
                 RoadLineSize = CityStreetProfile.LaneWidth,
                 SideWalkLineSize = CityStreetProfile.WalkLaneWidth,
                 TrafficDriverPrefab = Driver,
-                VehiclesPrefab = Cars(police: false),
+                VehiclesPrefab = cars,
+                VehicleDriversWeight = drivers,
                 CopVehiclesPrefab = Cars(police: true),
                 SerializedMapForVehicle = RoadMaps.Vehicle,
                 SerializedMapForPedestrian = RoadMaps.Pedestrian,

@@ -11,6 +11,18 @@ public sealed partial class CityPlan
     public const float ApproachDistance = 14f;
 
     /// <summary>
+    /// Speed limit of a right-angle bend and of its two approach nodes, km/h. A car takes the corner on a radius of a
+    /// few lane widths, where tyres hold about 30 km/h; traffic slows from 30 m before the first approach node.
+    /// </summary>
+    public const float BendSpeedLimit = 30f;
+
+    /// <summary>
+    /// Speed limit of a crossing, km/h: cars that turn there come out of the corner still straightening, and one
+    /// that arrives at town speed swings into the next lane.
+    /// </summary>
+    public const float CrossingSpeedLimit = 30f;
+
+    /// <summary>
     /// The vehicle graph: node i (for i below the junction count) stands at junction i; avenue approach nodes follow.
     /// A node's lane count is the least of the streets meeting there, its limit the lowest.
     /// </summary>
@@ -29,6 +41,10 @@ public sealed partial class CityPlan
                 lanes = Math.Min(lanes, s.Profile.LanesPerDirection);
                 speed = MathF.Min(speed, s.SpeedLimit);
             }
+            if (IsBend(j))
+                speed = MathF.Min(speed, BendSpeedLimit);
+            else if (j.LegCount >= 3)
+                speed = MathF.Min(speed, CrossingSpeedLimit);
             g.Add(j.Position, lanes, speed);
         }
         foreach (var e in Edges)
@@ -42,13 +58,13 @@ public sealed partial class CityPlan
             var prev = a;
             if (g.Nodes[a].LineCount < lanes || IsBend(Junctions[a]))
             {
-                var n = g.Add(g.Nodes[a].Position + dir * ApproachDistance, lanes, s.SpeedLimit);
+                var n = g.Add(g.Nodes[a].Position + dir * ApproachDistance, lanes, ApproachLimit(a, s));
                 g.Link(prev, n, spacer);
                 prev = n;
             }
             if (g.Nodes[b].LineCount < lanes || IsBend(Junctions[b]))
             {
-                var n = g.Add(g.Nodes[b].Position - dir * ApproachDistance, lanes, s.SpeedLimit);
+                var n = g.Add(g.Nodes[b].Position - dir * ApproachDistance, lanes, ApproachLimit(b, s));
                 g.Link(prev, n, spacer);
                 prev = n;
             }
@@ -57,8 +73,12 @@ public sealed partial class CityPlan
         return g;
     }
 
+    /// <summary>The limit of an approach node next to junction <paramref name="junction"/> on street <paramref name="s"/>.</summary>
+    private float ApproachLimit(int junction, CityStreet s) =>
+        IsBend(Junctions[junction]) ? MathF.Min(s.SpeedLimit, BendSpeedLimit) : s.SpeedLimit;
+
     /// <summary>A corner of two legs at a right angle: lanes widen there, so an approach node keeps the widening short.</summary>
-    internal static bool IsBend(CityJunction j) =>
+    public static bool IsBend(CityJunction j) =>
         j.LegCount == 2 && (j.Legs[CitySide.West] >= 0) != (j.Legs[CitySide.East] >= 0);
 
     /// <summary>

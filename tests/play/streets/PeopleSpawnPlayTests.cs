@@ -39,7 +39,7 @@ public sealed class PeopleSpawnPlayTests
                 sum += perSector[x + z * n];
             most = Math.Max(most, sum);
         }
-        Assert.InRange(most, 1, PoolManager.PoolConfig.DefaultMaximumCount);
+        Assert.InRange(most, 1, PoolManager.PoolConfig.DefaultMaximumCount - QualityManager.MaxTrafficCount);
     }
 
     [Fact]

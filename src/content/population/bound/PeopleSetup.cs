@@ -33,9 +33,10 @@ public static class PeopleSetup
     /// <summary>
     /// Most people waiting in one sector. Every standing person runs a simple controller while out, and the hero can
     /// wake a square of five by five sectors at once (his block, the look-ahead block of a fast camera and the block
-    /// just left): so many sectors at this count fill the controller pool and never overflow it.
+    /// just left): so many sectors at this count stay well inside the controller pool, with room for the traffic's
+    /// pedestrians, who hold a simple controller for a moment as they come out of the pool.
     /// </summary>
-    public const int MostPerSector = 4;
+    public const int MostPerSector = 3;
 
     /// <summary>Adds the points' root to <paramref name="scene"/>; call it after the pool's root is added.</summary>
     public static SceneObject Add(Scene scene, CityPlan plan)

@@ -33,6 +33,7 @@ public static class TrafficSetup
 
         var root = scene.Add(ObjectName);
         var weights = new SceneObject(WeightPointsName, root);
+        PedestrianMix.Add(weights, plan);
         AddFastSpawnAreas(root, plan);
         var cars = Cars(police: false);
         var drivers = SeatedDrivers.Weights(root, cars);
@@ -62,8 +63,20 @@ public static class TrafficSetup
         slider.MinValue = QualityManager.MinTrafficCount;
         slider.MaxValue = QualityManager.MaxTrafficCount;
         slider.WholeNumbers = true;
+        slider.SetValueWithoutNotify(QualityManager.CountPedestrians);
+        // A themed row reads out a share; this one reads out the count, after the theme's own readout.
+        var texts = slider.Object.Parent?.GetComponentsInChildren<Text>(includeInactive: true);
+        if (texts is { Count: > 1 })
+        {
+            var readout = texts[1];
+            readout.Value = Count(slider.Value);
+            slider.OnValueChanged.Add(v => readout.Value = Count(v));
+        }
         return slider.Object.AddComponent<TrafficSlider>();
     }
+
+    private static string Count(float value) =>
+        ((int)value).ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     /// <summary>Hostile cars come quickly while the player is on the gang's turf: one trigger zone over it.</summary>
     private static void AddFastSpawnAreas(SceneObject root, CityPlan plan)

@@ -36,6 +36,37 @@ public sealed class CityGraphTests(CityFixture city) : IClassFixture<CityFixture
         }
     }
 
+    /// <summary>
+    /// Right-angle bends and the approach nodes on either side of them are slow, so traffic brakes for the corner;
+    /// every other node keeps the lowest limit of its streets.
+    /// </summary>
+    [Fact]
+    public void BendsAndTheirApproachNodesCarryTheBendLimit()
+    {
+        var bends = 0;
+        for (var i = 0; i < Plan.Junctions.Count; i++)
+        {
+            if (!CityPlan.IsBend(Plan.Junctions[i]))
+                continue;
+            bends++;
+            var bend = city.Roads.Nodes[i];
+            Assert.Equal(CityPlan.BendSpeedLimit, bend.SpeedLimit);
+            Assert.Equal(2, bend.Links.Count);
+            foreach (var l in bend.Links)
+            {
+                var approach = city.Roads.Nodes[l.Target];
+                Assert.Equal(
+                    CityPlan.ApproachDistance,
+                    Vector3.Distance(bend.Position, approach.Position),
+                    0.01f
+                );
+                Assert.Equal(CityPlan.BendSpeedLimit, approach.SpeedLimit);
+            }
+        }
+        Assert.True(bends >= 4, bends + " bends");
+        Assert.Contains(city.Roads.Nodes, n => n.SpeedLimit > CityPlan.BendSpeedLimit);
+    }
+
     /// <summary>Every keep-right lane of every link, sampled along its length and across its width, is on asphalt.</summary>
     [Fact]
     public void KeepRightLanesOfEveryLinkLieOnTheAsphalt()

@@ -50,7 +50,15 @@ public sealed class DensityPlayTests : IDisposable
         Assert.Equal(QualityManager.DefaultTrafficCount, manager.MaxCountVehicles);
         Assert.Equal(QualityManager.DefaultTrafficCount, manager.MaxCountPedestrians);
 
+        // A car may leave the hero's sectors between two top-ups; the next one brings the count back.
         Watch(game, 10f);
+        Watch(
+            game,
+            0f,
+            () => manager.CurrentVehicleCount == 5 && manager.CurrentPedestrianCount == 5,
+            TrafficManager.TopUpInterval + 0.1f,
+            "five of each"
+        );
         Assert.Equal(5, manager.CurrentVehicleCount);
         Assert.Equal(5, manager.CurrentPedestrianCount);
         Assert.Equal(5, Cars(manager).Count);

@@ -39,24 +39,9 @@ public sealed class TrafficPlayTests
                 );
                 if (body.Velocity.Length() > 3f)
                     moving++;
-                var q = body.Object.Position;
-                if (tick > 20 && q.X > 40 && q.X < 60 && q.Z > -320 && q.Z < -250)
-                    Console.WriteLine(
-                        $"DBG trace {tick} {car.Object.Name} {q} v {body.Velocity} blocked {driver.RoadBlocked} from {driver.FromPoint!.Point} to {driver.ToPoint!.Point} start {driver.StartLine} tgt {driver.Target}"
-                    );
                 if (!Between(driver, body.Object.Position, out var offset))
                     continue;
                 checks++;
-                if (offset >= LaneTolerance)
-                {
-                    Console.WriteLine(
-                        $"DBG tick {tick} car {car.Object.Position} body {body.Object.Name} {body.Object.Position} drvpar {driver.Object.Parent?.Name} ctl {driver.IsControlled} v {body.Velocity} fwd {car.Object.Forward} from {driver.FromPoint!.Point} to {driver.ToPoint!.Point}"
-                    );
-                    foreach (var d in drivers)
-                        Console.WriteLine(
-                            "DBG other " + d.Vehicle!.Object.Position + " " + d.Vehicle.Object.Name
-                        );
-                }
                 Assert.True(
                     offset < LaneTolerance,
                     $"{car.Object.Name} {offset:F2} m off its lane at {body.Object.Position} (lane {driver.StartLine} to {driver.Target})"

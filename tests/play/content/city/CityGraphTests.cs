@@ -32,7 +32,7 @@ public sealed class CityGraphTests(CityFixture city) : IClassFixture<CityFixture
             Assert.True(Plan.IsAsphalt(p.X, p.Z, withMedians: true), "road node off the street at " + p);
             Assert.Null(Plan.BuildingAt(p.X, p.Z));
             Assert.InRange(n.LineCount, 1, 2);
-            Assert.InRange(n.SpeedLimit, 30f, 70f);
+            Assert.InRange(n.SpeedLimit, CityPlan.BendSpeedLimit, 70f);
         }
     }
 

@@ -30,6 +30,7 @@ public sealed class DensityPlayTests : IDisposable
     );
     private readonly HashSet<SceneObject> alive = [];
     private readonly List<string> nearBirths = [];
+    private readonly HashSet<SceneObject> departed = [];
     private int births;
 
     public void Dispose()
@@ -94,6 +95,7 @@ public sealed class DensityPlayTests : IDisposable
         game.Place(to with { Y = hero.Position.Y + 30f }, Vec.Yaw(along));
         hero.GetComponent<Rigidbody>()!.UseGravity = false;
         var born = births;
+        departed.Clear();
         Watch(
             game,
             0f,
@@ -113,7 +115,7 @@ public sealed class DensityPlayTests : IDisposable
         foreach (var o in alive)
             Assert.True(grid.IsInActiveSector(o.Position), o.Name + " far from the hero");
         Assert.True(births - born >= 10, births - born + " births after the travel");
-        Assert.True(before.Count(o => !alive.Contains(o)) >= 10, "the old ones stayed out");
+        Assert.True(before.Count(departed.Contains) >= 10, "the old ones stayed out");
         Assert.Empty(nearBirths);
         game.Check("traffic density");
     }
@@ -160,6 +162,9 @@ public sealed class DensityPlayTests : IDisposable
             if (d < grid.DynamicSectorSize - FirstFrameTravel)
                 nearBirths.Add($"{o.Name} born {d:F0} m from the camera");
         }
+        foreach (var o in alive)
+            if (!now.Contains(o))
+                departed.Add(o);
         alive.Clear();
         alive.UnionWith(now);
     }

@@ -18,6 +18,7 @@ public static class HeroTemplates
     public const string CharacterSensorName = "CharacterSensor";
     public const string SourceName = "CharacterSource";
     public const string TransformationName = "TransformationModel";
+    public const string WeaponSourceName = "WeaponSource";
 
     /// <summary>Body mass, kg.</summary>
     public const float Mass = 75f;
@@ -157,6 +158,18 @@ public static class HeroTemplates
                 Volume = 0.6f,
             }
         );
+        // The arsenal starts with the bare hands and plays its swings and reloads from the hero's hands.
+        var arsenal = root.GetComponent<WeaponController>()!;
+        arsenal.Weapons = [fists];
+        arsenal.StartWeapon = fists;
+        arsenal.AudioSource = new SceneObject(WeaponSourceName, root).Add(
+            new AudioSource
+            {
+                Output = Mixer.Sounds,
+                PlayOnAwake = false,
+                SpatialBlend = 1f,
+            }
+        );
         root.GetComponentInChildren<PlayerSurfaceSensor>(true)!.player = player;
         player.footsteps.AddRange(Sounds.ConcreteSteps);
         player.SwimSplashes.AddRange(HeroSounds.SwimSplashes);
@@ -164,11 +177,13 @@ public static class HeroTemplates
         root.AddComponent<PlayerInitializer>();
     }
 
-    /// <summary>Punch reach and damage of the bare hands.</summary>
+    /// <summary>Punch reach (m) and damage of the bare hands, and seconds between punches.</summary>
     public const float FistsDamage = 20f;
     public const float FistsReach = 1.4f;
-    public const float FistsDelay = 0.35f;
-    public const float PunchSeconds = 0.5f;
+    public const float FistsDelay = CombatClips.BlowSeconds;
+
+    /// <summary>Seconds of one punch at attack speed 1: its clip's length, so the blow's trigger closes as it ends.</summary>
+    public const float PunchSeconds = CombatClips.BlowSeconds;
 
     /// <summary>Radius of the damage trigger on each hand, m.</summary>
     public const float KnuckleRadius = 0.18f;
@@ -192,6 +207,8 @@ public static class HeroTemplates
                 AttackDistance = FistsReach,
                 AttackDelay = FistsDelay,
                 image = Icons.Get(Icon.Fist),
+                SoundAttack = HeroSounds.Swing,
+                SoundHit = HeroSounds.Punch,
             }
         );
         weapon.MeleeAnimations =

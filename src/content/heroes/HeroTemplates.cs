@@ -158,7 +158,7 @@ public static class HeroTemplates
                 Volume = 0.6f,
             }
         );
-        // The arsenal (armed above, starting with the bare hands) plays its swings and reloads from the hero's hands.
+        // The arsenal (listed by the hero's weapons) plays its swings and reloads from the hero's hands.
         var arsenal = root.GetComponent<WeaponController>()!;
         arsenal.AudioSource = new SceneObject(WeaponSourceName, root).Add(
             new AudioSource

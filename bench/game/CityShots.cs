@@ -19,6 +19,7 @@ public static partial class ShotViews
         TrafficViews.AddTo(list);
         HeroViews.AddTo(list);
         FistsViews.AddTo(list);
+        GunViews.AddTo(list);
         UpgradeViews.AddTo(list);
         EnterViews.AddTo(list);
         PeopleViews.AddTo(list);

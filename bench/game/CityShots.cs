@@ -14,6 +14,7 @@ public static partial class ShotViews
         }
         ControlsViews.AddTo(list);
         KnockDownViews.AddTo(list);
+        StreetKnockDownViews.AddTo(list);
         CarViews.AddTo(list);
         TrafficViews.AddTo(list);
         HeroViews.AddTo(list);

@@ -121,6 +121,7 @@ public static class HeroTemplates
         );
         root.AddComponent<WeaponController>();
         root.AddComponent<PlayerStoreProfile>();
+        HeroWeapons.Arm(root, model, fists, kind.Transforms);
         // The guard tests the path from step to step; the hero's own capsule must never stop it.
         root.Add(new DontGoThroughThings { layerMask = HeroLayers.AllButHero });
         var stats = root.AddComponent<StatsManager>();

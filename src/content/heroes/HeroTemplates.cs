@@ -158,10 +158,8 @@ public static class HeroTemplates
                 Volume = 0.6f,
             }
         );
-        // The arsenal starts with the bare hands and plays its swings and reloads from the hero's hands.
+        // The arsenal (listed by the hero's weapons) plays its swings and reloads from the hero's hands.
         var arsenal = root.GetComponent<WeaponController>()!;
-        arsenal.Weapons = [fists];
-        arsenal.StartWeapon = fists;
         arsenal.AudioSource = new SceneObject(WeaponSourceName, root).Add(
             new AudioSource
             {

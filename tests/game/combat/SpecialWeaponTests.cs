@@ -11,8 +11,14 @@ public sealed class SpecialWeaponTests : WeaponWorld
         public float Explosion = 40f;
         public float Direct;
 
+        public override void onHit() { }
+
+        public override void Init(HitEntity? projectileOwner) => Owner = projectileOwner;
+
+        public override void DeInit() { }
+
         public override void Init(
-            HitEntity projectileOwner,
+            HitEntity? projectileOwner,
             float explosionMaxDamage,
             float projectileDamage,
             DamageType damageType,

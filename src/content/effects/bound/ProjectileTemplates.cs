@@ -37,14 +37,13 @@ public static class ProjectileTemplates
         | (1 << GameLayers.SimpleStaticObject)
         | (1 << GameLayers.Terrain);
 
-    public static Template RocketBlast { get; } =
-        new("RocketExplosion", o => Blast(o, RocketRange, RocketDamage, RocketForce));
+    /// <summary>Rockets and missiles burst through the blasts every launcher shares.</summary>
+    public static Template RocketBlast => BlastTemplates.Rocket;
 
     public static Template GrenadeBlast { get; } =
         new("GrenadeExplosion", o => Blast(o, GrenadeRange, GrenadeDamage, GrenadeForce));
 
-    public static Template MissileBlast { get; } =
-        new("MissileExplosion", o => Blast(o, MissileRange, MissileDamage, MissileForce));
+    public static Template MissileBlast => BlastTemplates.Missile;
 
     /// <summary>A fireball with smoke, played when a blast copy is switched on.</summary>
     public static Template Fireball { get; } = new("ProjectileFireball", BuildFireball);

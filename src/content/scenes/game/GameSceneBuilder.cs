@@ -45,6 +45,8 @@ public static class GameSceneBuilder
             Theme.Margin
         );
         FactionSetup.AddToGame(scene, wanted.Stars, wanted.Shortfall);
+        // The gangs pick their enemies by the factions' relations, so they come after them.
+        TurfSetup.Add(scene, city.Plan);
         MessageLogDisplay.Build(scene, screen.Hud.Object);
         StatDisplays.Build(screen.Hud.Object, Theme.Margin, StatDisplays.Top);
         WeaponDisplay.Build(screen.Hud.Object, hero);

@@ -54,7 +54,11 @@ public class PickUp : Component
 
     private void CheckSector()
     {
-        if (SectorManager.HasInstance && !SectorManager.Instance.IsInActiveSector(Object.Position))
+        if (!SectorManager.HasInstance)
+            return;
+        // A drop that rolled or sank off the edge of the net is in no sector at all: it goes back at once.
+        var grid = SectorManager.Instance;
+        if (!grid.IsInNet(Object.Position) || !grid.IsInActiveSector(Object.Position))
             ReturnPickup();
     }
 }

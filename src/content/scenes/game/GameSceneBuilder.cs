@@ -26,6 +26,7 @@ public static class GameSceneBuilder
         var city = CityScene.Build(scene, bakeNavigationAtOnce: false, inGame: true);
         // Parked cars stand on respawn points, which the grid's stash lists when it is made.
         ParkedCarSetup.Add(scene, city.Plan);
+        PickUpSetup.Add(scene, city.Plan);
         var grid = SectorSetup.Add(scene, city.Root, city.Plan);
         VehicleSpawnSetup.Add(TrafficSetup.Add(scene, grid, city.Root, city.Plan));
 

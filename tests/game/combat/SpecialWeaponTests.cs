@@ -12,7 +12,7 @@ public sealed class SpecialWeaponTests : WeaponWorld
         public float Direct;
 
         public override void Init(
-            HitEntity projectileOwner,
+            HitEntity? projectileOwner,
             float explosionMaxDamage,
             float projectileDamage,
             DamageType damageType,

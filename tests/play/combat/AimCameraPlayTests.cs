@@ -44,7 +44,7 @@ public sealed class AimCameraPlayTests
         using var game = ShotsGame.Start();
         game.DrawGun();
         var view = game.View().Object;
-        var hero = game.Hero().Object;
+        var hero = game.HeroPlayer().Object;
         // Someone a little to the right of the crosshair's ray.
         var ahead = game.AlongRestingRay(8f);
         var npc = ShotsGame.Spawn(NpcTemplates.Civilians[0], ahead + hero.Right * 0.25f, Yaw(hero) + 180f);

@@ -33,7 +33,7 @@ public sealed class CrosshairPlayTests
         game.DrawGun();
         var targets = game.Targets();
         var image = targets.CrosshairImage!;
-        var hero = game.Hero().Object;
+        var hero = game.HeroPlayer().Object;
         var npc = ShotsGame.Spawn(
             NpcTemplates.Civilians[0],
             game.AlongRestingRay(8f) + hero.Right * 0.15f,

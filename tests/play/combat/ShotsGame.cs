@@ -19,7 +19,7 @@ public static class ShotsGame
         return game;
     }
 
-    public static Player Hero(this Playtest game) =>
+    public static Player HeroPlayer(this Playtest game) =>
         game.World.FindObjectOfType<Player>() ?? throw new Xunit.Sdk.XunitException("no hero in the scene");
 
     public static TargetManager Targets(this Playtest _) =>
@@ -35,13 +35,13 @@ public static class ShotsGame
     public static RangedWeapon DrawGun(this Playtest game)
     {
         var weapons =
-            game.Hero().WeaponController ?? throw new Xunit.Sdk.XunitException("no weapon controller");
+            game.HeroPlayer().WeaponController ?? throw new Xunit.Sdk.XunitException("no weapon controller");
         var index = weapons.Weapons.FindIndex(w =>
             w is RangedWeapon { IsFiniteAmmo: false } or RangedWeapon { AmmoCount: > 0 }
         );
         if (index < 0)
         {
-            var hand = game.Hero().Object.FindDeep("hand.R") ?? game.Hero().Object;
+            var hand = game.HeroPlayer().Object.FindDeep("hand.R") ?? game.HeroPlayer().Object;
             var o = SceneObject.Create("TestPistol", hand);
             var gun = o.Add(
                 new RangedWeapon

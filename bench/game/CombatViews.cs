@@ -115,7 +115,7 @@ public static class CombatViews
                     -Vec.Up,
                     out var ground,
                     10f,
-                    ProjectileTemplates.BlastBlockers
+                    ShotsSetup.ShootingMask & ~(1 << GameLayers.Character)
                 )
             )
                 spot = ground.Point;

@@ -126,6 +126,8 @@ public static class HeroWeapons
         var o = new SceneObject(EyesName, head) { Layer = GameLayers.Character, Tag = Tags.Player };
         var left = new SceneObject(RangedWeapon.MuzzleName, o) { LocalPosition = LeftEye };
         var right = new SceneObject("SecondMuzzle", o) { LocalPosition = RightEye };
+        // One beam from each eye after every shot.
+        o.Add(new FireEyesTracer { LaserPrefab = ShotTemplates.EyeBeam });
         return o.Add(
             new FireEyes
             {

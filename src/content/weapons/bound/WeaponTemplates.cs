@@ -126,6 +126,8 @@ public static class WeaponTemplates
         weapon.EnergyCost = spec.HasEnergyCost ? spec.EnergyPerShot : 0f;
         weapon.RechargeSound = WeaponClips.Reload(spec);
         weapon.Tracer = WeaponProjectiles.Tracer(spec);
+        if (WeaponProjectiles.Beam(spec.Id) is { } beam)
+            root.Add(new LaserTracer { LaserPrefab = beam });
         return root.Add(weapon);
     }
 

@@ -23,6 +23,7 @@ public static class CombatViews
         Add(list, "combat-rocket", ShotStage.Act.Rocket, 0.45f);
         Add(list, "combat-missile", ShotStage.Act.Missile, 0.55f);
         Add(list, "combat-aimarea", ShotStage.Act.AimArea, 0.8f);
+        Add(list, "combat-carshot", ShotStage.Act.CarShot, 1.1f);
     }
 
     private static void Add(List<ShotView> list, string name, ShotStage.Act act, float after) =>
@@ -57,19 +58,19 @@ public static class CombatViews
             AimArea,
             Rocket,
             Missile,
+            CarShot,
         }
 
         /// <summary>Seconds between the staged pistol shots.</summary>
         private const float ShotEvery = 0.04f;
 
-        /// <summary>Seconds between camera kicks, as a pistol's cooldown would space them.</summary>
-        private const float KickEvery = 0.3f;
+        /// <summary>Metres from the hero to the middle of the car shot at.</summary>
+        private const float CarAhead = 7.5f;
 
         public Act What;
 
         private bool set;
         private float nextShot;
-        private float nextKick;
         private RangedWeapon? gun;
         private BaseNPC? person;
 
@@ -90,6 +91,12 @@ public static class CombatViews
                     break;
                 case Act.Shoot:
                     VirtualInput.SetButtonDown("Aim");
+                    VirtualInput.SetButtonDown("Fire");
+                    Shoot(player, targets);
+                    break;
+                case Act.CarShot:
+                    VirtualInput.SetButtonDown("Aim");
+                    VirtualInput.SetButtonDown("Fire");
                     Shoot(player, targets);
                     break;
                 case Act.AimArea:
@@ -120,6 +127,8 @@ public static class CombatViews
             )
                 spot = ground.Point;
             var yaw = MathF.Atan2(hero.Forward.X, hero.Forward.Z) * Mathx.Rad2Deg + 180f;
+            if (What == Act.CarShot)
+                spot = ParkAcross(hero, ray, spot);
             person = PoolManager
                 .Instance.GetFromPool(NpcTemplates.Civilians[0], spot, Quat.Euler(0f, yaw, 0f))
                 ?.GetComponent<BaseNPC>();
@@ -132,6 +141,22 @@ public static class CombatViews
                     new Vector3(0.4f, 1.6f, 1f),
                     ray.GetPoint(25f)
                 );
+        }
+
+        /// <summary>A car broadside across the line of fire; the person then stands just beyond it.</summary>
+        private static Vector3 ParkAcross(SceneObject hero, Ray ray, Vector3 spot)
+        {
+            var flat = Vec.Normalized(ray.Direction with { Y = 0f });
+            var middle = hero.Position + flat * CarAhead;
+            PoolManager.Instance.GetFromPool(
+                CarTemplates.Body(VehicleList.Pregunta),
+                middle with
+                {
+                    Y = hero.Position.Y,
+                },
+                Quat.LookRotation(Vector3.Cross(Vec.Up, flat))
+            );
+            return spot with { X = middle.X + flat.X * 2.2f, Z = middle.Z + flat.Z * 2.2f };
         }
 
         /// <summary>The hero's first firearm, or a pistol of the weapon kit put in his right hand.</summary>
@@ -164,7 +189,10 @@ public static class CombatViews
             return (RangedWeapon)weapons.CurrentWeapon!;
         }
 
-        /// <summary>Flash, muzzle particles, a tracer that lives long enough to be seen, and the camera kick.</summary>
+        /// <summary>
+        /// Over the pistol's own shots: the flash and muzzle particles without a break, and a tracer that lives long
+        /// enough for the picture to catch it.
+        /// </summary>
         private void Shoot(Player player, TargetManager targets)
         {
             if (Clock.Time < nextShot || gun?.Muzzle == null)
@@ -179,15 +207,6 @@ public static class CombatViews
                 result.RayLength,
                 0.2f
             );
-            if (Clock.Time < nextKick)
-                return;
-            nextKick = Clock.Time + KickEvery;
-            var kick =
-                SarvoGame.Character.CameraEffects.EffectManager.Instance?.Create<SarvoGame.Character.CameraEffects.FireKick>();
-            if (kick == null)
-                return;
-            kick.KickAngle = 1.5f;
-            kick.Play();
         }
 
         private static void ShowAimStick()

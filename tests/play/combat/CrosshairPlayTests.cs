@@ -63,4 +63,31 @@ public sealed class CrosshairPlayTests
         game.Until(() => image.Color == Red, 0.6f, "red again after letting go");
         game.Check("aiming at a person");
     }
+
+    [Fact(
+        Skip = "The player's friend check lets the shot through: the ray meets the friend, yet the pistol reports Shoot"
+    )]
+    public void A_friend_under_the_resting_place_stops_the_shot_and_no_bullet_is_spent()
+    {
+        using var game = ShotsGame.Start();
+        var gun = game.DrawGun();
+        FactionsManager.Instance.ChangePlayerRelations(Faction.Civilian, 10f);
+        var hero = game.HeroPlayer().Object;
+        var friend = ShotsGame.Spawn(
+            NpcTemplates.Civilians[0],
+            game.AlongRestingRay(8f),
+            MathF.Atan2(hero.Forward.X, hero.Forward.Z) * Mathx.Rad2Deg + 180f
+        );
+        game.RunSeconds(0.6f);
+        var loaded = gun.AmmoInCartridgeCount;
+
+        game.Host.PointerDown(PointerButton.Left);
+        game.RunSeconds(1f);
+        game.Host.PointerUp(PointerButton.Left);
+        game.Frames(2, "fire let go");
+
+        Assert.Equal(loaded, gun.AmmoInCartridgeCount);
+        Assert.Equal(friend.StatusNpc!.Health.Max, friend.StatusNpc.Health.Current);
+        game.Check("a friend in the way");
+    }
 }

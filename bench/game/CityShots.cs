@@ -25,6 +25,7 @@ public static partial class ShotViews
         PeopleViews.AddTo(list);
         StreetViews.AddTo(list);
         StreetLifeViews.AddTo(list);
+        CombatViews.AddTo(list);
         // The camera held in front of a wall behind the walker, a glass pane between them faded.
         list.Add(
             new ShotView(

@@ -225,9 +225,16 @@ public sealed class PickUpTests : CombatWorld
         stranger.Add(new Rigidbody { IsKinematic = true, UseGravity = false });
         var outside = PoolManager.Instance.GetFromPool(
             Energy,
+            new Vector3(300f, 0f, 300f),
+            Quaternion.Identity
+        )!;
+        var offNet = PoolManager.Instance.GetFromPool(
+            Energy,
             new Vector3(5000f, 0f, 5000f),
             Quaternion.Identity
         )!;
+        var errors = 0;
+        Log.Sink += (level, _) => errors += level == LogLevel.Error ? 1 : 0;
         Frames(2);
         Assert.True(Pool.IsInUse(money.Object));
 
@@ -236,7 +243,9 @@ public sealed class PickUpTests : CombatWorld
 
         Assert.False(Pool.IsInUse(money.Object), "the hero walked over the money and left it");
         Assert.True(manager.PickupWasTaked(money));
-        Assert.False(Pool.IsInUse(outside), "a pick-up far outside the active sectors stays out");
+        Assert.False(Pool.IsInUse(outside), "a pick-up outside the active sectors stays out");
+        Assert.False(Pool.IsInUse(offNet), "a pick-up off the sector net stays out");
+        Assert.Equal(0, errors);
         Assert.False(manager.PickupWasTaked(outside.GetComponent<PickUp>()!));
     }
 

@@ -52,9 +52,14 @@ public class PickUp : Component
 
     protected override void OnPhysicsStep() => slowUpdateProc?.ProceedOnFixedUpdate();
 
+    /// <summary>Off the net counts as outside the active sectors too.</summary>
     private void CheckSector()
     {
-        if (SectorManager.HasInstance && !SectorManager.Instance.IsInActiveSector(Object.Position))
+        if (!SectorManager.HasInstance)
+            return;
+        var grid = SectorManager.Instance;
+        var at = Object.Position;
+        if (!grid.IsInNet(at) || !grid.IsInActiveSector(at))
             ReturnPickup();
     }
 }

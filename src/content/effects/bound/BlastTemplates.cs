@@ -47,10 +47,6 @@ public static class BlastTemplates
     public static Template Rocket { get; } =
         new("RocketExplosion", r => Blast(r, range: 10f, damage: 100f, force: 1500f, MediumFx));
 
-    /// <summary>Grenades where they come to rest or strike.</summary>
-    public static Template Grenade { get; } =
-        new("GrenadeExplosion", r => Blast(r, range: 7f, damage: 80f, force: 1000f, MediumFx));
-
     /// <summary>Homing missiles on impact.</summary>
     public static Template Missile { get; } =
         new("MissileExplosion", r => Blast(r, range: 6f, damage: 70f, force: 900f, SmallFx));
@@ -92,8 +88,7 @@ public static class BlastTemplates
         );
 
     /// <summary>Every blast, for the views and the checks.</summary>
-    public static IReadOnlyList<Template> All { get; } =
-    [Rocket, Grenade, Missile, Area, Vehicle, Smash, Landing];
+    public static IReadOnlyList<Template> All { get; } = [Rocket, Missile, Area, Vehicle, Smash, Landing];
 
     private static void Blast(SceneObject root, float range, float damage, float force, Template fx)
     {

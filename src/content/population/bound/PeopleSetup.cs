@@ -3,7 +3,7 @@ namespace Sarvo.Content;
 /// <summary>
 /// Standing people on the city's respawn points, so that the streets look lived in: someone waiting in front of
 /// every bus shelter and beside every other bench, civilians mostly, with a member of each faction here and there.
-/// They run the simple controller, so they greet the hero who comes near.
+/// They run the simple controller, so they greet the hero who comes near. The gang's turf gets its guards too.
 /// </summary>
 public static class PeopleSetup
 {

@@ -62,6 +62,9 @@ public static class PickUpSetup
             var landmark = plan.Landmark(place);
             var turn = Quat.Euler(0f, landmark.FacingYaw, 0f);
             var front = landmark.Entry + Vector3.Transform(new Vector3(0f, 0f, BeforeEntry), turn);
+            // A port's entry lies on the quay's edge: its cache waits on the land side instead.
+            if (!InsideNet(front))
+                front = landmark.Entry - Vector3.Transform(new Vector3(0f, 0f, BeforeEntry), turn);
             for (var i = 0; i < weapons.Length; i++)
             {
                 var side = (i - (weapons.Length - 1) * 0.5f) * Apart;
@@ -82,6 +85,12 @@ public static class PickUpSetup
         );
         return manager;
     }
+
+    /// <summary>True when <paramref name="at"/> lies in the sector net with room for a pick-up's sweep.</summary>
+    private static bool InsideNet(Vector3 at) =>
+        MathF.Abs(at.X) < CityPlan.Half - NetMargin && MathF.Abs(at.Z) < CityPlan.Half - NetMargin;
+
+    private const float NetMargin = 2f;
 
     private static void Point(
         SceneObject root,

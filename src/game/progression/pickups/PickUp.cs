@@ -52,14 +52,13 @@ public class PickUp : Component
 
     protected override void OnPhysicsStep() => slowUpdateProc?.ProceedOnFixedUpdate();
 
-    /// <summary>Off the net counts as outside the active sectors too.</summary>
     private void CheckSector()
     {
         if (!SectorManager.HasInstance)
             return;
+        // A drop that rolled or sank off the edge of the net is in no sector at all: it goes back at once.
         var grid = SectorManager.Instance;
-        var at = Object.Position;
-        if (!grid.IsInNet(at) || !grid.IsInActiveSector(at))
+        if (!grid.IsInNet(Object.Position) || !grid.IsInActiveSector(Object.Position))
             ReturnPickup();
     }
 }

@@ -26,6 +26,7 @@ public static partial class ShotViews
         StreetViews.AddTo(list);
         StreetLifeViews.AddTo(list);
         CombatViews.AddTo(list);
+        BlastViews.AddTo(list);
         // The camera held in front of a wall behind the walker, a glass pane between them faded.
         list.Add(
             new ShotView(

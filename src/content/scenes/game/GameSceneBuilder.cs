@@ -36,6 +36,7 @@ public static class GameSceneBuilder
         scene.Add("QwestManager").AddComponent<QwestManager>();
         GameHitEffects.Add(scene);
         var screen = GameScreen.Build(scene);
+        DeathSetup.Add(scene, screen, city.Plan);
         // The wanted level sits at the top centre, clear of the stat bars on the left and the pause button.
         var wanted = WantedDisplay.Build(
             screen.Hud.Object,

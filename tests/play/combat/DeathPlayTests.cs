@@ -1,0 +1,75 @@
+using Sarvo.Content;
+using Sarvo.Desktop;
+using Sarvo.Tests.Play.Hero;
+using SarvoGame.Character.Modes;
+
+namespace Sarvo.Tests.Play.Combat;
+
+/// <summary>
+/// The hero's death in the shipped game: the black screen with its message, the hospital and its price, the dead
+/// camera over the body, the streets around it cleared; and a death in a car that leaves the hero whole.
+/// </summary>
+public sealed class DeathPlayTests
+{
+    private static PlayerDieManager Deaths => PlayerDieManager.Instance!;
+
+    private static void Kill(Player hero, HitEntity? by = null) =>
+        hero.OnHit(DamageType.Bullet, by, 10f * hero.Health.Max, hero.Object.Position, Vector3.Zero, 0f);
+
+    [Fact]
+    public void A_shot_hero_comes_back_at_the_hospital_behind_the_black_screen_pays_and_plays_on()
+    {
+        using var game = HeroGame.Start(StartHero.Driver);
+        var hero = game.Hero().GetComponent<Player>()!;
+        hero.ChangeMoney(700);
+        var hospital = Deaths.HospitalRessurectPoint!.Position;
+        Kill(hero);
+        Assert.True(hero.Dead);
+
+        game.Until(() => !hero.Dead, 1f, "the hero standing again");
+        Assert.True(Vector3.Distance(hospital, hero.Object.Position) < 1f, "not at the hospital");
+        Assert.Equal(200f, hero.stats!.money.Current);
+        Assert.Equal(1f, Deaths.Links.BlackScreen!.Color.A, 3);
+        game.Until(
+            () => Deaths.Links.DeadMessageText!.Value == DeathSetup.DeadMessage,
+            5f,
+            "the message typed"
+        );
+        game.Until(() => Deaths.Links.BlackScreen!.Color.A <= 0f, 8f, "the fade back");
+        game.Until(() => !Deaths.DeadEventTriggered, 3f, "the end of the sequence");
+        Assert.IsType<ThirdPersonCameraMode>(game.Cameras().GetCameraMode());
+
+        var at = hero.Object.Position;
+        game.Hold(Key.W, 1.5f);
+        Assert.True(
+            Vector3.Distance(at, hero.Object.Position) > 1f,
+            "the hero does not walk after the death"
+        );
+        game.Check("after the death sequence");
+    }
+
+    [Fact]
+    public void The_dead_camera_circles_the_body_half_a_radian_a_second_fifty_degrees_down()
+    {
+        using var game = HeroGame.Start(StartHero.Driver);
+        var hero = game.Hero().GetComponent<Player>()!;
+        // A slow fade keeps the body in view long enough to watch the camera.
+        Deaths.FadeSpeed = 0.001f;
+        Kill(hero);
+        var cameras = game.Cameras();
+        Assert.IsType<DeadCameraMode>(cameras.GetCameraMode());
+        game.Until(() => !cameras.InTransition, 3f, "the blend to the dead camera");
+        game.RunSeconds(0.5f);
+
+        var view = game.View();
+        var yaw = MathF.Atan2(view.Forward.X, view.Forward.Z);
+        game.RunSeconds(2f);
+        var turned = Mathx.DeltaAngle(
+            yaw * Mathx.Rad2Deg,
+            MathF.Atan2(view.Forward.X, view.Forward.Z) * Mathx.Rad2Deg
+        );
+        Assert.Equal(1f, turned * Mathx.Deg2Rad, 2);
+        Assert.Equal(-MathF.Sin(50f * Mathx.Deg2Rad), view.Forward.Y, 3);
+        game.Check("the dead camera");
+    }
+}

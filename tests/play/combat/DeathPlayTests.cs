@@ -72,4 +72,41 @@ public sealed class DeathPlayTests
         Assert.Equal(-MathF.Sin(50f * Mathx.Deg2Rad), view.Forward.Y, 3);
         game.Check("the dead camera");
     }
+
+    /// <summary>Distance of the parked car's centre to the hero's side, m: its left door within his reach.</summary>
+    private const float ParkBeside = 2.2f;
+
+    [Fact]
+    public void Shot_dead_in_a_car_the_hero_is_whole_and_controllable_at_the_hospital_five_seconds_later()
+    {
+        using var game = HeroGame.Start(StartHero.Driver);
+        var heroObject = game.Hero();
+        var hero = heroObject.GetComponent<Player>()!;
+        var interactions = PlayerInteractionsManager.Instance!;
+        var at = heroObject.Position + heroObject.Right * ParkBeside;
+        PoolManager.Instance.GetFromPool(CarTemplates.Body(VehicleList.Pregunta), at, heroObject.Rotation);
+        game.Until(() => interactions.GetInVehicleButton!.Object.ActiveSelf, 3f, "the get-in button");
+        game.Tap(Key.E).Until(() => interactions.sitInVehicle, 20f, "the hero seated");
+        var died = 0;
+        PlayerDieManager.Instance!.PlayerDiedEvent += _ => died++;
+
+        var proxy = hero.InitiatedDriverStatus!;
+        proxy.OnHit(DamageType.Bullet, null, 10f * proxy.Health.Max, proxy.Object.Position, Vector3.Zero, 0f);
+        Assert.True(hero.Dead);
+        Assert.False(interactions.inVehicle);
+        game.RunSeconds(5f);
+
+        Assert.Equal(1, died);
+        Assert.False(hero.Dead);
+        Assert.Null(hero.GetCurrentRagdoll());
+        Assert.True(heroObject.ActiveInHierarchy);
+        Assert.Null(heroObject.Parent);
+        Assert.Equal(hero.Health.Max, hero.Health.Current);
+        var hospital = PlayerDieManager.Instance.HospitalRessurectPoint!.Position;
+        Assert.True(Vector3.Distance(hospital, heroObject.Position) < 2f, "not at the hospital");
+        var stand = heroObject.Position;
+        game.Hold(Key.W, 1.5f);
+        Assert.True(Vector3.Distance(stand, heroObject.Position) > 1f, "the hero does not walk");
+        game.Check("after a death in a car");
+    }
 }

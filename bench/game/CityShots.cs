@@ -21,6 +21,7 @@ public static partial class ShotViews
         EnterViews.AddTo(list);
         PeopleViews.AddTo(list);
         StreetViews.AddTo(list);
+        DeathViews.AddTo(list);
         // The camera held in front of a wall behind the walker, a glass pane between them faded.
         list.Add(
             new ShotView(

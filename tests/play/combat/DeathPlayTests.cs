@@ -109,4 +109,43 @@ public sealed class DeathPlayTests
         Assert.True(Vector3.Distance(stand, heroObject.Position) > 1f, "the hero does not walk");
         game.Check("after a death in a car");
     }
+
+    [Fact]
+    public void A_burning_car_explodes_with_the_hero_inside_and_the_hero_comes_back_at_the_hospital()
+    {
+        using var game = HeroGame.Start(StartHero.Driver);
+        var heroObject = game.Hero();
+        var hero = heroObject.GetComponent<Player>()!;
+        var interactions = PlayerInteractionsManager.Instance!;
+        var at = heroObject.Position + heroObject.Right * ParkBeside;
+        var car = PoolManager
+            .Instance.GetFromPool(CarTemplates.Body(VehicleList.Pregunta), at, heroObject.Rotation)!
+            .GetComponent<DrivableVehicle>()!;
+        game.Until(() => interactions.GetInVehicleButton!.Object.ActiveSelf, 3f, "the get-in button");
+        game.Tap(Key.E).Until(() => interactions.sitInVehicle, 20f, "the hero seated");
+        var died = 0;
+        PlayerDieManager.Instance!.PlayerDiedEvent += _ => died++;
+
+        var status = car.GetVehicleStatus()!;
+        status.Health.Setup(0.3f * status.Health.Max, status.Health.Max);
+        status.OnHit(
+            DamageType.Bullet,
+            null,
+            0.06f * status.Health.Max,
+            car.Object.Position,
+            Vector3.Zero,
+            0f
+        );
+        // The wreck takes the car's place; the body goes back to the pool.
+        game.Until(() => died == 1, 0.3f * status.Health.Max / 10f + 2f, "the car burnt out");
+        Assert.False(car.Object.ActiveInHierarchy);
+        Assert.Null(heroObject.Parent);
+        game.Until(() => !hero.Dead, 2f, "the resurrection");
+        game.RunSeconds(1f);
+        Assert.Equal(1, died);
+        var hospital = PlayerDieManager.Instance.HospitalRessurectPoint!.Position;
+        Assert.True(Vector3.Distance(hospital, heroObject.Position) < 2f, "not at the hospital");
+        Assert.Null(hero.GetCurrentRagdoll());
+        game.Check("after the car blew up");
+    }
 }

@@ -27,6 +27,7 @@ public static partial class ShotViews
         StreetLifeViews.AddTo(list);
         CombatViews.AddTo(list);
         BlastViews.AddTo(list);
+        DeathViews.AddTo(list);
         // The camera held in front of a wall behind the walker, a glass pane between them faded.
         list.Add(
             new ShotView(

@@ -14,9 +14,11 @@ public static partial class ShotViews
         }
         ControlsViews.AddTo(list);
         KnockDownViews.AddTo(list);
+        StreetKnockDownViews.AddTo(list);
         CarViews.AddTo(list);
         TrafficViews.AddTo(list);
         HeroViews.AddTo(list);
+        FistsViews.AddTo(list);
         UpgradeViews.AddTo(list);
         EnterViews.AddTo(list);
         PeopleViews.AddTo(list);

@@ -20,5 +20,6 @@ public static class GameLayers
     public const int NpcSensor = 19;
     public const int NpcPresence = 20;
     public const int MiniMap = Layers.MiniMap;
-    public const int NpcObstacle = 22;
+    public const int PickUp = 22;
+    public const int NpcObstacle = 23;
 }

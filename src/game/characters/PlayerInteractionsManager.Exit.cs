@@ -168,6 +168,7 @@ public sealed partial class PlayerInteractionsManager
         ThrowOutDead(hero, vehicle, kind);
         CameraManager.Instance?.SetMode(CameraManager.Instance.CameraModeOnDead);
         dyingInCar = false;
+        PlayerDieManager.Instance?.OnPlayerDie();
     }
 
     /// <summary>

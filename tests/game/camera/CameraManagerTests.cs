@@ -31,8 +31,9 @@ public sealed class CameraManagerTests : EngineTest
         Frames(60);
         var finished = 0;
         rig.Manager.RegisterTransitionCallback(() => finished++);
+        // Without its configuration the dead mode places nothing: hold a pose of its own far off to blend to.
+        rig.Dead.Object.GetComponent<DeadConfig>()!.DestroyImmediate();
         rig.Manager.SetMode(rig.Dead, true);
-        // The dead mode places nothing yet: hold a pose of its own far off to blend to.
         var goal = new Vector3(10f, 5f, 10f);
         var steps = 0;
         while (rig.Manager.InTransition && steps < 100)
@@ -77,7 +78,7 @@ public sealed class CameraManagerTests : EngineTest
         Assert.Null(rig.Manager.SetMode(null));
         Frames(3);
         Assert.Throws<KeyNotFoundException>(() =>
-            rig.Manager.SetDefaultConfiguration(SarvoGame.Character.Modes.Type.Shop, "Default")
+            rig.Manager.SetDefaultConfiguration(SarvoGame.Character.Modes.Type.Orbit, "Default")
         );
         rig.Manager.SetDefaultConfiguration(SarvoGame.Character.Modes.Type.Fly, "Glide");
         Assert.Equal("Glide", rig.Fly.DefaultConfiguration);

@@ -5,7 +5,7 @@ namespace Sarvo.Tests.Game.CameraRules;
 
 /// <summary>
 /// The camera root as the game authors it: collision first, input, transparency, the view camera with its
-/// manager, then the on-foot, fly and dead modes with their configurations. The target is a plain box object.
+/// manager, then the on-foot, fly and dead modes with their configurations, and the shop mode. The target is a plain box object.
 /// </summary>
 public sealed class CameraRigFixture
 {
@@ -15,6 +15,7 @@ public sealed class CameraRigFixture
     public readonly ThirdPersonCameraMode OnFoot;
     public readonly FlyCameraMode Fly;
     public readonly DeadCameraMode Dead;
+    public readonly ShopCameraMode Shop;
 
     public Sarvo.Engine.Camera View => Manager.ViewCamera!;
 
@@ -41,6 +42,7 @@ public sealed class CameraRigFixture
         author?.Invoke(OnFoot);
         Fly = Mode<FlyCameraMode, FlyConfig>("Fly");
         Dead = Mode<DeadCameraMode, DeadConfig>("Dead");
+        Shop = new SceneObject("Shop", Root).AddComponent<ShopCameraMode>();
         Manager.ActivateModeOnStart = OnFoot;
         Manager.CameraModeOnFly = Fly;
         Manager.CameraModeOnDead = Dead;

@@ -6,6 +6,29 @@ namespace Sarvo.Tests.Game.Npc;
 
 public sealed class SmartWeaponTests : SmartNpcWorld
 {
+    private static readonly Template MoneyDrop = new("TestMoneyDrop", o => o.AddComponent<MoneyPickup>());
+    private static readonly Template EnergyDrop = new("TestEnergyDrop", o => o.AddComponent<EnergyPickup>());
+    private static readonly Template GlockDrop = new(
+        "TestGlockDrop",
+        o => o.Add(new BulletsPickup { BulletType = WeaponNameList.Glock })
+    );
+
+    /// <summary>A pick-up manager that knows money, an energy pack and Glock bullets, the drops of the fights here.</summary>
+    private static void DropManager() =>
+        SceneObject
+            .Create("PickUps")
+            .Add(
+                new PickUpManager
+                {
+                    Pickups =
+                    [
+                        MoneyDrop.Prototype.GetComponent<PickUp>()!,
+                        EnergyDrop.Prototype.GetComponent<PickUp>()!,
+                        GlockDrop.Prototype.GetComponent<PickUp>()!,
+                    ],
+                }
+            );
+
     [Theory]
     [InlineData("TestGunOnly", WeaponType.Ranged, WeaponType.Melee)]
     [InlineData("TestFistsOnly", WeaponType.Melee, WeaponType.Ranged)]
@@ -129,9 +152,7 @@ public sealed class SmartWeaponTests : SmartNpcWorld
         status.isTransformer = transformer;
         GameManager.Instance!.IsTransformersGame = transformersGame;
         var left = status.Object.Position - status.Object.Right;
-        var drops = new List<(Vector3, WeaponNameList)>();
-        PickUpManager.Instance.EnergyDropped += (p, w) => drops.Add((p, w));
-        PickUpManager.Instance.BulletsDropped += (p, w) => drops.Add((p, w));
+        DropManager();
 
         status.Die();
 
@@ -140,6 +161,15 @@ public sealed class SmartWeaponTests : SmartNpcWorld
             expected.Add((left, WeaponNameList.None));
         if (bullets)
             expected.Add((left, WeaponNameList.Glock));
+        var drops = new List<(Vector3, WeaponNameList)>();
+        // The weapon's drops lie on the left; the kill's own drop lies where the body fell.
+        foreach (var p in World.Current.FindObjectsOfType<PickUp>())
+            if (Vector3.Distance(p.Object.Position, left) > 0.01f)
+                continue;
+            else if (p is EnergyPickup)
+                drops.Add((p.Object.Position, WeaponNameList.None));
+            else if (p is BulletsPickup b)
+                drops.Add((p.Object.Position, b.BulletType));
         Assert.Equal(expected, drops);
     }
 }

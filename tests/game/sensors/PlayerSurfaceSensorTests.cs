@@ -90,6 +90,8 @@ public sealed class PlayerSurfaceSensorTests : SensorWorld
     {
         Slab("quay", 0f, width: 4f);
         Water("harbour", -0.5f, x: 10f);
+        // The look itself forgets a surface each frame the camera is above it; only the report is read here.
+        underwater.Enabled = false;
         var (hero, _) = Hero(new Vector3(0f, 1f, 0f));
         Frames(2);
         Assert.Equal(WaterSensor.defaultSurfaceHeight, underwater.depth);

@@ -107,7 +107,7 @@ public abstract class SpawnWorld : TrafficWorld
     protected static Autopilot? AutopilotOf(DrivableVehicle car) =>
         car.Object.GetComponentInChildren<Autopilot>(true);
 
-    private static void BuildChaseCar(SceneObject root)
+    protected static void BuildChaseCar(SceneObject root)
     {
         root.Layer = CarLayer;
         var body = root.AddComponent<Rigidbody>();

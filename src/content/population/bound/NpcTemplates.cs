@@ -164,6 +164,7 @@ public static class NpcTemplates
         var health = faction == Faction.Civilian ? CivilianHealth : FighterHealth;
         status.Health.Max = health;
         status.Health.Current = health;
+        status.Health.StatDisplay = NpcHealthBar.Build(root, shape.Height);
 
         var hitBox = new SceneObject(HitBoxName, root) { Layer = NpcLayers.Character };
         var capsule = hitBox.Add(

@@ -50,7 +50,6 @@ public static class PeopleSetup
             var yaw = Quat.Euler(0f, prop.Yaw, 0f);
             Point(root, Pick(people++), prop.Position + Vector3.Transform(offset, yaw), yaw);
         }
-        TurfSetup.Add(scene, plan);
         return root;
     }
 

@@ -1,5 +1,3 @@
-using SarvoGame.PickUps;
-
 namespace Sarvo.Content;
 
 /// <summary>
@@ -52,25 +50,11 @@ public static class RespawnPointSetup
         point.Add(new ObjectRespawner { ObjectPrefab = template, ObjectType = RespawnedObjectType.Pickup });
     }
 
-    private static Template[] MakeTemplates()
-    {
-        var made = new Template[Kinds.Length];
-        for (var i = 0; i < Kinds.Length; i++)
-        {
-            var row = Kinds[i];
-            made[i] = new Template(
-                row.Name,
-                root =>
-                {
-                    var model = PropBuilder.Build(row, root);
-                    var trigger = root.AddComponent<SphereCollider>();
-                    trigger.IsTrigger = true;
-                    trigger.Radius = 0.8f;
-                    trigger.Center = new Vector3(0f, 0.8f, 0f);
-                    root.Add(new PickUp { RotateCenter = model.Find(PropParts.Icon) ?? model });
-                }
-            );
-        }
-        return made;
-    }
+    /// <summary>The points cycle a middling health pack, pistol bullets and money.</summary>
+    private static Template[] MakeTemplates() =>
+        [
+            PickUpTemplates.HealthMedium,
+            PickUpTemplates.Bullets[SarvoGame.Shop.WeaponNameList.Glock],
+            PickUpTemplates.Money,
+        ];
 }

@@ -4,21 +4,48 @@ namespace SarvoGame.Character.CharacterController;
 
 public partial class Player
 {
-    /// <summary>Health has run out: the hero dies, once.</summary>
+    private bool healOfferPending;
+
+    /// <summary>The rescue offer is waiting for its answer; the hero is not dead until it comes.</summary>
+    public bool HealOfferPending => healOfferPending;
+
+    /// <summary>
+    /// Health has run out: first a rescue is offered (never in a vehicle, nor without a help manager). Further
+    /// hits while the offer waits offer nothing more.
+    /// </summary>
     public override void OnDie()
     {
-        if (Dead)
+        if (Dead || healOfferPending)
             return;
-        OnDieAction(false);
+        var interactions = PlayerInteractionsManager.Instance;
+        if (interactions != null && interactions.inVehicle)
+        {
+            OnDieAction(false);
+            return;
+        }
+        var helps = HelpfullAdsManager.Instance;
+        if (helps == null)
+        {
+            OnDieAction(false);
+            return;
+        }
+        healOfferPending = true;
+        helps.OfferAssistance(HelpfullAdsType.Heal, OnHealOfferAnswered);
     }
 
-    /// <summary>The outcome of a rescue: false kills the hero.</summary>
+    private void OnHealOfferAnswered(bool notDie)
+    {
+        healOfferPending = false;
+        OnDieAction(notDie);
+    }
+
+    /// <summary>The outcome of a rescue: false kills the hero, once.</summary>
     public void OnDieAction(bool notDie)
     {
-        if (notDie)
+        if (notDie || Dead)
             return;
         Dead = true;
-        // A death in the seat is the vehicle exit's: it throws the body out and leaves the corpse outside the car.
+        // A death in the seat is the vehicle exit's: it throws the body out and starts the death sequence.
         var interactions = PlayerInteractionsManager.Instance;
         if (interactions != null && interactions.inVehicle)
         {
@@ -26,6 +53,7 @@ public partial class Player
             return;
         }
         base.OnDie();
+        PlayerDieManager.Instance?.OnPlayerDie();
     }
 
     /// <summary>Kills the hero without a rescue.</summary>

@@ -29,7 +29,7 @@ public partial class Player
         _ = lookOnVehicleFirst;
         if (IsTransformer)
             return;
-        StartRoutine(
+        jumpOutRoutine = StartRoutine(
             JumpOut(canWakeUp, animationTimeLength, isReplaceOnRagdoll, jumpInAir, revertYRotateOnFinish)
         );
         vehicle?.ResetDriver();

@@ -2,6 +2,9 @@ namespace SarvoGame.Character.CharacterController;
 
 public partial class Player
 {
+    /// <summary>The jump-out from a vehicle under way, if any.</summary>
+    private Routine? jumpOutRoutine;
+
     /// <summary>
     /// Stands the hero up again, healed in full, also when it was alive (the reset input): the ragdoll goes back to
     /// the pool, the body walks again, the camera returns to its start mode and the walking controls come back.
@@ -9,6 +12,9 @@ public partial class Player
     public override void Resurrect()
     {
         base.Resurrect();
+        // A jump-out still running from a death in a car would throw the standing hero down as a corpse.
+        StopRoutine(jumpOutRoutine);
+        jumpOutRoutine = null;
         if (currentRagdoll != null)
             PoolManager.Instance.ReturnToPool(currentRagdoll);
         MoveToCar = false;
@@ -19,6 +25,8 @@ public partial class Player
         if (rigidbody != null)
             rigidbody.IsKinematic = false;
         CharacterSensor?.Object.SetActive(true);
+        if (dontGoThroughThings != null)
+            dontGoThroughThings.Enabled = true;
         Enabled = true;
 
         Dead = false;
@@ -48,6 +56,9 @@ public partial class Player
             start?.SetCameraConfigMode("Default");
             start?.Reset();
         }
+
+        TrafficManager.InstanceOrNull?.ResetTransformersSpawnTime();
+        healOfferPending = false;
 
         defMoveState = MoveState.Default;
         Controls.SetControlsSubPanel(ControlsType.Character, 0);

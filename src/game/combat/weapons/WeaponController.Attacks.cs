@@ -32,21 +32,28 @@ public partial class WeaponController
     /// <summary>Carries out the pending attack on the next delayed-call pass, never inside the animator's callback.</summary>
     public void AttackWithWeapon() => CallLater(InvokedAttack, 0f);
 
+    /// <summary>
+    /// The deferred attack. A victim or owner gone since the request makes it do nothing; a method never requested
+    /// is an error.
+    /// </summary>
     public void InvokedAttack()
     {
         var weapon = CurrentWeapon;
-        if (weapon == null || Owner == null)
+        if (weapon == null)
             return;
         switch (attackTargetParameters.AttackMethod)
         {
             case AttackMethod.Attack:
-                weapon.Attack(Owner);
+                if (Owner != null)
+                    weapon.Attack(Owner);
                 break;
             case AttackMethod.AttackByDirection:
-                weapon.Attack(Owner, attackTargetParameters.Direction);
+                if (Owner != null)
+                    weapon.Attack(Owner, attackTargetParameters.Direction);
                 break;
-            case AttackMethod.AttackEntity when attackTargetParameters.Victim != null:
-                weapon.Attack(Owner, attackTargetParameters.Victim);
+            case AttackMethod.AttackEntity:
+                if (Owner != null && attackTargetParameters.Victim != null)
+                    weapon.Attack(Owner, attackTargetParameters.Victim);
                 break;
             default:
                 Log.Error("Unsupported attack method!");

@@ -140,6 +140,8 @@ public partial class Autopilot : Component
         var water = NavAreas.IndexOf(WaterAreaName);
         waterMask = water >= 0 ? 1 << water : 0;
         engineAudioSource = Object.GetComponent<AudioSource>();
+        slowUpdateProc = new SlowUpdateProc(UpdateSensors, SensorUpdateSeconds);
+        CollectSensors();
     }
 
     protected override void OnFrame()
@@ -180,6 +182,7 @@ public partial class Autopilot : Component
         }
         foreach (var wheel in wheels)
             wheel.BrakeTorque = 0f;
+        LayOutSensors();
         if (navMeshAgent != null)
         {
             navMeshAgent.Object.SetActive(true);
@@ -230,18 +233,30 @@ public partial class Autopilot : Component
     public virtual void DropPassangers()
     {
         isWorking = false;
-        DriverExit = true;
         if (rootBody != null)
             rootBody.Velocity = Vector3.Zero;
         var vehicle = drivableVehicle;
         var dummy = vehicle?.DummyDriver;
-        if (vehicle != null && dummy != null)
+        // Only a driver who gets out makes the exit: with the officer kicked out there is nobody to count back.
+        if (vehicle != null && dummy != null && dummy.HaveDriver && dummy.driverOnVehicle)
+        {
+            DriverExit = true;
             LetOfficerOut(vehicle, dummy);
-        foreach (var wheel in wheels)
-            wheel.BrakeTorque = BrakeTorque;
+        }
+        HoldWheels();
         drivableVehicle?.AddObstacle();
         if (navMeshAgent != null)
             navMeshAgent.IsStopped = true;
+    }
+
+    /// <summary>The holding brake on every wheel and no motor torque left to push against it.</summary>
+    protected void HoldWheels()
+    {
+        foreach (var wheel in wheels)
+        {
+            wheel.MotorTorque = 0f;
+            wheel.BrakeTorque = BrakeTorque;
+        }
     }
 
     /// <summary>

@@ -138,6 +138,7 @@ public partial class DummyDriver : Component
         CopyTransformRecurse(data?.SkeletonDead, initedDriverModel);
         DriverDead = true;
         ReturnTrafficDriver();
+        localDrivableVehicle?.Object.GetComponentInChildren<Autopilot>()?.DropPassangers();
         localDrivableVehicle?.StopVehicle();
     }
 

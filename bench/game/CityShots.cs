@@ -23,6 +23,7 @@ public static partial class ShotViews
         UpgradeViews.AddTo(list);
         EnterViews.AddTo(list);
         PeopleViews.AddTo(list);
+        FightViews.AddTo(list);
         StreetViews.AddTo(list);
         StreetLifeViews.AddTo(list);
         CombatViews.AddTo(list);

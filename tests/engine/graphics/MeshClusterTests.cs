@@ -46,26 +46,7 @@ public sealed class MeshClusterTests
         }
     }
 
-    private static float X(int q) => (q - Quads / 2) * QuadWidth;
+    private static float X(int q) => GraphicsFixture.StripX(q, Quads, QuadWidth);
 
-    /// <summary>Quads side by side along x, facing the camera, laid left to right.</summary>
-    private static Mesh Strip()
-    {
-        var pos = new Vector3[Quads * 4];
-        var idx = new int[Quads * 6];
-        for (var q = 0; q < Quads; q++)
-        {
-            var x = X(q);
-            pos[q * 4] = new Vector3(x, 0f, Ahead);
-            pos[q * 4 + 1] = new Vector3(x, 1f, Ahead);
-            pos[q * 4 + 2] = new Vector3(x + QuadWidth, 1f, Ahead);
-            pos[q * 4 + 3] = new Vector3(x + QuadWidth, 0f, Ahead);
-            int[] tri = [0, 1, 2, 0, 2, 3];
-            for (var k = 0; k < 6; k++)
-                idx[q * 6 + k] = q * 4 + tri[k];
-        }
-        var mesh = new Mesh("Strip") { Positions = pos, Indices = idx };
-        mesh.MarkChanged();
-        return mesh;
-    }
+    private static Mesh Strip() => GraphicsFixture.Strip(Quads, QuadWidth, Ahead);
 }

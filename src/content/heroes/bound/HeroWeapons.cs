@@ -138,7 +138,9 @@ public static class HeroWeapons
         var o = new SceneObject(EyesName, head) { Layer = GameLayers.Character, Tag = Tags.Player };
         var left = new SceneObject(RangedWeapon.MuzzleName, o) { LocalPosition = LeftEye };
         var right = new SceneObject("SecondMuzzle", o) { LocalPosition = RightEye };
-        var eyes = o.Add(
+        // One beam from each eye after every shot.
+        o.Add(new FireEyesTracer { LaserPrefab = ShotTemplates.EyeBeam });
+        return o.Add(
             new FireEyes
             {
                 Name = "Eye laser",
@@ -168,8 +170,5 @@ public static class HeroWeapons
                 SoundHit = WeaponClips.Hit(WeaponSpecs.Of(WeaponNameList.Lasergun)),
             }
         );
-        // One beam from each eye, gone half a second after the last shot.
-        o.Add(new FireEyesTracer { LaserPrefab = ShotTemplates.EyeBeam });
-        return eyes;
     }
 }

@@ -1,10 +1,7 @@
 using SarvoGame.Weapon;
 
-/// <summary>
-/// The eye laser's two beams: the first from the weapon's muzzle, the second from its <see cref="FireEyes.SecondMuzzle"/>,
-/// both along the last shot and each as long as its own eye's distance to the shot's end.
-/// </summary>
-public partial class FireEyesTracer : LaserTracer
+/// <summary>The eye laser's two beams: the laser tracer's from the first eye, and one more from the weapon's second.</summary>
+public class FireEyesTracer : LaserTracer
 {
     protected LineRenderer? secondLaser;
 
@@ -15,8 +12,7 @@ public partial class FireEyesTracer : LaserTracer
         if (!IsActiveAndEnabled || currentRangedWeapon == null)
             return;
         base.ShootLaser();
-        if (currentRangedWeapon is FireEyes eyes)
-            LineFromMuzzle(eyes.SecondMuzzle, ref secondLaser);
+        LineFromMuzzle((currentRangedWeapon as FireEyes)?.SecondMuzzle, ref secondLaser);
     }
 
     protected override void OnFrame()

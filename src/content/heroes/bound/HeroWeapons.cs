@@ -37,8 +37,11 @@ public static class HeroWeapons
     public const float EyeLaserDelay = 0.4f;
     public const float EyeLaserRange = 120f;
 
-    /// <summary>Weapons owned on a first start: the pistol, with this many cartridges.</summary>
+    /// <summary>Weapons owned on a first start, each with <see cref="StarterCartridges"/>: the pistol.</summary>
     public static readonly WeaponNameList[] Starters = [WeaponNameList.Glock];
+
+    /// <summary>The shifter, who fights with energy weapons, also owns the blaster from the start.</summary>
+    public static readonly WeaponNameList[] ShifterStarters = [WeaponNameList.Glock, WeaponNameList.Blaster];
 
     public const int StarterCartridges = 3;
 
@@ -84,7 +87,7 @@ public static class HeroWeapons
         }
         var store = root.GetComponent<PlayerStoreProfile>()!;
         store.WeaponsManager = [.. profile];
-        store.StarterWeapons = Starters;
+        store.StarterWeapons = shifter ? ShifterStarters : Starters;
         store.StarterCartridges = StarterCartridges;
         var controller = root.GetComponent<WeaponController>()!;
         controller.Weapons = [fists];

@@ -24,6 +24,9 @@ public static partial class ShotViews
         EnterViews.AddTo(list);
         PeopleViews.AddTo(list);
         StreetViews.AddTo(list);
+        StreetLifeViews.AddTo(list);
+        CombatViews.AddTo(list);
+        BlastViews.AddTo(list);
         // The camera held in front of a wall behind the walker, a glass pane between them faded.
         list.Add(
             new ShotView(

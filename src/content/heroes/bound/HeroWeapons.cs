@@ -160,8 +160,6 @@ public static class HeroWeapons
                 AmmoOutOfCartridgeCount = 0,
                 Muzzle = left,
                 SecondMuzzle = right,
-                // The beams leave the eyes where the hero looks, whichever way the head is turned.
-                IgnoreMuzzleDirection = true,
                 AimOffset = new Vector2(0f, 0.02f),
                 image = Icons.Get(Icon.Blaster),
                 SoundAttack = WeaponClips.Attack(

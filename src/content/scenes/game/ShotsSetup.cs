@@ -42,8 +42,11 @@ public static class ShotsSetup
         | (1 << GameLayers.BigDynamic)
         | (1 << GameLayers.Terrain);
 
-    /// <summary>What the auto-aim ray meets: the same, so a wall in front hides whoever stands behind it.</summary>
-    public static int AimingMask => ShootingMask;
+    /// <summary>
+    /// What the auto-aim ray meets: the same, so a wall in front hides whoever stands behind it, and the auto-aim
+    /// triggers of fighting people, which shots pass through.
+    /// </summary>
+    public static int AimingMask => ShootingMask | (1 << GameLayers.AutoAim);
 
     public static void Add(Scene scene, SceneObject hud)
     {

@@ -99,7 +99,8 @@ public static class NpcFighting
 
         var aim = new SceneObject(AutoAimName, root)
         {
-            Layer = NpcLayers.Character,
+            // Seen by the crosshair's auto-aim alone: shots pass through it to the body's hit boxes.
+            Layer = GameLayers.AutoAim,
             LocalPosition = new Vector3(0f, ChestHeight, 0f),
         };
         var aimTrigger = aim.Add(new SphereCollider { Radius = AutoAimRadius, IsTrigger = true });

@@ -129,6 +129,8 @@ public static class HeroTemplates
         var player = root.Add(
             new Player
             {
+                // Crimes and the police count only what the player's side does.
+                Faction = Faction.Player,
                 stats = stats,
                 IsTransformer = kind.Transforms,
                 TriggerSpeed = kind.TriggerSpeed,

@@ -14,14 +14,20 @@ public static partial class ShotViews
         }
         ControlsViews.AddTo(list);
         KnockDownViews.AddTo(list);
+        StreetKnockDownViews.AddTo(list);
         CarViews.AddTo(list);
         TrafficViews.AddTo(list);
         HeroViews.AddTo(list);
+        FistsViews.AddTo(list);
+        GunViews.AddTo(list);
         UpgradeViews.AddTo(list);
         EnterViews.AddTo(list);
         PeopleViews.AddTo(list);
         StreetViews.AddTo(list);
         DeathViews.AddTo(list);
+        StreetLifeViews.AddTo(list);
+        CombatViews.AddTo(list);
+        BlastViews.AddTo(list);
         // The camera held in front of a wall behind the walker, a glass pane between them faded.
         list.Add(
             new ShotView(

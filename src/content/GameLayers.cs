@@ -20,4 +20,5 @@ public static class GameLayers
     public const int NpcSensor = 19;
     public const int NpcPresence = 20;
     public const int MiniMap = Layers.MiniMap;
+    public const int PickUp = 22;
 }

@@ -44,6 +44,19 @@ public sealed partial class CityPlan
         }
         foreach (var b in Buildings)
         {
+            if (b.Style == BuildingStyle.Crane)
+            {
+                foreach (var part in CityCrane.Parts(b.Tiers[0].Footprint, b.FacingYaw, b.Tiers[^1].Top))
+                    list.Add(
+                        CitySolid.Block(
+                            CitySolidKind.Building,
+                            part.Footprint,
+                            kerb + part.Bottom,
+                            kerb + part.Top
+                        )
+                    );
+                continue;
+            }
             var bottom = kerb;
             foreach (var t in b.Tiers)
             {

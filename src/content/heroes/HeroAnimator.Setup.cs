@@ -20,7 +20,11 @@ public static partial class HeroAnimator
         o => o.GetComponent<AnimationController>()?.Smash(),
         o => o.GetComponent<AnimationController>()?.ClimbStart(),
         o => o.GetComponent<AnimationController>()?.ClimbEnd()
-    );
+    )
+    {
+        MeleeHit = static () => new SarvoGame.Weapon.MeleeHitAssistant(),
+        Shooting = static () => new ShootingAssistant(),
+    };
 
     /// <summary>The collider material while the hero moves or is in the air: it slides along walls and kerbs.</summary>
     public static readonly PhysicsMaterial ZeroFriction = new("HeroZeroFriction", 0f);

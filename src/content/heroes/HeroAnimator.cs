@@ -18,10 +18,6 @@ public static partial class HeroAnimator
     public const string SuperheroLanding = "SuperheroLanding";
     public const string Swimming = "Swim";
     public const string Death = "Death";
-    public const string Melee = "Melee";
-    public const string MeleeLeft = "MeleeLeft";
-    public const string MeleeKick = "MeleeKick";
-    public const string OnGuard = "OnGuard";
     public const string Smash = "Smash";
     public const string Ability = "Ability";
     public const string RopeFly = "RopeFly";
@@ -74,6 +70,7 @@ public static partial class HeroAnimator
         ("RangedWeaponType", AnimatorParameterKind.Int),
         ("RangedWeaponShoot", AnimatorParameterKind.Bool),
         ("RangedWeaponRecharge", AnimatorParameterKind.Bool),
+        ("ShootSpeed", AnimatorParameterKind.Float),
         ("IsMoving", AnimatorParameterKind.Bool),
         ("GetIn", AnimatorParameterKind.Trigger),
         ("GetOut", AnimatorParameterKind.Trigger),
@@ -106,7 +103,10 @@ public static partial class HeroAnimator
             switch (kind)
             {
                 case AnimatorParameterKind.Float:
-                    c.AddFloat(name, name is "GroundedSpeedMultiplier" or "MeleeWeaponAttackSpeed" ? 1f : 0f);
+                    c.AddFloat(
+                        name,
+                        name is "GroundedSpeedMultiplier" or "MeleeWeaponAttackSpeed" or ShootSpeed ? 1f : 0f
+                    );
                     break;
                 case AnimatorParameterKind.Int:
                     c.AddInt(name);
@@ -135,6 +135,7 @@ public static partial class HeroAnimator
         Actions(m, s, calls, grounded, onFoot);
         Air(m, s, calls, grounded, falling);
         Vehicles(m, s, calls, grounded, falling);
+        Arms(c, s, calls);
         return c;
     }
 
@@ -207,26 +208,15 @@ public static partial class HeroAnimator
         AnimatorState[] onFoot
     )
     {
-        // "Melee" picks the blow: left punches 0-2, right punches and the rest, kicks from 100; Idle (-1) waits on guard.
-        var left = m.AddState(MeleeLeft, HeroClips.Punch(s, left: true));
-        var right = m.AddState(Melee, HeroClips.Punch(s));
-        var kick = m.AddState(MeleeKick, HeroClips.Kick(s));
-        var guard = m.AddState(OnGuard, HeroClips.OnGuard(s));
+        var guard = Melee(m, s, calls, grounded, onFoot);
         var smashClip = HeroClips.Smash(s).Event(HeroClips.SmashAt * HeroClips.SmashLength, calls.Smash);
         var smash = m.AddState(Smash, smashClip);
         var ability = m.AddState(Ability, HeroClips.Kick(s));
         foreach (var state in new[] { onFoot[0], onFoot[1], onFoot[2], guard })
         {
             state.AddTransition(smash, 0.1f).If("DoSmash").If("OnGround");
-            state.AddTransition(guard, 0.15f).If("DoMelee").Less("Melee", -0.5f);
-            state.AddTransition(left, 0.08f).If("DoMelee").Greater("Melee", -0.5f).Less("Melee", 2.5f);
-            state.AddTransition(right, 0.08f).If("DoMelee").Greater("Melee", 2.5f).Less("Melee", 99.5f);
-            state.AddTransition(kick, 0.1f).If("DoMelee").Greater("Melee", 99.5f);
             state.AddTransition(ability, 0.1f).If("DoAbility");
         }
-        guard.AddTransition(grounded, 0.2f).IfNot("DoMelee");
-        foreach (var blow in new[] { left, right, kick })
-            blow.AddTransition(grounded, 0.15f).After(1f);
         smash.AddTransition(grounded, 0.2f).After(1f);
         ability.AddTransition(grounded, 0.2f).After(1f);
 

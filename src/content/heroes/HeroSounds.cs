@@ -1,19 +1,50 @@
 namespace Sarvo.Content;
 
-/// <summary>The hero's own sounds, made once: strokes through water while swimming, and the low-stamina heartbeat.</summary>
+/// <summary>
+/// The hero's own sounds, made once: strokes through water while swimming, the low-stamina heartbeat, and the bare
+/// hands' swing and landed punch.
+/// </summary>
 public static class HeroSounds
 {
     private const int Splashes = 3;
 
     private static AudioClip[]? splashes;
     private static AudioClip? lowStamina;
+    private static AudioClip? swing;
+    private static AudioClip? punch;
 
     static HeroSounds() =>
         Statics.Resetting += () =>
         {
             splashes = null;
             lowStamina = null;
+            swing = null;
+            punch = null;
         };
+
+    /// <summary>A fist cutting the air.</summary>
+    public static AudioClip Swing =>
+        swing ??= Foley.Clip(
+            "Fist Swing",
+            0.3f,
+            0.45f,
+            540,
+            (Span<float> s, ref Noise n) => Foley.Whoosh(s, ref n, 0f, 0.26f, 600f, 2400f, 1f)
+        );
+
+    /// <summary>A punch landing: a dull body thud with a slap on top.</summary>
+    public static AudioClip Punch =>
+        punch ??= Foley.Clip(
+            "Punch Hit",
+            0.35f,
+            0.9f,
+            541,
+            (Span<float> s, ref Noise n) =>
+            {
+                Foley.Thump(s, 0f, 70f, 0.06f, 1f);
+                Foley.Burst(s, ref n, 0f, FilterMode.BandPass, 2200f, 900f, 0.02f, 0.6f);
+            }
+        );
 
     /// <summary>A loop of one second: a double heartbeat, played while the stamina runs low.</summary>
     public static AudioClip LowStamina =>

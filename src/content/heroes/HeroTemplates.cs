@@ -18,6 +18,7 @@ public static class HeroTemplates
     public const string CharacterSensorName = "CharacterSensor";
     public const string SourceName = "CharacterSource";
     public const string TransformationName = "TransformationModel";
+    public const string WeaponSourceName = "WeaponSource";
 
     /// <summary>Body mass, kg.</summary>
     public const float Mass = 75f;
@@ -91,7 +92,7 @@ public static class HeroTemplates
         var spray = HeroEffects.Water(root);
         if (kind.Transforms)
             CarForm(root);
-        Fists(root, model);
+        var fists = Fists(root, model);
 
         // The body's animator drives the model's bones; the model's own animator hands them over at start.
         root.Add(
@@ -120,6 +121,7 @@ public static class HeroTemplates
         );
         root.AddComponent<WeaponController>();
         root.AddComponent<PlayerStoreProfile>();
+        HeroWeapons.Arm(root, model, fists, kind.Transforms);
         // The guard tests the path from step to step; the hero's own capsule must never stop it.
         root.Add(new DontGoThroughThings { layerMask = HeroLayers.AllButHero });
         var stats = root.AddComponent<StatsManager>();
@@ -127,6 +129,8 @@ public static class HeroTemplates
         var player = root.Add(
             new Player
             {
+                // Crimes and the police count only what the player's side does.
+                Faction = Faction.Player,
                 stats = stats,
                 IsTransformer = kind.Transforms,
                 TriggerSpeed = kind.TriggerSpeed,
@@ -156,6 +160,16 @@ public static class HeroTemplates
                 Volume = 0.6f,
             }
         );
+        // The arsenal (listed by the hero's weapons) plays its swings and reloads from the hero's hands.
+        var arsenal = root.GetComponent<WeaponController>()!;
+        arsenal.AudioSource = new SceneObject(WeaponSourceName, root).Add(
+            new AudioSource
+            {
+                Output = Mixer.Sounds,
+                PlayOnAwake = false,
+                SpatialBlend = 1f,
+            }
+        );
         root.GetComponentInChildren<PlayerSurfaceSensor>(true)!.player = player;
         player.footsteps.AddRange(Sounds.ConcreteSteps);
         player.SwimSplashes.AddRange(HeroSounds.SwimSplashes);
@@ -163,11 +177,13 @@ public static class HeroTemplates
         root.AddComponent<PlayerInitializer>();
     }
 
-    /// <summary>Punch reach and damage of the bare hands.</summary>
+    /// <summary>Punch reach (m) and damage of the bare hands, and seconds between punches.</summary>
     public const float FistsDamage = 20f;
     public const float FistsReach = 1.4f;
-    public const float FistsDelay = 0.35f;
-    public const float PunchSeconds = 0.5f;
+    public const float FistsDelay = CombatClips.BlowSeconds;
+
+    /// <summary>Seconds of one punch at attack speed 1: its clip's length, so the blow's trigger closes as it ends.</summary>
+    public const float PunchSeconds = CombatClips.BlowSeconds;
 
     /// <summary>Radius of the damage trigger on each hand, m.</summary>
     public const float KnuckleRadius = 0.18f;
@@ -176,7 +192,7 @@ public static class HeroTemplates
     /// The bare hands: a unique melee weapon (swimming draws it, drowning never loses it) whose two punches open a
     /// damage trigger on the hand that strikes.
     /// </summary>
-    private static void Fists(SceneObject root, SceneObject model)
+    private static MeleeWeapon Fists(SceneObject root, SceneObject model)
     {
         var fists = new SceneObject(WeaponController.FistsName, root);
         var weapon = fists.Add(
@@ -191,6 +207,8 @@ public static class HeroTemplates
                 AttackDistance = FistsReach,
                 AttackDelay = FistsDelay,
                 image = Icons.Get(Icon.Fist),
+                SoundAttack = HeroSounds.Swing,
+                SoundHit = HeroSounds.Punch,
             }
         );
         weapon.MeleeAnimations =
@@ -198,6 +216,7 @@ public static class HeroTemplates
             Punch(model.Find(Rig.HandL)!, MeleeAttackState.PunchLeft1),
             Punch(model.Find(Rig.HandR)!, MeleeAttackState.PunchRight1),
         ];
+        return weapon;
     }
 
     private static MeleeWeapon.MeleeAnim Punch(SceneObject hand, MeleeAttackState state)

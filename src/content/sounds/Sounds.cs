@@ -50,6 +50,12 @@ public static class Sounds
     public static AudioClip Mech { get; } = Add(WorldSounds.Mech());
     public static AudioClip Transformation { get; } = Add(WorldSounds.Transformation());
 
+    /// <summary>The weapons' shots, reloads, swings and hits, found by their names ("Gun.Pistol", "Hit.Bullet"...).</summary>
+    public static IReadOnlyList<AudioClip> Weapons { get; } = AddAll(WeaponSounds.Make());
+
+    /// <summary>The rising chime of a health pack taken.</summary>
+    public static AudioClip HealthPickUp { get; } = Add(CharacterSounds.HealthPickUp());
+
     /// <summary>The positional sounds by kind number: 0 explosion, 1 hit, 2-4 and 6 car crashes, 5 horn, 7-9 super kick, 10-11 landings, 12 rope, 13 mech, 14 transformation.</summary>
     public static IReadOnlyList<AudioClip> Positional { get; } =
     [
@@ -103,6 +109,13 @@ public static class Sounds
         for (var i = 0; i < songs.Length; i++)
             clips[i] = Add(songs[i].ToClip());
         return new RadioStation(name, songs, clips);
+    }
+
+    private static IReadOnlyList<AudioClip> AddAll(IReadOnlyList<AudioClip> clips)
+    {
+        foreach (var clip in clips)
+            Add(clip);
+        return clips;
     }
 
     private static AudioClip Add(AudioClip clip)

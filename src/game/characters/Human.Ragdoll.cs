@@ -23,8 +23,24 @@ public partial class Human
         PoolManager.Instance.ReturnToPool(Object);
     }
 
-    /// <summary>The loot of a killed humanoid; it comes with the pick-ups.</summary>
-    public virtual void DropPickup() { }
+    /// <summary>
+    /// The loot of a killed humanoid: money behind it, and ahead a health pack for a hurt hero, else bullets for
+    /// the ranged weapon in its hands.
+    /// </summary>
+    public virtual void DropPickup()
+    {
+        // A scene without pick-ups (a test bench, a cut scene) drops nothing.
+        if (!SarvoGame.PickUps.PickUpManager.HasInstance)
+            return;
+        var pickups = SarvoGame.PickUps.PickUpManager.Instance;
+        pickups.GenerateMoneyOnPoint(Object.Position - Object.Forward);
+        var ahead = Object.Position + Object.Forward;
+        var hero = PlayerInteractionsManager.Instance?.Player;
+        if (hero != null && hero.Health.Current <= MinPlayerHealthToHealthPack)
+            pickups.GenerateHealthPackOnPoint(ahead, SarvoGame.PickUps.PickUpManager.HealthPackType.Random);
+        else if (CurrentWeapon is SarvoGame.Weapon.RangedWeapon ranged)
+            pickups.GenerateBulletsOnPoint(ahead, ranged.WeaponNameInList);
+    }
 
     /// <summary>Knocks the body down (a transformer that could get up stays standing).</summary>
     public virtual void ReplaceOnRagdoll(bool canWakeUp, bool isDrowning)

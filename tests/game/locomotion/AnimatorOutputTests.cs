@@ -107,9 +107,7 @@ public sealed class AnimatorOutputTests : LocomotionWorld
         Assert.False(Controller.useIKLook);
 
         // Shooting rays see only the robot's layer here (the probe starts at the feet of a body with no aim height).
-        SceneObject
-            .Create("Targets")
-            .Add(new SarvoGame.Weapon.TargetManager { ShootingLayerMask = 1 << 10 });
+        SceneObject.Create("Targets").Add(new TargetManager { ShootingLayerMask = 1 << 10 });
         var robot = SceneObject.Create("Robot");
         robot.Tag = "Robot";
         robot.Layer = 10;

@@ -155,7 +155,16 @@ public sealed class ControlStepTests : HeroWorld
     [InlineData(true, false)]
     public void TheCrosshairFollowsTheTargetUnlessFiring(bool firing, bool onTarget)
     {
-        var targets = SceneObject.Create("Targets").AddComponent<TargetManager>();
+        // With a crosshair and its resting place, so auto-aim stays on.
+        var targets = SceneObject
+            .Create("Targets")
+            .Add(
+                new TargetManager
+                {
+                    CrosshairImage = SceneObject.Create("Crosshair").AddComponent<Image>(),
+                    CrosshairStart = SceneObject.Create("CrosshairStart").AddComponent<RectTransform>(),
+                }
+            );
         targets.AutoAimTarget = SceneObject.Create("Target");
         if (firing)
             Hold(InputType.Fire);

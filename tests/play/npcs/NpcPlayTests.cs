@@ -175,6 +175,8 @@ public sealed class NpcPlayTests
         var npc = Spawn(NpcTemplates.Civilians[1], hero.Position + new Vector3(4f, 0f, 0f));
         var status = (HumanoidStatusNPC)npc.StatusNpc!;
         game.RunSeconds(0.5f);
+        var bar = npc.Object.Find(NpcHealthBar.Name)!.GetComponent<WorldStatBar>()!;
+        Assert.False(bar.SpriteFrontTrf!.ActiveSelf, "an unhurt person shows a health bar");
 
         status.OnHit(DamageType.MeleeHit, player, 20f, npc.Object.Position, Vector3.UnitX, 0f);
         status.ReplaceOnRagdoll(true, new Vector3(300f, 200f, 0f));
@@ -185,6 +187,14 @@ public sealed class NpcPlayTests
         Assert.Null(status.CurrentRagdoll);
         Assert.Null(status.CurrentWakeUper);
         Assert.InRange(status.Health.Current, 1f, status.Health.Max - 1f);
+        // The wounded show their health over the head, facing the camera.
+        game.RunSeconds(0.2f);
+        Assert.True(bar.SpriteFrontTrf.ActiveInHierarchy, "a wounded person shows no health bar");
+        Assert.Equal(status.Health.Current / status.Health.Max, bar.SpriteFrontTrf.LocalScale.X, 2);
+        Assert.True(
+            Quat.Angle(bar.Object.Rotation, Camera.Main!.Object.Rotation) < 1f,
+            "the bar does not face the camera"
+        );
 
         var drops = new List<BaseStatusNPC.DropKind>();
         BaseStatusNPC.PickupDropped += (kind, _) => drops.Add(kind);

@@ -26,7 +26,13 @@ public sealed class ParkedCarPlayTests
                 SectorSetup.Add(scene, city.Root, city.Plan);
             }
         );
-        var errors = Log.ErrorCount;
+        var errors = new List<string>();
+        void Note(LogLevel level, string text)
+        {
+            if (level == LogLevel.Error && errors.Count < 1)
+                errors.Add(text);
+        }
+        Log.Sink += Note;
         host.Load("Game");
         host.Step(150);
         var cars = new List<DrivableVehicle>();
@@ -40,6 +46,7 @@ public sealed class ParkedCarPlayTests
             Assert.True(car.Object.Up.Y > 0.99f, car.Object.Name + " leans");
             Assert.True(car.MainRigidbody!.Velocity.Length() < 0.1f, car.Object.Name + " rolls");
         }
-        Assert.Equal(errors, Log.ErrorCount);
+        Log.Sink -= Note;
+        Assert.True(errors.Count == 0, string.Join("\n", errors));
     }
 }

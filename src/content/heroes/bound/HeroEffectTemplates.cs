@@ -21,34 +21,11 @@ public static class HeroEffectTemplates
 
     public static Template LandingDust { get; } = new("HeroLandingDust", BuildDust);
 
-    public static Template LandingBlast { get; } =
-        new(
-            "HeroLandingBlast",
-            root =>
-            {
-                var blast = root.AddComponent<SarvoGame.Effects.Explosion>();
-                blast.ExplosionRange = LandingRange;
-                blast.MaxDamage = LandingDamage;
-                blast.MaxForce = LandingForce;
-                blast.ChangeHumanOnRagdoll = true;
-                blast.ExplosionFxPrefab = LandingDust;
-            }
-        );
+    /// <summary>The landing's shock wave; the game's blasts keep it with the others.</summary>
+    public static Template LandingBlast => BlastTemplates.Landing;
 
     /// <summary>The shifter's fists striking the ground: a short shock wave with the landing's dust.</summary>
-    public static Template SmashBlast { get; } =
-        new(
-            "HeroSmashBlast",
-            root =>
-            {
-                var blast = root.AddComponent<SarvoGame.Effects.Explosion>();
-                blast.ExplosionRange = SmashRange;
-                blast.MaxDamage = SmashDamage;
-                blast.MaxForce = SmashForce;
-                blast.ChangeHumanOnRagdoll = true;
-                blast.ExplosionFxPrefab = LandingDust;
-            }
-        );
+    public static Template SmashBlast => BlastTemplates.Smash;
 
     private static void BuildDust(SceneObject root)
     {

@@ -12,6 +12,7 @@ public static class NpcTemplates
     public const string SimpleControllerName = "NpcSimpleController";
     public const string PedestrianControllerName = "NpcPedestrianController";
     public const string SmartControllerName = "NpcSmartController";
+    public const string RobotControllerName = "NpcRobotController";
     public const string HitBoxName = "HitBox";
     public const string WaterSensorName = "WaterSensor";
     public const string VoiceName = "Voice";
@@ -26,6 +27,9 @@ public static class NpcTemplates
     /// <summary>Health of a civilian and of a faction member.</summary>
     public const float CivilianHealth = 100f;
     public const float FighterHealth = 150f;
+
+    /// <summary>Share of the height at which shots aim.</summary>
+    private const float ChestShare = 0.7f;
 
     /// <summary>Seconds a corpse lies before the pool takes it back.</summary>
     public const float CorpseSeconds = 20f;
@@ -56,12 +60,17 @@ public static class NpcTemplates
         new(PedestrianControllerName, root => QuietController(root, new PedestrianHumanoidController()));
 
     public static Template SmartController { get; } =
-        new(SmartControllerName, root => root.AddComponent<SmartHumanoidController>());
+        new(SmartControllerName, root => NpcFighting.Controller(root, robot: false));
+
+    /// <summary>The fighting controller of a robot: tagged "Robot", it smashes where a person would strike.</summary>
+    public static Template RobotController { get; } =
+        new(RobotControllerName, root => NpcFighting.Controller(root, robot: true));
 
     // Templates are definitions, made once and kept across resets (a reset clears their prototypes).
     private static readonly Dictionary<CastMember, Template> byMember = [];
     private static Template[]? civilians;
     private static Template[]? factions;
+    private static Template[]? robots;
 
     /// <summary>Every civilian, in the cast's order.</summary>
     public static IReadOnlyList<Template> Civilians => civilians ??= Of(Cast.Civilians);
@@ -79,6 +88,9 @@ public static class NpcTemplates
             .. Of(Cast.Mafia),
             .. Of(Cast.Yakuza),
         ];
+
+    /// <summary>The hostile robots, which smash.</summary>
+    public static IReadOnlyList<Template> Robots => robots ??= Of(Cast.Transformers);
 
     /// <summary>The template of one cast member, made on first use.</summary>
     public static Template For(CastMember member)
@@ -143,11 +155,16 @@ public static class NpcTemplates
                 Ragdoll = NpcRagdolls.RagdollFor(member),
                 RagdollWakeUper = NpcRagdolls.WakeUpFor(member),
                 RagdollDestroyTime = CorpseSeconds,
+                isTransformer = member.IsRobot,
+                IsTransformer = member.IsRobot,
+                // Shooters aim at the chest.
+                NpcShootVectorOffset = new Vector3(0f, shape.Height * ChestShare, 0f),
             }
         );
         var health = faction == Faction.Civilian ? CivilianHealth : FighterHealth;
         status.Health.Max = health;
         status.Health.Current = health;
+        status.Health.StatDisplay = NpcHealthBar.Build(root, shape.Height);
 
         var hitBox = new SceneObject(HitBoxName, root) { Layer = NpcLayers.Character };
         var capsule = hitBox.Add(
@@ -197,6 +214,8 @@ public static class NpcTemplates
                 LeftHand = model.Find(Rig.HandL),
                 RightHand = model.Find(Rig.HandR),
                 ModelColliders = [capsule],
+                SmartActionType = NpcFighting.TemperamentOf(member),
+                UsingWeapons = NpcWeapons.For(NpcFighting.KitOf(member)),
             }
         );
         var npc = root.Add(
@@ -214,7 +233,11 @@ public static class NpcTemplates
                         ControllerType = BaseNPC.NPCControllerType.Pedestrian,
                         Controller = PedestrianController,
                     },
-                    new() { ControllerType = BaseNPC.NPCControllerType.Smart, Controller = SmartController },
+                    new()
+                    {
+                        ControllerType = BaseNPC.NPCControllerType.Smart,
+                        Controller = member.IsRobot ? RobotController : SmartController,
+                    },
                 ],
                 QuietControllerType = BaseNPC.NPCControllerType.Simple,
                 NPCRigidbody = body,

@@ -28,7 +28,12 @@ public static class CityBuildings
         for (var i = 0; i < plan.Buildings.Count; i++)
         {
             var b = plan.Buildings[i];
-            if (b.Style is BuildingStyle.Containers or BuildingStyle.Crane)
+            if (b.Style == BuildingStyle.Crane)
+            {
+                Crane(b, plain);
+                continue;
+            }
+            if (b.Style is BuildingStyle.Containers)
             {
                 PaintedBoxes(b, plain);
                 continue;
@@ -111,6 +116,38 @@ public static class CityBuildings
         return q * 90f;
     }
 
+    /// <summary>Height of one shipping container in a stack, and half the seam drawn between two, m.</summary>
+    private const float ContainerLevel = 2.6f;
+    private const float Seam = 0.07f;
+
+    private static readonly Color CraneSteel = Color.Lerp(Palette.Gold, Palette.Concrete, 0.15f);
+    private static readonly Color CraneCab = Palette.Dark;
+    private static readonly Color CraneHouse = Palette.Concrete;
+
+    /// <summary>The gantry crane, box by box as it collides; all six faces, since most of it is seen from below.</summary>
+    private static void Crane(BuildingPlan b, CitySectorBatches g)
+    {
+        foreach (var part in CityCrane.Parts(b.Tiers[0].Footprint, b.FacingYaw, b.Tiers[^1].Top))
+        {
+            var f = part.Footprint;
+            var colour = part.Kind switch
+            {
+                CityCrane.PartKind.Cab => CraneCab,
+                CityCrane.PartKind.House => CraneHouse,
+                _ => CraneSteel,
+            };
+            var half = new Vector3(f.Width * 0.5f, (part.Top - part.Bottom) * 0.5f, f.Depth * 0.5f);
+            g.At(f)
+                .Box(
+                    f.Center(Kerb + (part.Bottom + part.Top) * 0.5f),
+                    half,
+                    Quaternion.Identity,
+                    colour,
+                    colour * 0.85f
+                );
+        }
+    }
+
     private static void PaintedBoxes(BuildingPlan b, CitySectorBatches g)
     {
         var i = b.PaletteIndex;
@@ -166,6 +203,9 @@ public static class CityBuildings
                 );
                 m.Sides(outer, top - post, top, frame);
                 m.Sides(outer, bottom, bottom + post, frame);
+                // A seam where one box of the stack sits on the next.
+                for (var y = bottom + ContainerLevel; y < top - post; y += ContainerLevel)
+                    m.Sides(outer, y - Seam, y + Seam, frame);
             }
             bottom = top;
         }

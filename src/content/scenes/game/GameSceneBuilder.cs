@@ -26,6 +26,7 @@ public static class GameSceneBuilder
         var city = CityScene.Build(scene, bakeNavigationAtOnce: false, inGame: true);
         // Parked cars stand on respawn points, which the grid's stash lists when it is made.
         ParkedCarSetup.Add(scene, city.Plan);
+        PickUpSetup.Add(scene, city.Plan);
         var grid = SectorSetup.Add(scene, city.Root, city.Plan);
         VehicleSpawnSetup.Add(TrafficSetup.Add(scene, grid, city.Root, city.Plan));
 
@@ -37,6 +38,7 @@ public static class GameSceneBuilder
         GameHitEffects.Add(scene);
         var screen = GameScreen.Build(scene);
         DeathSetup.Add(scene, screen, city.Plan);
+        ShotsSetup.Add(scene, screen.Hud.Object);
         // The wanted level sits at the top centre, clear of the stat bars on the left and the pause button.
         var wanted = WantedDisplay.Build(
             screen.Hud.Object,
@@ -44,6 +46,8 @@ public static class GameSceneBuilder
             Theme.Margin
         );
         FactionSetup.AddToGame(scene, wanted.Stars, wanted.Shortfall);
+        // The gangs pick their enemies by the factions' relations, so they come after them.
+        TurfSetup.Add(scene, city.Plan);
         MessageLogDisplay.Build(scene, screen.Hud.Object);
         StatDisplays.Build(screen.Hud.Object, Theme.Margin, StatDisplays.Top);
         WeaponDisplay.Build(screen.Hud.Object, hero);

@@ -1,5 +1,3 @@
-using SarvoGame.PickUps;
-
 namespace Sarvo.Content;
 
 /// <summary>
@@ -50,27 +48,15 @@ public static class RespawnPointSetup
         var point = new SceneObject("Respawn_" + row.Name, root) { Position = at, Rotation = yaw };
         PropBuilder.Build(row, point).Name = "Placeholder";
         point.Add(new ObjectRespawner { ObjectPrefab = template, ObjectType = RespawnedObjectType.Pickup });
+        // Shown by the stash with its sector, so that pick-ups lie only around the hero.
+        point.SetActive(false);
     }
 
-    private static Template[] MakeTemplates()
-    {
-        var made = new Template[Kinds.Length];
-        for (var i = 0; i < Kinds.Length; i++)
-        {
-            var row = Kinds[i];
-            made[i] = new Template(
-                row.Name,
-                root =>
-                {
-                    var model = PropBuilder.Build(row, root);
-                    var trigger = root.AddComponent<SphereCollider>();
-                    trigger.IsTrigger = true;
-                    trigger.Radius = 0.8f;
-                    trigger.Center = new Vector3(0f, 0.8f, 0f);
-                    root.Add(new PickUp { RotateCenter = model.Find(PropParts.Icon) ?? model });
-                }
-            );
-        }
-        return made;
-    }
+    /// <summary>The points cycle a middling health pack, pistol bullets and money.</summary>
+    private static Template[] MakeTemplates() =>
+        [
+            PickUpTemplates.HealthMedium,
+            PickUpTemplates.Bullets[SarvoGame.Shop.WeaponNameList.Glock],
+            PickUpTemplates.Money,
+        ];
 }

@@ -119,19 +119,7 @@ public static class VehicleEffectTemplates
         );
 
     /// <summary>A car's blast: hurts and throws what stands around it.</summary>
-    public static Template Explosion { get; } =
-        new(
-            "CarExplosion",
-            root =>
-            {
-                var blast = root.AddComponent<SarvoGame.Effects.Explosion>();
-                blast.ExplosionRange = 8f;
-                blast.MaxDamage = 120f;
-                blast.MaxForce = 1500f;
-                blast.ChangeHumanOnRagdoll = true;
-                blast.ExplosionFxPrefab = ExplosionFx;
-            }
-        );
+    public static Template Explosion => BlastTemplates.Vehicle;
 
     private static void Smoke(SceneObject root, Color color, float rate, float size, bool fire)
     {

@@ -32,8 +32,6 @@ public sealed class BloodHitEffect : BaseHitEffect
 
         Object.Position = pos;
         var prefab = BloodSFXPrefabs[Rng.Shared.Range(0, BloodSFXPrefabs.Length)];
-        var pool = PoolManager.Instance;
-        var effect = pool.GetFromPool(prefab, pos, Quaternion.Identity);
-        pool.ReturnToPoolWithDelay(effect, DestructPrefabTime);
+        PlaceForAWhile(prefab, pos, DestructPrefabTime);
     }
 }

@@ -14,7 +14,9 @@ public sealed class MeleeDamageTrigger : Component
     /// <summary>Copied from the weapon.</summary>
     public float Damage;
 
+    /// <summary>The first entity above the trigger when it was armed.</summary>
     public HitEntity? owner;
+
     public MeleeWeapon? parentWeapon;
 
     /// <summary>Entities hit since the trigger last opened.</summary>
@@ -26,6 +28,13 @@ public sealed class MeleeDamageTrigger : Component
         owner = Object.GetComponentInParent<HitEntity>(true);
         parentWeapon = weapon;
     }
+
+    /// <summary>
+    /// Who strikes: the weapon's carrier at this moment. Pooled weapon sets change carriers, so the entity found
+    /// when the trigger was armed is only the fallback.
+    /// </summary>
+    public HitEntity? Striker =>
+        parentWeapon != null && parentWeapon.WeaponOwner != null ? parentWeapon.WeaponOwner : owner;
 
     /// <summary>Opens or closes the trigger; opening forgets whom it hit.</summary>
     public void SetAttackStatus(bool status)
@@ -39,20 +48,34 @@ public sealed class MeleeDamageTrigger : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        var entity = other.Object.GetComponent<HitEntity>();
-        if (entity == null || entity == owner || hitedObjectsList.Contains(entity))
+        var entity = Victim(other);
+        var striker = Striker;
+        if (entity == null || entity == striker || hitedObjectsList.Contains(entity))
             return;
         if (DebugLog)
             Log.Info("Boom");
         if (
-            owner != null
-            && FactionsManager.Instance.GetRelations(owner.Faction, entity.Faction) == Relations.Friendly
+            striker != null
+            && FactionsManager.Instance.GetRelations(striker.Faction, entity.Faction) == Relations.Friendly
         )
             return;
         var from = Object.Position;
         var hitVector = Vec.Normalized(entity.Object.Position + entity.NPCShootVectorOffset - from);
-        entity.OnHit(DamageType.MeleeHit, owner, Damage, from, hitVector, 0f);
+        var multiplier = parentWeapon != null ? parentWeapon.DamageMultiplier : 1f;
+        entity.OnHit(DamageType.MeleeHit, striker, Damage * multiplier, from, hitVector, 0f);
         parentWeapon?.PlayHitSound(from);
         hitedObjectsList.Add(entity);
+    }
+
+    /// <summary>The entity a collider stands for: a limb stands for its body, a ragdoll bone for its ragdoll.</summary>
+    private static HitEntity? Victim(Collider other)
+    {
+        var entity = other.Object.GetComponent<HitEntity>();
+        return entity switch
+        {
+            BodyPartDamageReciever part => part.RerouteEntity,
+            RagdollDamageReciever bone => bone.RdStatus,
+            _ => entity,
+        };
     }
 }

@@ -89,6 +89,29 @@ public partial class MeleeWeapon : Weapon
 
     public override void DeInit() => DamageTriggerActivator(false);
 
+    /// <summary>
+    /// A carrier switched off mid-blow (a ragdoll, the pool) loses the routine that would close the trigger; it is
+    /// closed here, so it cannot hurt by touch later.
+    /// </summary>
+    protected override void OnDisable() => CloseTriggers();
+
+    /// <summary>Closes every attack's trigger and leaves its object as it is.</summary>
+    public void CloseTriggers()
+    {
+        foreach (var anim in MeleeAnimations)
+            if (anim.DamageTrigger != null)
+                anim.DamageTrigger.SetAttackStatus(false);
+    }
+
+    /// <summary>
+    /// What a trigger hit of the player's is multiplied by: the bought melee damage upgrade, as the player's weapon
+    /// controller last read it. Other carriers strike with the plain damage.
+    /// </summary>
+    public float DamageMultiplier =>
+        WeaponOwner is Player owner && owner.WeaponController != null
+            ? owner.WeaponController.meleeWeaponDamageMultipler
+            : 1f;
+
     /// <summary>Closes every trigger and shows or hides its object; shown triggers take the current damage.</summary>
     public void DamageTriggerActivator(bool activate)
     {
@@ -145,11 +168,8 @@ public partial class MeleeWeapon : Weapon
         HitAlarm();
     }
 
-    private static IEnumerator<object?> TriggerController(
-        MeleeDamageTrigger trigger,
-        float timer,
-        bool status
-    )
+    /// <summary>Waits <paramref name="timer"/> seconds of game time, then opens or closes the trigger.</summary>
+    public static IEnumerator<object?> TriggerController(MeleeDamageTrigger trigger, float timer, bool status)
     {
         yield return Wait.Seconds(timer);
         trigger.SetAttackStatus(status);

@@ -4,8 +4,9 @@ using SarvoGame.Shop;
 namespace SarvoGame.Weapon;
 
 /// <summary>
-/// A hitscan firearm: a cartridge and a reserve, a reload of <see cref="RechargeDelay"/> seconds, a friendly-fire
-/// check and the saving of the player's ammunition. Drawing loads it at once; putting it away discharges it.
+/// A hitscan firearm: a cartridge and a reserve (its own or a shared container), a reload of
+/// <see cref="RechargeDelay"/> seconds, a friendly-fire check, a scatter cone, shotgun pellets, a noise alarm, a
+/// tracer and the saving of the player's ammunition. Drawing loads it at once; putting it away discharges it.
 /// </summary>
 public partial class RangedWeapon : Weapon
 {
@@ -15,6 +16,11 @@ public partial class RangedWeapon : Weapon
     /// <summary>Seconds without state queries after which a big gun's models are hidden.</summary>
     public const float TimeToDisableBigGunModel = 1f;
 
+    /// <summary>Speed of a bullet, metres per second: a tracer lives as long as its flight.</summary>
+    public const float DefaultBulletSpeed = 600f;
+
+    public const string MuzzleName = "Muzzle";
+    public const string NoMuzzleMessage = "Can't find Muzzle";
     private const string CharacterLayerName = "Character";
 
     private static int characterLayer = -1;
@@ -32,7 +38,12 @@ public partial class RangedWeapon : Weapon
     /// <summary>The models are shown only while the owner keeps asking for the attack state, and while reloading.</summary>
     public bool BigGun;
 
+    /// <summary>Bullet-trace template; none: no tracer.</summary>
+    public Template? Tracer;
+
     public AudioClip? RechargeSound;
+
+    /// <summary>Pellets of one shotgun shot.</summary>
     public int ShotgunBulletsCount = 8;
 
     /// <summary>Seconds of a reload.</summary>
@@ -50,10 +61,17 @@ public partial class RangedWeapon : Weapon
     /// <summary>Radius of the noise alarm of a shot, metres; 0 or less: none.</summary>
     public float ShootAlarmRange = 10f;
 
-    /// <summary>Where shots start; the direct child "Muzzle" when unset.</summary>
+    /// <summary>Where shots start, +z out of the barrel; the direct child "Muzzle" when unset.</summary>
     public SceneObject? Muzzle;
 
+    /// <summary>The camera-aimed shot keeps the muzzle's direction even when the aim point lies behind it.</summary>
+    public bool IgnoreMuzzleDirection;
+
     public bool IsRecharging;
+
+    /// <summary>Shared reserve; when set it replaces <see cref="AmmoOutOfCartridgeCount"/>.</summary>
+    public JointAmmoContainer? AmmoContainer;
+
     public int AmmoCartridgeCapacity = 1;
     public int ammoInCartridgeCount = 1;
     public int AmmoOutOfCartridgeCount = 1;
@@ -64,6 +82,7 @@ public partial class RangedWeapon : Weapon
     /// <summary>Stamina per shot.</summary>
     public float EnergyCost;
 
+    /// <summary>Direction and end point of the last shot (the laser tracer draws them).</summary>
     public Vector3 LastHitDirectionVector;
     public Vector3 LastHitPosition;
 
@@ -75,8 +94,19 @@ public partial class RangedWeapon : Weapon
 
     public float rechargeStartTime;
     public float saveAmmoTimer = SaveAmmoTime;
+    public bool scatterCalculateFromMuzzle;
+
+    /// <summary>The owner when it was the player at the last draw.</summary>
     public Player? player;
+
+    /// <summary>tan(<see cref="ScatterAngle"/>), set at start.</summary>
     public float maxScatterRadius;
+
+    /// <summary>Seconds the next tracer lives.</summary>
+    public float tracerLiveTime = 1f;
+
+    /// <summary>Metres per second, for the tracer time.</summary>
+    public float bulletSpeed = DefaultBulletSpeed;
 
     public AttackEvent? AmmoChangedEvent;
     public AttackEvent? RechargeStartedEvent;
@@ -85,6 +115,12 @@ public partial class RangedWeapon : Weapon
 
     public RangedWeapon() => WeaponType = WeaponType.Ranged;
 
+    /// <summary>The number of the "Character" layer, -1 until the first draw looks it up.</summary>
+    public static int CharacterLayer => characterLayer;
+
+    /// <summary>The player carrying the weapon now (vehicle guns get their owner after the draw).</summary>
+    protected Player? PlayerOwner => WeaponOwner as Player;
+
     /// <summary>The cartridge; for a transformer player, the shots its stamina pays for.</summary>
     public virtual int AmmoInCartridgeCount
     {
@@ -92,20 +128,31 @@ public partial class RangedWeapon : Weapon
         set => ammoInCartridgeCount = value;
     }
 
-    /// <summary>Reserve plus cartridge (the field, not the stamina-based count).</summary>
-    public virtual int AmmoCount => AmmoOutOfCartridgeCount + ammoInCartridgeCount;
+    /// <summary>The reserve: the shared container's count, else the weapon's own.</summary>
+    public int ReserveCount => AmmoContainer != null ? AmmoContainer.AmmoCount : AmmoOutOfCartridgeCount;
 
-    /// <summary>Loaded, " / ", reserve.</summary>
-    public virtual string AmmoCountText => ammoInCartridgeCount + " / " + AmmoOutOfCartridgeCount;
+    /// <summary>Reserve plus cartridge (the field, not the stamina-based count).</summary>
+    public virtual int AmmoCount => ReserveCount + ammoInCartridgeCount;
+
+    /// <summary>Loaded, " / ", reserve: 7 loaded and 21 in reserve read "7 / 21".</summary>
+    public virtual string AmmoCountText => ammoInCartridgeCount + " / " + ReserveCount;
 
     public bool IsCartridgeEmpty => AmmoInCartridgeCount <= 0;
 
+    /// <summary>
+    /// The cartridge field; for a transformer player, the whole shots its stamina pays at <see cref="EnergyCost"/>
+    /// each. A weapon without a cost keeps its cartridge there, or the transformer could never fire it.
+    /// </summary>
     public int GetAmmoInCartrige()
     {
-        if (player != null && player.IsTransformer && EnergyCost > 0f && player.stats != null)
-            return (int)(player.stats.stamina.Current / EnergyCost);
+        var owner = PlayerOwner;
+        if (owner != null && owner.IsTransformer && EnergyCost > 0f && owner.stats != null)
+            return (int)(owner.stats.stamina.Current / EnergyCost);
         return ammoInCartridgeCount;
     }
+
+    /// <summary>Scatter offsets are drawn in the muzzle's plane (vehicle guns ask for it on set-up).</summary>
+    public void SetScatterCalculateFromMuzzle() => scatterCalculateFromMuzzle = true;
 
     protected override void OnFirstFrame()
     {
@@ -113,16 +160,16 @@ public partial class RangedWeapon : Weapon
         maxScatterRadius = MathF.Tan(ScatterAngle * MathF.PI / 180f);
         if (DebugLog)
             Log.Info("maxScatterRadius " + maxScatterRadius);
-        Muzzle ??= FindDirectChild("Muzzle");
+        Muzzle ??= FindDirectChild(MuzzleName);
         if (Muzzle == null)
-            Log.Error("Can't find Muzzle");
+            Log.Error(NoMuzzleMessage);
         WeaponType = WeaponType.Ranged;
         playerProfile = Object.GetComponentInParent<PlayerStoreProfile>(true);
         if (WeaponObjects == null || WeaponObjects.Length == 0)
             WeaponObjects = [Object];
     }
 
-    private SceneObject? FindDirectChild(string childName)
+    protected SceneObject? FindDirectChild(string childName)
     {
         foreach (var child in Object.Children)
             if (child.Name == childName)
@@ -143,170 +190,8 @@ public partial class RangedWeapon : Weapon
         player = WeaponOwner as Player;
     }
 
+    /// <summary>Put away: the cartridge goes back to the reserve.</summary>
     public override void DeInit() => Discharge();
 
-    /// <summary>The state for this moment: friendly in the line of fire, cooling down, reloading, ready or empty.</summary>
-    public virtual RangedAttackState GetRangedAttackState()
-    {
-        LastGetStateTime = Clock.Time;
-        if (FriendInLineOfFire())
-            return RangedAttackState.ShootInFriendly;
-        if (IsOnCooldown)
-            return RangedAttackState.Idle;
-        if (IsRecharging)
-            return RangedAttackState.Recharge;
-        if (AmmoInCartridgeCount > 0)
-            return RangedAttackState.Shoot;
-        CheckRecharge();
-        return IsRecharging && !HasEnergyCost ? RangedAttackState.Recharge : RangedAttackState.Idle;
-    }
-
-    /// <summary>
-    /// A ray from the muzzle along the owner's forward axis, on the "Character" layer alone. The player's own check
-    /// follows the crosshair, which the targeting service casts; without one it is not made.
-    /// </summary>
-    private bool FriendInLineOfFire()
-    {
-        var owner = WeaponOwner;
-        if (owner == null || owner is Player || characterLayerMask == 0)
-            return false;
-        var origin = Muzzle != null ? Muzzle.Position : Object.Position;
-        if (!Physics.Raycast(origin, owner.Object.Forward, out var hit, AttackDistance, characterLayerMask))
-            return false;
-        var entity = hit.Collider.Object.GetComponent<HitEntity>();
-        return entity != null
-            && FactionsManager.Instance.GetRelations(entity.Faction, owner.Faction) == Relations.Friendly;
-    }
-
-    /// <summary>Starts a reload when one is possible.</summary>
-    public void CheckRecharge()
-    {
-        var reserve = AmmoOutOfCartridgeCount;
-        if (!IsRecharging && (reserve > 0 || !IsFiniteAmmo) && ammoInCartridgeCount < AmmoCartridgeCapacity)
-            RechargeCall();
-    }
-
-    /// <summary>Starts the reload routine unconditionally.</summary>
-    public void RechargeCall() => StartRoutine(Recharge());
-
-    private IEnumerator<object?> Recharge()
-    {
-        RechargeStart();
-        yield return Wait.Seconds(RechargeDelay);
-        RechargeFinish();
-    }
-
-    public void RechargeStart()
-    {
-        IsRecharging = true;
-        rechargeStartTime = Clock.Time;
-        RechargeStartedEvent?.Invoke(this);
-        if (BigGun && WeaponObjects != null)
-            foreach (var model in WeaponObjects)
-                model.SetActive(true);
-    }
-
-    /// <summary>Ends a reload, or reloads at once: the cartridge takes what the reserve can give.</summary>
-    public void RechargeFinish()
-    {
-        IsRecharging = false;
-        if (IsFiniteAmmo)
-        {
-            var moved = Math.Min(AmmoCartridgeCapacity - ammoInCartridgeCount, AmmoOutOfCartridgeCount);
-            if (moved < 0 || AmmoOutOfCartridgeCount < 0)
-                moved = 0;
-            AmmoOutOfCartridgeCount -= moved;
-            ammoInCartridgeCount += moved;
-        }
-        else
-        {
-            ammoInCartridgeCount = AmmoCartridgeCapacity;
-        }
-        AmmoChangedEvent?.Invoke(this);
-        RechargeSuccessfullEvent?.Invoke(this);
-        playerProfile?.SaveWeaponsAmmo(this, AmmoCount);
-    }
-
-    /// <summary>Empties the cartridge back into the reserve.</summary>
-    public void Discharge()
-    {
-        if (!IsFiniteAmmo)
-        {
-            ammoInCartridgeCount = 0;
-            return;
-        }
-        AmmoOutOfCartridgeCount += ammoInCartridgeCount;
-        ammoInCartridgeCount = 0;
-        playerProfile?.SaveWeaponsAmmo(this, AmmoCount);
-    }
-
-    /// <summary>Reload progress; not clamped.</summary>
-    public float GetRechargeStatus() => (Clock.Time - rechargeStartTime) / RechargeDelay;
-
-    /// <summary>Spends (0 or less) or adds ammunition; a player's energy weapon pays its cost in stamina.</summary>
-    public virtual void ChangeAmmo(int amount)
-    {
-        if (amount <= 0)
-        {
-            if (HasEnergyCost && player != null && player.stats != null)
-                player.stats.stamina.SetAmount(-EnergyCost);
-            else
-                ammoInCartridgeCount += amount;
-        }
-        else
-        {
-            AmmoOutOfCartridgeCount += amount;
-        }
-        AmmoChangedEvent?.Invoke(this);
-    }
-
-    /// <summary>Consumes one shot when the weapon may fire now.</summary>
-    public bool PrepareAttack()
-    {
-        if (GetRangedAttackState() != RangedAttackState.Shoot)
-            return false;
-        lastAttackTime = Clock.Time;
-        ChangeAmmo(-1);
-        PerformAttackEvent?.Invoke(this);
-        return true;
-    }
-
-    // The rays of a shot are cast by the targeting service; a scene without one spends the shot and casts nothing.
-    public override void Attack(HitEntity owner) => PrepareAttack();
-
-    public override void Attack(HitEntity owner, Vector3 direction) => PrepareAttack();
-
-    public override void Attack(HitEntity owner, HitEntity victim)
-    {
-        if (victim == null)
-            return;
-        var direction =
-            Muzzle != null
-                ? Vec.Normalized(victim.Object.Position + victim.NPCShootVectorOffset - Muzzle.Position)
-                : victim.Object.Position - owner.Object.Position;
-        Attack(owner, direction);
-    }
-
     public void PlayRechargeSound(AudioSource? audioSource) => PlaySound(audioSource, RechargeSound);
-
-    protected override void OnFrame()
-    {
-        if (WeaponOwner is Player)
-        {
-            if (saveAmmoTimer > 0f)
-            {
-                saveAmmoTimer -= Clock.DeltaTime;
-            }
-            else
-            {
-                playerProfile?.SaveWeaponsAmmo(this, AmmoCount);
-                saveAmmoTimer = SaveAmmoTime;
-            }
-        }
-        if (!BigGun || IsRecharging || WeaponObjects == null)
-            return;
-        var shown = Clock.Time - LastGetStateTime <= TimeToDisableBigGunModel;
-        foreach (var model in WeaponObjects)
-            model.SetActive(shown);
-    }
 }

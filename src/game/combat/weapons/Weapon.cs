@@ -92,8 +92,17 @@ public abstract partial class Weapon : Component
             AttackDelay = 1f;
     }
 
-    /// <summary>Drawn: the owner is the first entity on the weapon or above it.</summary>
-    public virtual void Init() => weaponOwner = Object.GetComponentInParent<HitEntity>(true);
+    /// <summary>
+    /// Drawn: the owner is the first entity on the weapon or above it; a body part hands over to the body it
+    /// stands for.
+    /// </summary>
+    public virtual void Init()
+    {
+        var entity = Object.GetComponentInParent<HitEntity>(true);
+        if (entity is BodyPartDamageReciever { RerouteEntity: { } body } && body != null)
+            entity = body;
+        weaponOwner = entity;
+    }
 
     /// <summary>Put away.</summary>
     public virtual void DeInit() { }
@@ -112,10 +121,10 @@ public abstract partial class Weapon : Component
 
     public void PlayAttackSound(AudioSource? audioSource) => PlaySound(audioSource, SoundAttack);
 
-    /// <summary>The hit sound as a positional sound at the hit point.</summary>
+    /// <summary>The hit sound as a positional 3D sound at the hit point.</summary>
     public void PlayHitSound(Vector3 hitPosition)
     {
         if (SoundHit != null)
-            AudioSource.PlayClipAtPoint(SoundHit, hitPosition);
+            PointSoundManager.Instance?.Play3DSoundOnPoint(hitPosition, SoundHit);
     }
 }

@@ -2,16 +2,21 @@ namespace SarvoGame.Weapon;
 
 public partial class WeaponController
 {
-    /// <summary>One cartridge more in the reserve of the drawn or first weapon of that firearm kind; saved.</summary>
-    public void AddAmmoByType(RangedWeaponType weapType)
+    /// <summary>
+    /// One cartridge more for the drawn or else the first weapon of that firearm kind, saved. The bullets go where
+    /// the weapon counts its reserve: its shared container when it has one, else its own.
+    /// </summary>
+    public void AddAmmoByType(int weapType)
     {
         var weapon =
-            CurrentWeapon is RangedWeapon current && current.RangedWeaponType == weapType ? current : null;
+            CurrentWeapon is RangedWeapon current && (int)current.RangedWeaponType == weapType
+                ? current
+                : null;
         if (weapon == null)
         {
             foreach (var candidate in Weapons)
             {
-                if (candidate is not RangedWeapon ranged || ranged.RangedWeaponType != weapType)
+                if (candidate is not RangedWeapon ranged || (int)ranged.RangedWeaponType != weapType)
                     continue;
                 weapon = ranged;
                 break;
@@ -19,18 +24,28 @@ public partial class WeaponController
         }
         if (weapon == null)
             return;
-        weapon.AmmoOutOfCartridgeCount += weapon.AmmoCartridgeCapacity;
+        AddCartridge(weapon);
         if (weapon == CurrentWeapon)
             UpdateAmmoText(weapon);
         playerProfile?.SaveWeaponsAmmo(weapon, weapon.AmmoCount);
     }
 
-    /// <summary>One cartridge more in the weapon's reserve; the caller saves.</summary>
+    public void AddAmmoByType(RangedWeaponType weapType) => AddAmmoByType((int)weapType);
+
+    /// <summary>One cartridge more for the weapon (its shared container, else its own reserve); the caller saves.</summary>
     public void AddAmmoSpecificWeapon(RangedWeapon specificWeapon)
     {
-        specificWeapon.AmmoOutOfCartridgeCount += specificWeapon.AmmoCartridgeCapacity;
+        AddCartridge(specificWeapon);
         if (specificWeapon == CurrentWeapon)
             UpdateAmmoText(specificWeapon);
+    }
+
+    private static void AddCartridge(RangedWeapon weapon)
+    {
+        if (weapon.AmmoContainer != null)
+            weapon.AmmoContainer.AmmoCount += weapon.AmmoCartridgeCapacity;
+        else
+            weapon.AmmoOutOfCartridgeCount += weapon.AmmoCartridgeCapacity;
     }
 
     /// <summary>Reloads at once after the character wakes, when the drawn firearm is empty.</summary>

@@ -32,21 +32,28 @@ public partial class WeaponController
     /// <summary>Carries out the pending attack on the next delayed-call pass, never inside the animator's callback.</summary>
     public void AttackWithWeapon() => CallLater(InvokedAttack, 0f);
 
+    /// <summary>
+    /// The deferred attack. A victim or owner gone since the request makes it do nothing; a method never requested
+    /// is an error.
+    /// </summary>
     public void InvokedAttack()
     {
         var weapon = CurrentWeapon;
-        if (weapon == null || Owner == null)
+        if (weapon == null)
             return;
         switch (attackTargetParameters.AttackMethod)
         {
             case AttackMethod.Attack:
-                weapon.Attack(Owner);
+                if (Owner != null)
+                    weapon.Attack(Owner);
                 break;
             case AttackMethod.AttackByDirection:
-                weapon.Attack(Owner, attackTargetParameters.Direction);
+                if (Owner != null)
+                    weapon.Attack(Owner, attackTargetParameters.Direction);
                 break;
-            case AttackMethod.AttackEntity when attackTargetParameters.Victim != null:
-                weapon.Attack(Owner, attackTargetParameters.Victim);
+            case AttackMethod.AttackEntity:
+                if (Owner != null && attackTargetParameters.Victim != null)
+                    weapon.Attack(Owner, attackTargetParameters.Victim);
                 break;
             default:
                 Log.Error("Unsupported attack method!");
@@ -61,12 +68,22 @@ public partial class WeaponController
             melee.MeleeAttack(attackState);
     }
 
-    /// <summary>The drawn weapon's attack: its sound, and for a firearm the player's camera kick.</summary>
+    /// <summary>The drawn weapon's attack: its sound, and for a firearm the muzzle flash and the player's camera kick.</summary>
     public void PerformAttackEvent(Weapon weapon)
     {
         weapon.PlaySound(AudioSource, weapon.SoundAttack);
-        if (weapon is RangedWeapon ranged)
-            MakeShotFireKick(ranged.FireKickPower);
+        if (weapon is not RangedWeapon ranged)
+            return;
+        MakeShotFlash(ranged.Muzzle, ranged.GunSfx);
+        MakeShotFireKick(ranged.FireKickPower);
+    }
+
+    /// <summary>The flash light and muzzle particles at the muzzle; nothing without the manager or a muzzle.</summary>
+    public void MakeShotFlash(SceneObject? muzzle, GunSFX? gunSfx)
+    {
+        var effects = WeaponManager.Instance;
+        if (effects != null && muzzle != null)
+            effects.StartShootSFX(muzzle, gunSfx);
     }
 
     /// <summary>Every weapon hit enters here; a player's melee-type weapon carries the melee damage stat.</summary>

@@ -133,8 +133,12 @@ public partial class WeaponController : Component
         {
             ranged.AmmoChangedEvent = null;
             ranged.RechargeStartedEvent = null;
+            ranged.DeInit();
         }
-        weapon.DeInit();
+        else if (weapon is MeleeWeapon melee)
+        {
+            melee.DeInit();
+        }
         if (AmmoText != null)
             AmmoText.Enabled = false;
         weapon.Object.SetActive(false);
@@ -218,22 +222,27 @@ public partial class WeaponController : Component
     }
 
     /// <summary>Draws the first weapon of a kind (a ranged one only with ammunition left); false when there is none.</summary>
-    public bool ActivateWeaponByType(WeaponType weapType)
+    public bool ActivateWeaponByType(int weapType)
     {
         if (Weapons.Count < 2)
             return false;
         for (var i = 0; i < Weapons.Count; i++)
         {
             var weapon = Weapons[i];
-            if (weapon.WeaponType != weapType)
+            if ((int)weapon.WeaponType != weapType)
                 continue;
-            if (weapType == WeaponType.Ranged && (weapon is not RangedWeapon ranged || ranged.AmmoCount <= 0))
+            if (
+                weapType == (int)WeaponType.Ranged
+                && (weapon is not RangedWeapon ranged || ranged.AmmoCount <= 0)
+            )
                 continue;
             InitWeapon(i);
             return true;
         }
         return false;
     }
+
+    public bool ActivateWeaponByType(WeaponType weapType) => ActivateWeaponByType((int)weapType);
 
     public void HideWeapon() => CurrentWeapon?.Object.SetActive(false);
 

@@ -14,6 +14,14 @@ public sealed partial class SectorManager
     /// <summary>The net's corner at +x, +z.</summary>
     private Vector3 EndPoint => Position + new Vector3(HalfNet, 0f, HalfNet);
 
+    /// <summary>Whether <paramref name="position"/> (y ignored) lies on the net, its far edge included; never logs.</summary>
+    public bool IsInNet(Vector3 position)
+    {
+        var start = StartPoint;
+        var end = EndPoint;
+        return position.X >= start.X && position.X <= end.X && position.Z >= start.Z && position.Z <= end.Z;
+    }
+
     /// <summary>
     /// The sector holding <paramref name="position"/> (y ignored), or -1: with the error "Out of sector net" outside
     /// the net's rectangle, silently on its far edge.

@@ -14,4 +14,10 @@ public class BaseTask : IEvent
     public virtual void PlayerDeadEvent() { }
 
     public virtual void NpcKilledEvent(Vector3 position, Faction npcFaction) { }
+
+    public virtual void PickedQwestItemEvent(
+        Vector3 position,
+        QwestPickupType pickupType,
+        BaseTask? relatedTask
+    ) { }
 }

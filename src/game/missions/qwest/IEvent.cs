@@ -10,4 +10,7 @@ public interface IEvent
 
     /// <summary>Anything with health died, the hero included.</summary>
     void NpcKilledEvent(Vector3 position, Faction npcFaction);
+
+    /// <summary>The hero took a quest item placed by <paramref name="relatedTask"/>.</summary>
+    void PickedQwestItemEvent(Vector3 position, QwestPickupType pickupType, BaseTask? relatedTask);
 }

@@ -18,6 +18,12 @@ public sealed partial class QwestManager
         public void NpcKilledEvent(Vector3 position, Faction npcFaction) =>
             ByPass(q => q.currentTask?.NpcKilledEvent(position, npcFaction));
 
+        public void PickedQwestItemEvent(
+            Vector3 position,
+            QwestPickupType pickupType,
+            BaseTask? relatedTask
+        ) => ByPass(q => q.currentTask?.PickedQwestItemEvent(position, pickupType, relatedTask));
+
         /// <summary>
         /// Walks a copy of the active list, so a quest that leaves it meanwhile still gets the event. The timed
         /// quest is tested anew for each quest.

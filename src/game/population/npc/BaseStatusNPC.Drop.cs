@@ -1,5 +1,6 @@
 using Game.Managers;
 using SarvoGame.Character;
+using SarvoGame.PickUps;
 
 namespace SarvoGame.Enemy;
 
@@ -19,12 +20,29 @@ public partial class BaseStatusNPC
 
     public static event PickupDrop? PickupDropped;
 
-    /// <summary>The drop of a dead NPC, beside it on its right.</summary>
+    /// <summary>The drop of a dead NPC, beside it on its right, placed by the pick-up manager.</summary>
     public virtual void DropPickup()
     {
         var kind = ChooseDrop();
-        if (kind != DropKind.None)
-            PickupDropped?.Invoke(kind, Object.Position + Object.Right);
+        if (kind == DropKind.None)
+            return;
+        var at = Object.Position + Object.Right;
+        PickupDropped?.Invoke(kind, at);
+        if (!PickUpManager.HasInstance)
+            return;
+        var pickups = PickUpManager.Instance;
+        switch (kind)
+        {
+            case DropKind.HealthPack:
+                pickups.GenerateHealthPackOnPoint(at, PickUpManager.HealthPackType.Random);
+                break;
+            case DropKind.Energy:
+                pickups.GenerateEnergyOnPoint(at);
+                break;
+            case DropKind.Money:
+                pickups.GenerateMoneyOnPoint(at);
+                break;
+        }
     }
 
     /// <summary>

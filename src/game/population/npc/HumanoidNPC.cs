@@ -9,11 +9,16 @@ public class HumanoidNPC : BaseNPC
 
     /// <summary>
     /// The impact frame of a smash animation. Only a fighting NPC smashes; the blow itself belongs to the smart
-    /// controller's animation.
+    /// controller's animation, and it spares the robot.
     /// </summary>
     public void Smash()
     {
         if (CurrentController is not SmartHumanoidController smart || !smart.IsInited)
             return;
+        smashIgnored ??= [Object];
+        smart.AnimationController?.Smash(StatusNpc, smashIgnored);
     }
+
+    /// <summary>The smash spares the robot itself.</summary>
+    private SceneObject[]? smashIgnored;
 }

@@ -3,10 +3,17 @@ namespace SarvoGame.Enemy;
 /// <summary>
 /// On the model of an NPC, whose animator sits below the NPC root: hands the animation's root motion to the root.
 /// A moving body gets the motion as its horizontal velocity, so walls and people still stop it and gravity keeps
-/// its feet on the street; without a body the root is moved directly.
+/// its feet on the street; without a body the root is moved directly. While a controller takes the passes over
+/// (a fighting NPC's locomotion), both go to it instead.
 /// </summary>
-public class NPCRootMotion : Component, IAnimatorMove
+public class NPCRootMotion : Component, IAnimatorMove, IAnimatorIK
 {
+    /// <summary>Takes the move pass over while set.</summary>
+    public IAnimatorMove? MovePass;
+
+    /// <summary>Takes the look-at pass while set.</summary>
+    public IAnimatorIK? IKPass;
+
     public Animator? Animator;
     public Rigidbody? Body;
 
@@ -21,8 +28,15 @@ public class NPCRootMotion : Component, IAnimatorMove
             Root = Object.Parent;
     }
 
+    public void OnAnimatorIK(int layer) => IKPass?.OnAnimatorIK(layer);
+
     public void OnAnimatorMove()
     {
+        if (MovePass != null)
+        {
+            MovePass.OnAnimatorMove();
+            return;
+        }
         var animator = Animator;
         var root = Root;
         if (animator == null || root == null)

@@ -38,6 +38,7 @@ public sealed partial class PlayerStoreProfile : Component
     public void InitWeaponsProfile()
     {
         weaponController = Object.GetComponent<WeaponController>();
+        GrantStarterWeapons();
         foreach (var entry in WeaponsManager)
         {
             var weapon = entry.PlayerWeaponLink;
@@ -48,7 +49,9 @@ public sealed partial class PlayerStoreProfile : Component
             if (!GetWeaponAvaible(weaponName))
                 continue;
             weaponController?.AddWeaponInList(weapon);
-            if (weapon is RangedWeapon ranged)
+            if (weapon is RangedWeapon { AmmoContainer: { AmmoName.Length: > 0 } container })
+                container.AmmoCount = GetWeaponAmmo(container.AmmoName);
+            else if (weapon is RangedWeapon ranged)
                 ranged.AmmoOutOfCartridgeCount = GetWeaponAmmo(weaponName);
         }
         if (instance == null)
@@ -99,8 +102,14 @@ public sealed partial class PlayerStoreProfile : Component
         }
     }
 
+    /// <summary>Saves a weapon's ammunition: under its shared reserve's name when it has one, else its own.</summary>
     public void SaveWeaponsAmmo(WeaponBase savedWeapon, int ammoCount)
     {
+        if (savedWeapon is RangedWeapon { AmmoContainer: { AmmoName.Length: > 0 } container })
+        {
+            SaveWeaponsAmmo(container.AmmoName, ammoCount);
+            return;
+        }
         foreach (var entry in WeaponsManager)
             if (entry.PlayerWeaponLink == savedWeapon)
                 SaveWeaponsAmmo(entry.WeaponName.ToString(), ammoCount);

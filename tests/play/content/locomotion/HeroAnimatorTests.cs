@@ -23,7 +23,7 @@ public sealed class HeroAnimatorTests
     public void Every_parameter_the_locomotion_writes_is_there_with_its_kind_and_the_named_states_exist()
     {
         var c = HeroAnimator.Build(ClipKit.For(BodyShape.Hero), HeroCalls.None);
-        Assert.Equal(42, HeroAnimator.Parameters.Length);
+        Assert.Equal(43, HeroAnimator.Parameters.Length);
         foreach (var (name, kind) in HeroAnimator.Parameters)
             Assert.True(c.FindParameter(name)?.Kind == kind, name + " is a " + kind);
         var states = c.Layers[0].Machine;
@@ -106,9 +106,10 @@ public sealed class HeroAnimatorTests
     }
 
     [Theory]
-    [InlineData(0, HeroAnimator.MeleeLeft)]
-    [InlineData(3, HeroAnimator.Melee)]
-    [InlineData(101, HeroAnimator.MeleeKick)]
+    [InlineData(0, "PunchLeft1")]
+    [InlineData(3, "PunchRight1")]
+    [InlineData(22, "StabRight3")]
+    [InlineData(101, "LowKickRight1")]
     [InlineData(-1, HeroAnimator.OnGuard)]
     public void The_melee_state_picks_the_blow_and_the_body_returns_when_it_stops(int melee, string state)
     {

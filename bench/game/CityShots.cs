@@ -23,11 +23,12 @@ public static partial class ShotViews
         UpgradeViews.AddTo(list);
         EnterViews.AddTo(list);
         PeopleViews.AddTo(list);
+        FightViews.AddTo(list);
         StreetViews.AddTo(list);
-        DeathViews.AddTo(list);
         StreetLifeViews.AddTo(list);
         CombatViews.AddTo(list);
         BlastViews.AddTo(list);
+        DeathViews.AddTo(list);
         // The camera held in front of a wall behind the walker, a glass pane between them faded.
         list.Add(
             new ShotView(

@@ -21,4 +21,5 @@ public static class GameLayers
     public const int NpcPresence = 20;
     public const int MiniMap = Layers.MiniMap;
     public const int PickUp = 22;
+    public const int NpcObstacle = 23;
 }

@@ -16,7 +16,7 @@ public sealed class AimAreaPlayTests
         var pad = area.JoyPad!;
         var look = area.TouchPad!;
         var at = ScreenPoint.ToWindow(area.GetComponent<RectTransform>()!.ScreenRect.Center);
-        var view = game.View().Object;
+        var view = game.ViewCamera().Object;
         var hero = game.HeroPlayer();
         var spent = gun.AmmoInCartridgeCount;
 

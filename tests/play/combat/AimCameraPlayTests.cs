@@ -13,7 +13,7 @@ public sealed class AimCameraPlayTests
     {
         using var game = ShotsGame.Start();
         game.DrawGun();
-        var view = game.View();
+        var view = game.ViewCamera();
         var mode = (ThirdPersonCameraMode)CameraManager.Instance!.ActivateModeOnStart!;
         var config = mode.Configuration!;
         Assert.Equal(60f, view.FieldOfView, 1);
@@ -43,7 +43,7 @@ public sealed class AimCameraPlayTests
     {
         using var game = ShotsGame.Start();
         game.DrawGun();
-        var view = game.View().Object;
+        var view = game.ViewCamera().Object;
         var hero = game.HeroPlayer().Object;
         // Someone a little to the right of the crosshair's ray.
         var ahead = game.AlongRestingRay(8f);

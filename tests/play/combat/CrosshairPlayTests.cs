@@ -43,7 +43,7 @@ public sealed class CrosshairPlayTests
         game.Until(() => image.Color == Red, 0.56f, "a red crosshair");
         Assert.NotNull(targets.AutoAimTarget);
         Assert.True(targets.AutoAimTarget!.IsChildOf(npc.Object) || targets.AutoAimTarget == npc.Object);
-        var goal = game.View().WorldToScreenPoint(targets.AutoAimTarget.Position);
+        var goal = game.ViewCamera().WorldToScreenPoint(targets.AutoAimTarget.Position);
         var start = game.CrosshairOffRest();
         game.RunSeconds(0.6f);
         var current = targets.CurrCrosshairPosition;

@@ -25,7 +25,7 @@ public static class ShotsGame
     public static TargetManager Targets(this Playtest _) =>
         TargetManager.Instance ?? throw new Xunit.Sdk.XunitException("no aiming service");
 
-    public static Camera View(this Playtest _) =>
+    public static Camera ViewCamera(this Playtest _) =>
         CameraManager.Instance?.ViewCamera ?? throw new Xunit.Sdk.XunitException("no view camera");
 
     /// <summary>

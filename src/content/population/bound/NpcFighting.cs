@@ -136,7 +136,7 @@ public static class NpcFighting
         SmartHumanoidCollisionTrigger.HumanoidSensorType side
     )
     {
-        var o = new SceneObject(name, root) { Layer = Layers.IgnoreRaycast, LocalPosition = at };
+        var o = new SceneObject(name, root) { Layer = NpcLayers.NpcObstacle, LocalPosition = at };
         o.Add(new BoxCollider { Size = ObstacleSize, IsTrigger = true });
         o.Add(new SmartHumanoidCollisionTrigger { SensorType = side, HumanoidController = smart });
     }

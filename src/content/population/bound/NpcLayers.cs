@@ -4,6 +4,8 @@ namespace Sarvo.Content;
 /// The layers of the city's people. Bodies and hit boxes stand on "Character" with the hero. The front trigger of
 /// a walking NPC stands on "NpcSensor", which hears only people and vehicles: never the street, kerbs or buildings.
 /// The voice's small trigger stands on "NpcPresence", which only the hero's own sensor meets, so the hero is greeted.
+/// A fighter's obstacle triggers stand on "NpcObstacle", which meets only what stands in the way: walls, buildings,
+/// props, people and vehicles.
 /// </summary>
 public static class NpcLayers
 {
@@ -12,9 +14,22 @@ public static class NpcLayers
     public const string NpcSensorName = "NpcSensor";
     public const int NpcPresence = GameLayers.NpcPresence;
     public const string NpcPresenceName = "NpcPresence";
+    public const int NpcObstacle = GameLayers.NpcObstacle;
+    public const string NpcObstacleName = "NpcObstacle";
 
     /// <summary>What a front trigger stops for.</summary>
     private static readonly int[] Heard = [Character, VehicleLayers.BigDynamic];
+
+    /// <summary>What an obstacle trigger stops for; the ground is below its reach.</summary>
+    private static readonly int[] Obstacles =
+    [
+        Layers.Default,
+        GameLayers.ComplexStaticObject,
+        GameLayers.SimpleStaticObject,
+        GameLayers.SmallDynamic,
+        Character,
+        VehicleLayers.BigDynamic,
+    ];
 
     /// <summary>Names the layers and sets which of them meet; safe to call again.</summary>
     public static void Install()
@@ -23,10 +38,12 @@ public static class NpcLayers
         VehicleLayers.Name();
         Layers.SetName(NpcSensor, NpcSensorName);
         Layers.SetName(NpcPresence, NpcPresenceName);
+        Layers.SetName(NpcObstacle, NpcObstacleName);
         for (var layer = 0; layer < Layers.Count; layer++)
         {
             Physics.IgnoreLayerCollision(NpcSensor, layer, Array.IndexOf(Heard, layer) < 0);
             Physics.IgnoreLayerCollision(NpcPresence, layer, layer != HeroLayers.CharacterSensor);
+            Physics.IgnoreLayerCollision(NpcObstacle, layer, Array.IndexOf(Obstacles, layer) < 0);
         }
     }
 }

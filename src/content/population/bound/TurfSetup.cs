@@ -23,7 +23,10 @@ public static class TurfSetup
     /// <summary>The post of the maniac, among <see cref="Posts"/>.</summary>
     private const int ManiacPost = 3;
 
-    /// <summary>Adds the guards' points under one root; none when the plan has no turf.</summary>
+    /// <summary>
+    /// Adds the guards' points under one root (none when the plan has no turf) and lists them with the scene's
+    /// stash, which hides and shows them with their sector.
+    /// </summary>
     public static SceneObject Add(Scene scene, CityPlan plan)
     {
         var root = scene.Add(RootName);
@@ -55,6 +58,8 @@ public static class TurfSetup
                 }
             );
         }
+        foreach (var other in scene.Roots)
+            other.GetComponent<StashManager>()?.UpdateObjects();
         return root;
     }
 

@@ -20,7 +20,13 @@ public partial class BaseStatusNPC
         var damage = CollisionDamage(collision.RelativeVelocity, contact.Normal, other.Layer, Object.Forward);
         if (MathF.Abs(damage) < OnCollisionKnockingTreshold)
             return;
+        // A car's colliders sit on its body; its status may sit on a child of its own.
         var vehicle = other.GetComponent<VehicleStatus>();
+        if (vehicle == null)
+        {
+            var body = other.GetComponentInParent<DrivableVehicle>();
+            vehicle = body != null ? body.GetVehicleStatus() : null;
+        }
         var owner = vehicle != null ? vehicle.GetVehicleDriver() : null;
         OnHit(DamageType.Collision, owner, damage, contact.Point, contact.Normal.Normalized(), 0f);
         if (!Dead)

@@ -129,6 +129,8 @@ public static class HeroTemplates
         var player = root.Add(
             new Player
             {
+                // The hero's side: the factions' relations to it, its crimes and its kills go by it.
+                Faction = Faction.Player,
                 stats = stats,
                 IsTransformer = kind.Transforms,
                 TriggerSpeed = kind.TriggerSpeed,

@@ -19,11 +19,16 @@ public static partial class ShotViews
         TrafficViews.AddTo(list);
         HeroViews.AddTo(list);
         FistsViews.AddTo(list);
+        GunViews.AddTo(list);
         UpgradeViews.AddTo(list);
         EnterViews.AddTo(list);
         PeopleViews.AddTo(list);
         FightViews.AddTo(list);
         StreetViews.AddTo(list);
+        StreetLifeViews.AddTo(list);
+        CombatViews.AddTo(list);
+        BlastViews.AddTo(list);
+        DeathViews.AddTo(list);
         // The camera held in front of a wall behind the walker, a glass pane between them faded.
         list.Add(
             new ShotView(

@@ -106,6 +106,56 @@ public sealed class RendererTests(ITestOutputHelper output) : IDisposable
         );
     }
 
+    [Fact]
+    public void High_smooths_the_staircase_of_a_slanted_edge_that_low_leaves_hard_and_keeps_flat_colour_exact()
+    {
+        if (!Open())
+            return;
+        RenderSettings.FogEnabled = false;
+        var eye = SceneObject.Create("Camera");
+        eye.Tag = Tags.MainCamera;
+        var cam = eye.AddComponent<Camera>();
+        cam.ClearMode = CameraClear.SolidColor;
+        cam.BackgroundColor = Sarvo.Engine.Color.White;
+        var card = SceneObject.Create("Card");
+        card.Position = new Vector3(0f, 0f, 10f);
+        card.LocalScale = new Vector3(5f, 3f, 0.1f);
+        card.EulerAngles = new Vector3(0f, 0f, 9f);
+        var r = card.AddComponent<MeshRenderer>();
+        r.Mesh = Sarvo.Engine.Mesh.Box(Vector3.One);
+        r.Material = new Sarvo.Engine.Material("Black", MaterialKind.Unlit)
+        {
+            Color = Sarvo.Engine.Color.Black,
+        };
+        r.CastShadows = false;
+        using var renderer = new Renderer(QualitySettings.Low);
+        World.Current.Advance(Clock.FixedDeltaTime);
+        var between = new Dictionary<int, int>();
+        PngImage? high = null;
+        foreach (var level in new[] { QualitySettings.Low, QualitySettings.High })
+        {
+            renderer.SetQuality(level);
+            renderer.Render(World.Current, 1f, new UiDrawList());
+            var path = Path.Combine(ShotDir, $"edge-{level}.png");
+            Assert.True(renderer.CapturePng(path, 1));
+            var png = PngImage.Read(path);
+            var n = 0;
+            for (var i = 0; i < png.Rgba.Length; i += 4)
+                if (png.Rgba[i] is > 40 and < 215)
+                    n++;
+            between[level] = n;
+            high = png;
+        }
+        output.WriteLine(
+            $"grey pixels: low {between[QualitySettings.Low]}, high {between[QualitySettings.High]}"
+        );
+        Assert.True(between[QualitySettings.Low] < 20, "Low draws hard edges");
+        Assert.True(between[QualitySettings.High] > 300, "High smooths the card's edges");
+        var centre = cam.WorldToScreenPoint(card.Position);
+        Assert.Equal((0, 0, 0), high!.AtScreen((int)centre.X, (int)centre.Y));
+        Assert.Equal((255, 255, 255), high.AtScreen(4, 4));
+    }
+
     /// <summary>Pixels clearly darker in <paramref name="a"/> than in <paramref name="b"/>.</summary>
     private static int Darker(PngImage a, PngImage b)
     {

@@ -11,8 +11,21 @@ public sealed partial class CityPlan
     public const float ApproachDistance = 14f;
 
     /// <summary>
-    /// The vehicle graph: node i (for i below the junction count) stands at junction i; avenue approach nodes follow.
-    /// A node's lane count is the least of the streets meeting there, its limit the lowest.
+    /// Speed limit of a right-angle bend and of its two approach nodes, km/h. A traffic car turns in only a few metres
+    /// before the lane's corner, where tyres hold about 20 km/h; it slows from 30 m before the first approach node.
+    /// </summary>
+    public const float BendSpeedLimit = 20f;
+
+    /// <summary>
+    /// Speed limit of a crossing, km/h: cars that turn there come out of the corner still straightening, and one
+    /// that arrives at town speed swings into the next lane.
+    /// </summary>
+    public const float CrossingSpeedLimit = 30f;
+
+    /// <summary>
+    /// The vehicle graph: node i (for i below the junction count) stands at junction i; approach and slow-down nodes
+    /// follow. A node's lane count is the least of the streets meeting there, its limit the lowest (and at most the
+    /// bend's or the crossing's own).
     /// </summary>
     public CityGraph RoadGraph()
     {
@@ -29,6 +42,10 @@ public sealed partial class CityPlan
                 lanes = Math.Min(lanes, s.Profile.LanesPerDirection);
                 speed = MathF.Min(speed, s.SpeedLimit);
             }
+            if (IsBend(j))
+                speed = MathF.Min(speed, BendSpeedLimit);
+            else if (j.LegCount >= 3)
+                speed = MathF.Min(speed, CrossingSpeedLimit);
             g.Add(j.Position, lanes, speed);
         }
         foreach (var e in Edges)
@@ -39,16 +56,22 @@ public sealed partial class CityPlan
             var a = e.A;
             var b = e.B;
             var dir = Vector3.Normalize(g.Nodes[b].Position - g.Nodes[a].Position);
-            var prev = a;
+            var length = Vector3.Distance(g.Nodes[a].Position, g.Nodes[b].Position);
+            var stations = new List<(float Along, float Limit)>();
             if (g.Nodes[a].LineCount < lanes || IsBend(Junctions[a]))
-            {
-                var n = g.Add(g.Nodes[a].Position + dir * ApproachDistance, lanes, s.SpeedLimit);
-                g.Link(prev, n, spacer);
-                prev = n;
-            }
+                stations.Add((ApproachDistance, ApproachLimit(a, s)));
             if (g.Nodes[b].LineCount < lanes || IsBend(Junctions[b]))
+                stations.Add((length - ApproachDistance, ApproachLimit(b, s)));
+            var slowRoom = length >= 2f * SlowDownDistance + ApproachDistance;
+            if (slowRoom && IsTurn(Junctions[a]))
+                stations.Add((SlowDownDistance, MathF.Min(s.SpeedLimit, SlowDownLimit)));
+            if (slowRoom && IsTurn(Junctions[b]))
+                stations.Add((length - SlowDownDistance, MathF.Min(s.SpeedLimit, SlowDownLimit)));
+            stations.Sort((x, y) => x.Along.CompareTo(y.Along));
+            var prev = a;
+            foreach (var (along, limit) in stations)
             {
-                var n = g.Add(g.Nodes[b].Position - dir * ApproachDistance, lanes, s.SpeedLimit);
+                var n = g.Add(g.Nodes[a].Position + dir * along, lanes, limit);
                 g.Link(prev, n, spacer);
                 prev = n;
             }
@@ -57,8 +80,23 @@ public sealed partial class CityPlan
         return g;
     }
 
+    /// <summary>
+    /// How far before a bend or a crossing a slow-down node stands, m, and its limit, km/h. A traffic car heeds a
+    /// point's limit only within 30 m of it, and the baker's split points carry none: a car cruising at 100 km/h
+    /// brakes to this limit from 60 m out, and to the corner's own limit over the last 30 m.
+    /// </summary>
+    public const float SlowDownDistance = 30f;
+    public const float SlowDownLimit = 50f;
+
+    /// <summary>A junction where traffic may turn: a bend or a crossing.</summary>
+    public static bool IsTurn(CityJunction j) => IsBend(j) || j.LegCount >= 3;
+
+    /// <summary>The limit of an approach node next to junction <paramref name="junction"/> on street <paramref name="s"/>.</summary>
+    private float ApproachLimit(int junction, CityStreet s) =>
+        IsBend(Junctions[junction]) ? MathF.Min(s.SpeedLimit, BendSpeedLimit) : s.SpeedLimit;
+
     /// <summary>A corner of two legs at a right angle: lanes widen there, so an approach node keeps the widening short.</summary>
-    internal static bool IsBend(CityJunction j) =>
+    public static bool IsBend(CityJunction j) =>
         j.LegCount == 2 && (j.Legs[CitySide.West] >= 0) != (j.Legs[CitySide.East] >= 0);
 
     /// <summary>

@@ -12,9 +12,9 @@ public static class EffectParticles
     public static readonly Color SparkHot = Color.Hex(0xFFE6A0);
     public static readonly Color SparkEnd = Color.Hex(0xFF6A1A, 0f);
     public static readonly Color FlashCore = Color.Hex(0xFFF4D6);
-    public static readonly Color FireCore = Color.Hex(0xFFB347);
+    public static readonly Color FireCore = Color.Hex(0xFF9A2E);
     public static readonly Color FireEdge = Color.Hex(0x8A2A0E, 0f);
-    public static readonly Color SmokeGrey = Color.Hex(0x3B3735, 0.85f);
+    public static readonly Color SmokeGrey = Color.Hex(0x5E5753, 0.8f);
     public static readonly Color DustTan = Color.Hex(0xB9AA92, 0.7f);
 
     /// <summary>Side of the puff texture, pixels.</summary>
@@ -66,10 +66,10 @@ public static class EffectParticles
         d.Radius = 0.05f;
         d.LifetimeMin = 0.35f;
         d.LifetimeMax = 0.7f;
-        d.SpeedMin = 1.2f;
-        d.SpeedMax = 3.5f;
-        d.SizeMin = 0.04f;
-        d.SizeMax = 0.09f;
+        d.SpeedMin = 1.5f;
+        d.SpeedMax = 4.5f;
+        d.SizeMin = 0.06f;
+        d.SizeMax = 0.14f;
         d.GravityScale = 1.2f;
         d.StartColor = BloodBright;
         d.EndColor = BloodDark.WithAlpha(0f);
@@ -81,8 +81,8 @@ public static class EffectParticles
         m.LifetimeMax = 0.45f;
         m.SpeedMin = 0.2f;
         m.SpeedMax = 0.6f;
-        m.SizeMin = 0.25f;
-        m.SizeMax = 0.4f;
+        m.SizeMin = 0.45f;
+        m.SizeMax = 0.75f;
         m.SizeOverLife = Grow(0.6f, 1.6f);
         m.Drag = 2f;
         m.StartColor = BloodBright.WithAlpha(0.55f);
@@ -152,37 +152,53 @@ public static class EffectParticles
         flash.LifetimeMin = 0.12f;
         flash.LifetimeMax = 0.2f;
 
-        var fire = Burst(root, "Fireball", 36f / 0.12f, 0.12f, 40);
+        // A solid, blended fireball reads in full sun, where glow alone washes out; a glowing heart sits in it.
+        var fire = Burst(root, "Fireball", 56f / 0.12f, 0.12f, 60);
         fire.Shape = EmitShape.Sphere;
-        fire.Radius = 0.4f * scale;
-        fire.LifetimeMin = 0.35f;
-        fire.LifetimeMax = 0.8f;
+        fire.Radius = 0.5f * scale;
+        fire.LifetimeMin = 0.4f;
+        fire.LifetimeMax = 0.9f;
         fire.SpeedMin = 2.5f * scale;
-        fire.SpeedMax = 7f * scale;
+        fire.SpeedMax = 6.5f * scale;
         fire.Drag = 3.5f;
-        fire.SizeMin = 0.9f * scale;
-        fire.SizeMax = 1.9f * scale;
-        fire.SizeOverLife = Grow(0.7f, 1.5f);
+        fire.SizeMin = 1.8f * scale;
+        fire.SizeMax = 3.2f * scale;
+        fire.SizeOverLife = Grow(0.6f, 1.5f);
         fire.GravityScale = -0.15f;
         fire.Spin = 60f;
         fire.StartColor = FireCore;
         fire.EndColor = FireEdge;
-        fire.Material = KitMaterials.Glow(FireCore);
         fire.Texture = Puff();
 
-        var smoke = Burst(root, "Smoke", 28f / 0.3f, 0.3f, 30);
+        var heart = Burst(root, "Heart", 12f / 0.06f, 0.06f, 14);
+        heart.Shape = EmitShape.Sphere;
+        heart.Radius = 0.3f * scale;
+        heart.LifetimeMin = 0.15f;
+        heart.LifetimeMax = 0.35f;
+        heart.SpeedMin = 0.5f * scale;
+        heart.SpeedMax = 2f * scale;
+        heart.SizeMin = 2.2f * scale;
+        heart.SizeMax = 3.4f * scale;
+        heart.SizeOverLife = Grow(0.8f, 1.3f);
+        heart.StartColor = FlashCore;
+        heart.EndColor = FireCore.WithAlpha(0f);
+        heart.Material = KitMaterials.Glow(FireCore);
+        heart.Texture = Puff();
+
+        // Small at first, so the young smoke stays inside the fire, then swelling into a rising cloud.
+        var smoke = Burst(root, "Smoke", 36f / 0.35f, 0.35f, 40);
         smoke.Object.LocalRotation = Quat.Euler(-90f, 0f, 0f);
-        smoke.ConeAngle = 50f;
+        smoke.ConeAngle = 45f;
         smoke.Radius = 0.5f * scale;
-        smoke.LifetimeMin = 1.6f;
-        smoke.LifetimeMax = 2.8f;
+        smoke.LifetimeMin = 2f;
+        smoke.LifetimeMax = 3.4f;
         smoke.SpeedMin = 1.5f * scale;
         smoke.SpeedMax = 4f * scale;
-        smoke.Drag = 1.2f;
-        smoke.SizeMin = 1.2f * scale;
-        smoke.SizeMax = 2.2f * scale;
-        smoke.SizeOverLife = Grow(0.6f, 2f);
-        smoke.GravityScale = -0.04f;
+        smoke.Drag = 1f;
+        smoke.SizeMin = 2f * scale;
+        smoke.SizeMax = 3.4f * scale;
+        smoke.SizeOverLife = Grow(0.3f, 2.4f);
+        smoke.GravityScale = -0.06f;
         smoke.Spin = 25f;
         smoke.StartColor = SmokeGrey;
         smoke.EndColor = SmokeGrey.WithAlpha(0f);

@@ -13,6 +13,7 @@ public sealed class TracerStreak : Component
     public float Length = 9f;
 
     private LineRenderer? line;
+    private bool aimed;
     private float startTime;
     private Vector3 origin;
     private Vector3 direction;
@@ -20,9 +21,7 @@ public sealed class TracerStreak : Component
     protected override void OnEnable()
     {
         line ??= GetComponent<LineRenderer>();
-        startTime = Clock.Time;
-        origin = Object.Position;
-        direction = Object.Forward;
+        aimed = false;
         line?.SetPositionCount(0);
     }
 
@@ -30,9 +29,11 @@ public sealed class TracerStreak : Component
     {
         if (line == null)
             return;
-        // The object was aimed after it was switched on: take its pose on the first frame it is drawn.
-        if (Clock.Time - startTime <= 0f)
+        // A pooled copy is placed and aimed after it is switched on: its flight starts from the pose it is first drawn at.
+        if (!aimed)
         {
+            aimed = true;
+            startTime = Clock.Time;
             origin = Object.Position;
             direction = Object.Forward;
         }

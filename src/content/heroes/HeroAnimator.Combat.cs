@@ -75,7 +75,8 @@ public static partial class HeroAnimator
                 state.AddBehaviour(calls.MeleeHit);
             foreach (var source in from)
                 source.AddTransition(state, BlowFadeIn).If("DoMelee").Is("Melee", melee);
-            state.AddTransition(grounded, BlowFadeOut).After(1f);
+            // Back on guard by then; a faster weapon may strike again while a slow one cools down on guard.
+            state.AddTransition(grounded, BlowFadeOut).After(CombatClips.RecoverAt);
         }
         return guard;
     }

@@ -129,7 +129,7 @@ public static class HeroTemplates
         var player = root.Add(
             new Player
             {
-                // The hero's side: the factions' relations to it, its crimes and its kills go by it.
+                // Crimes and the police count only what the player's side does.
                 Faction = Faction.Player,
                 stats = stats,
                 IsTransformer = kind.Transforms,

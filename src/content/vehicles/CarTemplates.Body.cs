@@ -73,6 +73,8 @@ public static partial class CarTemplates
             }
         );
         status.GetComponent<VehicleStatus>()!.SmokePoint = root.Find(SmokePointName);
+        if (m.Name == VehicleList.Police)
+            PoliceSirenKit.Add(root, row);
     }
 
     private const string SmokePointName = "SmokePoint";

@@ -11,6 +11,12 @@ public static partial class CarTemplates
     private static AnimatorController? doorController;
 
     /// <summary>
+    /// Steering limit of traffic and autopilot drivers, degrees: the player's lock. Far beyond the tyres' peak slip,
+    /// front wheels only slide, and a car turning at a crossing ploughs on into the oncoming lanes.
+    /// </summary>
+    private const int TrafficSteerMaxAngle = 30;
+
+    /// <summary>
     /// The detailed model: the kit's car with doors that open ("LeftOpen", "RightOpen"; "EnterInCar" tells getting
     /// in from getting out), lit brake lights, the seat poses of the driver and the car's engine voice.
     /// </summary>
@@ -37,6 +43,7 @@ public static partial class CarTemplates
                 DriverStatusPosition = statusAt,
                 PlayerDriverStatusPosition = statusAt,
                 MaxLength = row.Length,
+                SteerMaxAngle = TrafficSteerMaxAngle,
                 MaxHeight = row.Height,
                 MaxWidth = row.Width,
                 HasRadio = true,

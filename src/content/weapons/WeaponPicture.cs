@@ -2,8 +2,8 @@ namespace Sarvo.Content;
 
 /// <summary>
 /// The HUD picture of a weapon, drawn from its model: every mesh of the built weapon seen from its right side
-/// (muzzle to the right), lit from the upper front, fitted into the picture with a dark rim so it reads on any
-/// background. Rows start at the top.
+/// (muzzle to the right), lit from the upper front, fitted into the picture with a light rim so it reads on the
+/// dark HUD panels. Rows start at the top.
 /// </summary>
 public static class WeaponPicture
 {
@@ -22,7 +22,7 @@ public static class WeaponPicture
     /// <summary>Toward the light, in the weapon's axes: above, in front, on the viewer's side.</summary>
     private static readonly Vector3 ToLight = Vector3.Normalize(new Vector3(0.7f, 0.8f, 0.35f));
 
-    private static readonly Color Rim = Palette.Dark;
+    private static readonly Color Rim = Palette.Text;
 
     private readonly record struct Triangle(Vector3 A, Vector3 B, Vector3 C, Color Shade);
 

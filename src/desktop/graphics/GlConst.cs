@@ -54,7 +54,9 @@ internal static class GlConst
     public const uint FragmentShader = 0x8B30;
     public const uint CompileStatus = 0x8B81;
     public const uint LinkStatus = 0x8B82;
-    public const uint MaxSamples = 0x8D57;
+    public const uint TextureCompareMode = 0x884C;
+    public const uint TextureCompareFunc = 0x884D;
+    public const int CompareRefToTexture = 0x884E;
     public const uint Version = 0x1F02;
     public const uint Renderer = 0x1F01;
     public const uint PackAlignment = 0x0D05;

@@ -1,6 +1,6 @@
 namespace Sarvo.Desktop;
 
-/// <summary>The four programs and their uniform locations.</summary>
+/// <summary>The scene programs and their uniform locations.</summary>
 public sealed partial class Renderer
 {
     private GlProgram lit = null!;
@@ -31,7 +31,8 @@ public sealed partial class Renderer
     private int litFog,
         litFogColor,
         litEye;
-    private int litShadowNormalOffset;
+    private int litShadowNormalOffset,
+        litTextured;
     private int skyFogColor,
         skyFogOn;
     private int depthViewProj;
@@ -81,6 +82,7 @@ public sealed partial class Renderer
         litFogColor = lit.Uniform("uFogColor");
         litEye = lit.Uniform("uEye");
         litShadowNormalOffset = lit.Uniform("uShadowNormalOffset");
+        litTextured = lit.Uniform("uTextured");
 
         depth = new GlProgram("Shadow", DepthShader.Vertex, DepthShader.Fragment);
         depthViewProj = depth.Uniform("uViewProj");
@@ -108,6 +110,8 @@ public sealed partial class Renderer
         skyTime = sky.Uniform("uTime");
         skyFogColor = sky.Uniform("uFogColor");
         skyFogOn = sky.Uniform("uFogOn");
+
+        LoadEdgeProgram();
     }
 
     private void DisposePrograms()
@@ -116,5 +120,6 @@ public sealed partial class Renderer
         depth?.Dispose();
         effect?.Dispose();
         sky?.Dispose();
+        edges?.Dispose();
     }
 }

@@ -13,7 +13,7 @@ public sealed unsafe partial class Renderer
     {
         DrawCalls = 0;
         var views = world.System<GraphicsSystem>().BuildViews(alpha, target.Width, target.Height);
-        Gl.BindFramebuffer(GlConst.Framebuffer, target.DrawFbo);
+        Gl.BindFramebuffer(GlConst.Framebuffer, target.Fbo);
         Gl.Viewport(0, 0, target.Width, target.Height);
         Gl.Disable(GlConst.ScissorTest);
         Gl.ColorMask(1, 1, 1, 1);
@@ -22,15 +22,14 @@ public sealed unsafe partial class Renderer
         Gl.Clear(GlConst.ColorBufferBit | GlConst.DepthBufferBit);
         for (var i = 0; i < views.Count; i++)
             DrawView(views[i], target);
-        target.Resolve();
     }
 
     private void DrawView(RenderView view, SceneTarget target)
     {
-        var shadows = view.Shadows && shadowMap.Fbo != 0;
+        var shadows = view.Shadows && shadowMap.Size > 1;
         if (shadows)
             DrawShadowMap(view);
-        Gl.BindFramebuffer(GlConst.Framebuffer, target.DrawFbo);
+        Gl.BindFramebuffer(GlConst.Framebuffer, target.Fbo);
         var r = view.PixelRect;
         int x = (int)r.X,
             y = (int)r.Y,
@@ -163,7 +162,7 @@ public sealed unsafe partial class Renderer
         Gl.Uniform1f(litShadowTexel, shadowMap.Size > 0 ? 1f / shadowMap.Size : 0f);
         Gl.Uniform1f(litShadowNormalOffset, shadows ? view.ShadowTexelMetres * 1.5f : 0f);
         Gl.ActiveTexture(GlConst.Texture0 + 1);
-        Gl.BindTexture(GlConst.Texture2D, shadows ? shadowMap.Texture : white.Id);
+        Gl.BindTexture(GlConst.Texture2D, shadowMap.Texture);
         var n = Math.Min(view.PointLightCount, 4);
         Gl.Uniform1i(litPointCount, n);
         if (n > 0)
@@ -206,6 +205,7 @@ public sealed unsafe partial class Renderer
         var tex = m.Texture is null ? white : GpuTexture.For(m.Texture);
         Gl.ActiveTexture(GlConst.Texture0);
         Gl.BindTexture(GlConst.Texture2D, tex.Id);
+        Gl.Uniform1i(litTextured, m.Texture is null ? 0 : 1);
         GlProgram.SetColor4(litColor, m.Color);
         GlProgram.SetLinear3(litEmission, m.Emission);
         Gl.Uniform4f(

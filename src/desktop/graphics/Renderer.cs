@@ -11,21 +11,17 @@ public sealed unsafe partial class Renderer : IDisposable
 {
     private readonly SceneTarget screenTarget = new();
     private readonly SceneTarget captureTarget = new();
+    private readonly SceneTarget captureSmoothed = new();
     private readonly ShadowMap shadowMap = new();
-    private readonly int maxSamples;
     private World? lastWorld;
     private float lastAlpha = 1f;
     private UiDrawList? lastUi;
-    private int samples;
 
     public Renderer(int qualityLevel)
     {
         if (!CheckOpenGl(out var reason))
             throw new InvalidOperationException(reason);
         DeviceGeneration.Next();
-        int ms;
-        Gl.GetIntegerv(GlConst.MaxSamples, &ms);
-        maxSamples = Math.Max(1, ms);
         LoadPrograms();
         LoadBuffers();
         LoadFonts();
@@ -71,13 +67,8 @@ public sealed unsafe partial class Renderer : IDisposable
     {
         QualitySettings.SetLevel(level);
         QualityLevel = QualitySettings.Level;
-        var want = QualitySettings.Current.Msaa;
-        samples = want <= 1 ? 1 : Math.Min(want, maxSamples);
-        var size = QualitySettings.Current.ShadowMapSize;
-        if (size > 0)
-            shadowMap.Ensure(size);
-        else
-            shadowMap.Dispose();
+        // Without map shadows a single texel stays bound, so the lit shader's comparing lookup always has a depth texture.
+        shadowMap.Ensure(Math.Max(1, QualitySettings.Current.ShadowMapSize));
     }
 
     /// <summary>Draws and presents one picture: every camera at poses <paramref name="alpha"/> between the last two logic frames, then the 2D list.</summary>
@@ -98,13 +89,11 @@ public sealed unsafe partial class Renderer : IDisposable
             SetQuality(QualitySettings.Level);
         var w = Math.Max(1, Raylib.GetRenderWidth());
         var h = Math.Max(1, Raylib.GetRenderHeight());
-        if (!screenTarget.Matches(w, h, samples))
-            screenTarget.Create(w, h, samples);
+        if (!screenTarget.Matches(w, h))
+            screenTarget.Create(w, h);
         Rlgl.DrawRenderBatchActive();
         DrawScene(world, alpha, screenTarget);
-        Gl.BindFramebuffer(GlConst.ReadFramebuffer, screenTarget.ResolveFbo);
-        Gl.BindFramebuffer(GlConst.DrawFramebuffer, 0);
-        Gl.BlitFramebuffer(0, 0, w, h, 0, 0, w, h, GlConst.ColorBufferBit, (uint)GlConst.Nearest);
+        Present(screenTarget, 0);
         RestoreState(w, h);
         DrawUi(ui, 1f);
     }
@@ -125,19 +114,22 @@ public sealed unsafe partial class Renderer : IDisposable
         var h = Math.Max(1, Raylib.GetRenderHeight()) * multiplier;
         try
         {
-            if (!captureTarget.Matches(w, h, samples))
-                captureTarget.Create(w, h, samples);
+            if (!captureTarget.Matches(w, h))
+                captureTarget.Create(w, h);
+            if (!captureSmoothed.Matches(w, h))
+                captureSmoothed.Create(w, h);
             Rlgl.DrawRenderBatchActive();
             DrawScene(lastWorld, lastAlpha, captureTarget);
+            Present(captureTarget, captureSmoothed.Fbo);
             RestoreState(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
             if (lastUi is not null)
             {
                 var rt = new RenderTexture2D
                 {
-                    Id = captureTarget.ResolveFbo,
+                    Id = captureSmoothed.Fbo,
                     Texture = new Texture2D
                     {
-                        Id = captureTarget.ResolveTexture,
+                        Id = captureSmoothed.Texture,
                         Width = w,
                         Height = h,
                         Mipmaps = 1,
@@ -149,7 +141,7 @@ public sealed unsafe partial class Renderer : IDisposable
                 Raylib.EndTextureMode();
             }
             var pixels = new byte[w * h * 4];
-            Gl.BindFramebuffer(GlConst.Framebuffer, captureTarget.ResolveFbo);
+            Gl.BindFramebuffer(GlConst.Framebuffer, captureSmoothed.Fbo);
             Gl.PixelStorei(GlConst.PackAlignment, 1);
             fixed (byte* p = pixels)
                 Gl.ReadPixels(0, 0, w, h, GlConst.Rgba, GlConst.UnsignedByte, p);
@@ -159,6 +151,7 @@ public sealed unsafe partial class Renderer : IDisposable
                 Directory.CreateDirectory(dir);
             PngWriter.Write(path, pixels, w, h, bottomUp: true);
             captureTarget.Dispose();
+            captureSmoothed.Dispose();
             return true;
         }
         catch (Exception e)
@@ -172,6 +165,7 @@ public sealed unsafe partial class Renderer : IDisposable
     {
         screenTarget.Dispose();
         captureTarget.Dispose();
+        captureSmoothed.Dispose();
         shadowMap.Dispose();
         DisposeBuffers();
         DisposePrograms();

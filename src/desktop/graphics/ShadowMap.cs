@@ -1,6 +1,6 @@
 namespace Sarvo.Desktop;
 
-/// <summary>The sun's depth picture: a depth texture in its own framebuffer, square.</summary>
+/// <summary>The sun's depth picture: a depth texture in its own framebuffer, square, read with depth comparison.</summary>
 internal sealed unsafe class ShadowMap : IDisposable
 {
     public int Size;
@@ -28,8 +28,11 @@ internal sealed unsafe class ShadowMap : IDisposable
             GlConst.Float,
             null
         );
-        Gl.TexParameteri(GlConst.Texture2D, GlConst.TextureMinFilter, GlConst.Nearest);
-        Gl.TexParameteri(GlConst.Texture2D, GlConst.TextureMagFilter, GlConst.Nearest);
+        // Each lookup compares against the four nearest texels and blends the answers: one tap is a 2x2 soft step.
+        Gl.TexParameteri(GlConst.Texture2D, GlConst.TextureMinFilter, GlConst.Linear);
+        Gl.TexParameteri(GlConst.Texture2D, GlConst.TextureMagFilter, GlConst.Linear);
+        Gl.TexParameteri(GlConst.Texture2D, GlConst.TextureCompareMode, GlConst.CompareRefToTexture);
+        Gl.TexParameteri(GlConst.Texture2D, GlConst.TextureCompareFunc, (int)GlConst.Lequal);
         Gl.TexParameteri(GlConst.Texture2D, GlConst.TextureWrapS, GlConst.ClampToEdge);
         Gl.TexParameteri(GlConst.Texture2D, GlConst.TextureWrapT, GlConst.ClampToEdge);
         Gl.BindTexture(GlConst.Texture2D, 0);

@@ -16,17 +16,21 @@ internal static class LitShader
         layout(location = 4) in mat4 aWorld;
         uniform mat4 uViewProj;
         uniform vec4 uUvTransform;
+        uniform vec4 uColor;
         out vec3 vWorld;
         out vec3 vNormal;
         out vec2 vUv;
         out vec4 vColor;
+        // The power curve of a product is the product of the curves, so the vertex and material colours are
+        // taken into linear light here, once a corner, and only a texture's colour is left to each pixel.
+        vec3 toLinear(vec3 c) { return pow(max(c, vec3(0.0)), vec3(2.2)); }
         void main() {
             vec4 w = aWorld * vec4(aPosition, 1.0);
             vWorld = w.xyz;
             mat3 m = mat3(aWorld);
             vNormal = m * (aNormal / vec3(dot(m[0], m[0]), dot(m[1], m[1]), dot(m[2], m[2])));
             vUv = aUv * uUvTransform.xy + uUvTransform.zw;
-            vColor = aColor;
+            vColor = vec4(toLinear(aColor.rgb * uColor.rgb), aColor.a * uColor.a);
             gl_Position = uViewProj * w;
         }
         """;
@@ -39,8 +43,8 @@ internal static class LitShader
             in vec2 vUv;
             in vec4 vColor;
             uniform sampler2D uTexture;
-            uniform sampler2D uShadowMap;
-            uniform vec4 uColor;
+            uniform int uTextured;
+            uniform sampler2DShadow uShadowMap;
             uniform vec3 uEmission;
             uniform vec3 uSunDir;
             uniform vec3 uSunColor;
@@ -70,12 +74,13 @@ internal static class LitShader
                 if (p.x <= 0.0 || p.x >= 1.0 || p.y <= 0.0 || p.y >= 1.0 || p.z >= 1.0) return 1.0;
                 float slope = 1.0 - abs(dot(n, uSunDir));
                 float bias = uShadowTexel * (0.5 + 1.5 * slope);
+                // Taps a texel apart, each itself a blend of four compared texels: a tent over taps + 1 texels.
                 float lit = 0.0;
                 float centre = float(uShadowTaps - 1) * 0.5;
                 for (int y = 0; y < uShadowTaps; y++)
                 for (int x = 0; x < uShadowTaps; x++) {
-                    vec2 o = (vec2(x, y) - centre) * uShadowTexel * 1.25;
-                    lit += p.z - bias <= texture(uShadowMap, p.xy + o).r ? 1.0 : 0.0;
+                    vec2 o = (vec2(x, y) - centre) * uShadowTexel;
+                    lit += texture(uShadowMap, vec3(p.xy + o, p.z - bias));
                 }
                 float s = lit / float(uShadowTaps * uShadowTaps);
                 // Fade out towards the edge of the shadowed volume so its end is not seen.
@@ -85,9 +90,13 @@ internal static class LitShader
             }
 
             void main() {
-                vec4 tex = texture(uTexture, vUv);
-                vec4 base = tex * vColor * uColor;
-                vec3 albedo = toLinear(base.rgb);
+                vec3 albedo = vColor.rgb;
+                float alpha = vColor.a;
+                if (uTextured == 1) {
+                    vec4 tex = texture(uTexture, vUv);
+                    albedo *= toLinear(tex.rgb);
+                    alpha *= tex.a;
+                }
                 vec3 color;
                 if (uUnlit == 1) {
                     color = albedo;
@@ -115,7 +124,7 @@ internal static class LitShader
                 }
                 color += uEmission;
                 color = mix(color, uFogColor, fogAmount(vWorld));
-                fragColor = vec4(toScreen(color), base.a);
+                fragColor = vec4(toScreen(color), alpha);
             }
             """;
 }

@@ -66,8 +66,11 @@ internal static class SkyShader
                     float n = fbm(uv);
                     float cover = smoothstep(1.0 - uCloudCover * 0.9 - 0.15, 1.0 - uCloudCover * 0.9 + 0.25, n);
                     float fade = smoothstep(0.01, 0.18, y);
-                    vec3 cloud = toLinear(uCloudColor) * (0.82 + 0.25 * fbm(uv * 2.0 + 3.0)) + sun * pow(s, 6.0) * 0.3;
-                    c = mix(c, mix(hor, cloud, 0.85 * fade + 0.15), cover * fade);
+                    // Clear sky needs no cloud shading: the second noise is looked up only under cover.
+                    if (cover * fade > 0.0) {
+                        vec3 cloud = toLinear(uCloudColor) * (0.82 + 0.25 * fbm(uv * 2.0 + 3.0)) + sun * pow(s, 6.0) * 0.3;
+                        c = mix(c, mix(hor, cloud, 0.85 * fade + 0.15), cover * fade);
+                    }
                 }
                 // With fog on, the band at the horizon takes the fog's colour, so far things melt into the sky.
                 c = mix(c, toLinear(uFogColor), uFogOn * (1.0 - smoothstep(0.0, 0.12, abs(y))));

@@ -11,6 +11,7 @@ public sealed partial class GraphicsSystem : EngineSystem
     private readonly List<Camera> cameras = [];
     private readonly List<Light> lights = [];
     private readonly List<ParticleSystem> particleSystems = [];
+    private readonly List<Occluders> occluders = [];
     private readonly List<RenderView> viewPool = [];
     private readonly List<RenderView> views = [];
     private readonly List<Camera> ordered = [];
@@ -71,6 +72,14 @@ public sealed partial class GraphicsSystem : EngineSystem
     }
 
     internal void Remove(Light l) => lights.Remove(l);
+
+    internal void Add(Occluders o)
+    {
+        if (!occluders.Contains(o))
+            occluders.Add(o);
+    }
+
+    internal void Remove(Occluders o) => occluders.Remove(o);
 
     /// <summary>Particles move with game time, in the frame's animation pass.</summary>
     protected internal override void Animate(float deltaTime)
@@ -157,6 +166,7 @@ public sealed partial class GraphicsSystem : EngineSystem
         view.Begin(cam, alpha, width, height);
         view.SetSun(sunDir, sunColor, sunShadows);
         AddPointLights(view);
+        DrawOccluders(view);
         var mask = cam.CullingMask;
         for (var i = 0; i < drawables.Count; i++)
         {
@@ -165,6 +175,30 @@ public sealed partial class GraphicsSystem : EngineSystem
                 d.Collect(view);
         }
         view.Finish();
+    }
+
+    /// <summary>Fills the view's occlusion picture from the boxes in sight (perspective views only).</summary>
+    private void DrawOccluders(RenderView view)
+    {
+        view.Occluded = false;
+        if (occluders.Count == 0 || view.Camera.Orthographic)
+            return;
+        var buffer = view.Occlusion;
+        buffer.Begin(view.ViewProjection, view.Eye.Position, view.NearDistance, view.Aspect);
+        for (var i = 0; i < occluders.Count; i++)
+        {
+            var o = occluders[i];
+            if (!Layers.InMask(o.Object.Layer, view.Camera.CullingMask))
+                continue;
+            var boxes = o.Boxes;
+            for (var k = 0; k < boxes.Count; k++)
+            {
+                var b = boxes[k];
+                if (view.Frustum.Intersects(b))
+                    buffer.AddBox(b);
+            }
+        }
+        view.Occluded = buffer.Any;
     }
 
     private void AddPointLights(RenderView view)

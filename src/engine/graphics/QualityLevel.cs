@@ -11,11 +11,14 @@ public sealed record QualityLevel
     /// <summary>Metres from the camera that the shadow map covers.</summary>
     public float ShadowDistance { get; init; }
 
-    /// <summary>Shadow filter taps per axis (softness): 1 hard .. 4 soft.</summary>
+    /// <summary>Shadow filter taps per axis (softness), each a blend of four compared texels: 1 firm .. 3 soft.</summary>
     public int ShadowFilterTaps { get; init; }
 
-    /// <summary>Samples per pixel for smoothed edges (multisampling); 0 or 1 for none.</summary>
-    public int Msaa { get; init; }
+    /// <summary>
+    /// Smoothed edges: how far (in lookups each way) the picture-space pass follows an edge to find its ends; longer
+    /// walks smooth shallower slopes. 0 leaves edges as drawn.
+    /// </summary>
+    public int EdgeSmoothing { get; init; }
 
     /// <summary>Small things (under <see cref="SmallObjectRadius"/>) are not drawn beyond this many metres.</summary>
     public float DetailDistance { get; init; }

@@ -53,7 +53,8 @@ public sealed partial class RenderView
         itemCount = casterCount = 0;
         OpaqueCount = TransparentCount = ShadowCasterCount = InstanceCount = 0;
         VertexCount = RunCount = PointLightCount = 0;
-        CulledCount = 0;
+        CulledCount = OccludedCount = 0;
+        Occluded = false;
         Shadows = false;
     }
 
@@ -167,6 +168,12 @@ public sealed partial class RenderView
         if (depth - reach > DetailDistance && bounds.Extents.Length() < QualityLevel.SmallObjectRadius)
         {
             CulledCount++;
+            return;
+        }
+        if (Occluded && Occlusion.Hides(bounds))
+        {
+            CulledCount++;
+            OccludedCount++;
             return;
         }
         var mask = 1;

@@ -86,6 +86,12 @@ public sealed partial class RenderView
     /// <summary>Things tested against the view and dropped.</summary>
     public int CulledCount;
 
+    /// <summary>Things dropped because occluders hide them (counted in <see cref="CulledCount"/> too).</summary>
+    public int OccludedCount;
+
+    internal readonly OcclusionBuffer Occlusion = new();
+    internal bool Occluded;
+
     internal float DetailDistance;
     internal int SplitSlice;
 }

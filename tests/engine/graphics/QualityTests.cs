@@ -19,7 +19,7 @@ public sealed class QualityTests
             var higher = QualitySettings.Get(levels[i]);
             Assert.True(higher.ParticleBudget > lower.ParticleBudget);
             Assert.True(higher.DetailDistance > lower.DetailDistance);
-            Assert.True(higher.Msaa > lower.Msaa);
+            Assert.True(higher.EdgeSmoothing > lower.EdgeSmoothing);
             Assert.True(higher.ShadowMapSize >= lower.ShadowMapSize);
         }
         Assert.Equal(

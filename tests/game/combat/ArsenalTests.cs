@@ -229,4 +229,22 @@ public sealed class ArsenalTests : HeroWorld
         if (glockUnique)
             Assert.Contains(Weapons.Weapons, w => w.Object.Name == "Glock");
     }
+
+    /// <summary>A shot lights the scene's one flash at the weapon's muzzle; a gun without a muzzle lights nothing.</summary>
+    [Fact]
+    public void AShotFlashesAtTheMuzzle()
+    {
+        var flash = SceneObject.Create("Flash").AddComponent<Light>();
+        SceneObject.Create("Shots").Add(new WeaponManager { FlashLight = flash });
+        Weapons.InitWeapon("Shotgun");
+        var shotgun = Gun("Shotgun");
+        shotgun.Muzzle = null;
+        Weapons.PerformAttackEvent(shotgun);
+        Assert.Null(flash.Object.Parent);
+
+        shotgun.Muzzle = SceneObject.Create("Muzzle", shotgun.Object);
+        Weapons.PerformAttackEvent(shotgun);
+        Assert.Same(shotgun.Muzzle, flash.Object.Parent);
+        Assert.Equal(1f, flash.Intensity);
+    }
 }

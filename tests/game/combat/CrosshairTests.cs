@@ -59,7 +59,7 @@ public sealed class CrosshairTests : ShotsWorld
     }
 
     [Fact]
-    public void Dead_entities_and_scenery_draw_no_auto_aim_and_the_crosshair_drifts_back()
+    public void Dead_entities_scenery_and_the_hero_himself_draw_no_auto_aim()
     {
         var target = Spawn<HitEntity>("Gangster", Faction.Gang, new Vector3(0.4f, 1.5f, 10f));
         Seconds(0.6f);
@@ -72,6 +72,12 @@ public sealed class CrosshairTests : ShotsWorld
 
         target.Object.Destroy();
         Wall(new Vector3(0f, 1.5f, 5f), Vector3.One);
+        Seconds(0.6f);
+        Assert.Null(Targets.AutoAimTarget);
+
+        // A close camera can put the hero's own body under the crosshair: he is never his own target.
+        Hero.Object.Position = new Vector3(0f, 1.5f, 2f);
+        Hero.Object.Add(new BoxCollider { Size = Vector3.One });
         Seconds(0.6f);
         Assert.Null(Targets.AutoAimTarget);
     }

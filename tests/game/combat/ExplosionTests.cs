@@ -12,6 +12,15 @@ public sealed class ExplosionTests : CombatWorld
         public override void ReplaceOnRagdoll(bool canWakeUp, Vector3 forceVector) => Knocks.Add(forceVector);
     }
 
+    /// <summary>A humanoid body that notes each knock-down and its push.</summary>
+    private sealed class BodyProbe : Human
+    {
+        public readonly List<Vector3> Knocks = [];
+
+        public override void ReplaceOnRagdoll(bool canWakeUp, Vector3 forceVector, bool isDrowning) =>
+            Knocks.Add(forceVector);
+    }
+
     private static readonly Template Blast = new(
         "TestCombatBlast",
         r =>
@@ -152,5 +161,19 @@ public sealed class ExplosionTests : CombatWorld
         Frames();
 
         Assert.Equal(pushed, bone.Velocity.X > 0f);
+    }
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void A_body_held_against_blast_knock_downs_is_hurt_but_stays_standing(bool held, int knocks)
+    {
+        var body = Spawn<BodyProbe>(new Vector3(0f, 0f, 4f));
+        body.RDExpInvul = held;
+
+        Take().Init(null, null);
+
+        Assert.True(Lost(body) > 0f);
+        Assert.Equal(knocks, body.Knocks.Count);
     }
 }

@@ -74,4 +74,34 @@ public sealed class LaserTracerTests : ShotsWorld
         Assert.False(line.Object.ActiveSelf);
         Assert.Null(PoolManager.Instance.PrefabOf(line.Object));
     }
+
+    [Fact]
+    public void The_eye_laser_draws_a_beam_from_each_eye_parallel_to_the_shot_and_as_long_as_its_own_distance()
+    {
+        var o = SceneObject.Create("Eyes");
+        var eyes = o.Add(new FireEyes());
+        var left = SceneObject.Create("EyeL", o);
+        left.Position = new Vector3(-0.5f, 1f, 0f);
+        var right = SceneObject.Create("EyeR", o);
+        right.Position = new Vector3(0.5f, 1f, 0f);
+        eyes.Muzzle = left;
+        eyes.SecondMuzzle = right;
+        var beams = o.Add(new FireEyesTracer { LaserPrefab = Beam, LaserScatter = 0f });
+        eyes.LastHitPosition = new Vector3(-0.5f, 1f, 4f);
+        eyes.LastHitDirectionVector = Vec.Forward;
+
+        eyes.AfterAttackEvent!(eyes);
+
+        var first = beams.CurrentLaser!;
+        var second = beams.SecondLaser!;
+        Assert.Equal(new Vector3(-0.5f, 1f, 4f), first.GetPosition(first.PositionCount - 1));
+        // The second eye's beam runs along the same direction, for the second eye's own distance to the hit.
+        var length = Vector3.Distance(right.Position, eyes.LastHitPosition);
+        Assert.Equal(right.Position + Vec.Forward * length, second.GetPosition(second.PositionCount - 1));
+        Seconds(0.6f);
+        Assert.Equal(0, second.PositionCount);
+        beams.Enabled = false;
+        Assert.Null(beams.SecondLaser);
+        Assert.False(second.Object.ActiveSelf);
+    }
 }

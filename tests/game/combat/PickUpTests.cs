@@ -225,9 +225,16 @@ public sealed class PickUpTests : CombatWorld
         stranger.Add(new Rigidbody { IsKinematic = true, UseGravity = false });
         var outside = PoolManager.Instance.GetFromPool(
             Energy,
+            new Vector3(300f, 0f, 300f),
+            Quaternion.Identity
+        )!;
+        var offNet = PoolManager.Instance.GetFromPool(
+            Energy,
             new Vector3(5000f, 0f, 5000f),
             Quaternion.Identity
         )!;
+        var errors = 0;
+        Log.Sink += (level, _) => errors += level == LogLevel.Error ? 1 : 0;
         Frames(2);
         Assert.True(Pool.IsInUse(money.Object));
 
@@ -236,7 +243,9 @@ public sealed class PickUpTests : CombatWorld
 
         Assert.False(Pool.IsInUse(money.Object), "the hero walked over the money and left it");
         Assert.True(manager.PickupWasTaked(money));
-        Assert.False(Pool.IsInUse(outside), "a pick-up far outside the active sectors stays out");
+        Assert.False(Pool.IsInUse(outside), "a pick-up outside the active sectors stays out");
+        Assert.False(Pool.IsInUse(offNet), "a pick-up off the sector net stays out");
+        Assert.Equal(0, errors);
         Assert.False(manager.PickupWasTaked(outside.GetComponent<PickUp>()!));
     }
 
@@ -265,5 +274,57 @@ public sealed class PickUpTests : CombatWorld
         Spawn<BaseStatusNPC>(new Vector3(-10f, 0f, 0f), health: 50f).Die();
         Assert.IsType<HealthPickup>(LastDrop(manager));
         Assert.Equal(2, manager.DropedPickups.Count);
+    }
+
+    private sealed class ItemTask : BaseTask
+    {
+        public readonly List<(QwestPickupType Type, BaseTask? Task)> Picked = [];
+
+        public override void PickedQwestItemEvent(
+            Vector3 position,
+            QwestPickupType pickupType,
+            BaseTask? relatedTask
+        ) => Picked.Add((pickupType, relatedTask));
+    }
+
+    private static readonly Template Phone = Kind("TestQuestPhone", new QuestPickUp());
+    private static readonly Template GlockGun = Kind("TestGlockPickup", new WeaponPickup());
+
+    [Fact]
+    public void A_quest_item_tells_the_quests_its_kind_and_task_and_forgets_the_task_back_in_the_pool()
+    {
+        Manager();
+        var task = new ItemTask();
+        QwestManager.Instance.ActiveQwests.Add(new Qwest { Name = "Errand", currentTask = task });
+        var item = Pool.GetFromPool(Phone, new Vector3(20f, 0f, 0f), Quaternion.Identity)!
+            .GetComponent<QuestPickUp>()!;
+        item.type = QwestPickupType.KeyCard;
+        item.RelatedTask = task;
+
+        item.TakePickUp();
+
+        Assert.Equal([(QwestPickupType.KeyCard, (BaseTask?)task)], task.Picked);
+        Assert.Equal("KeyCard", LogLines()[^1]);
+        Assert.Null(item.RelatedTask);
+    }
+
+    [Fact]
+    public void A_weapon_lying_about_is_granted_as_if_bought_with_one_cartridge()
+    {
+        Manager();
+        var gun = Pool.GetFromPool(GlockGun, new Vector3(20f, 0f, 0f), Quaternion.Identity)!
+            .GetComponent<WeaponPickup>()!;
+        gun.WeaponName = WeaponPickup.WeaponNameList.Glock;
+
+        gun.TakePickUp();
+
+        Assert.True(PlayerStoreProfile.Instance.GetWeaponAvaible("Glock"));
+        Assert.Equal(Pistol.AmmoCartridgeCapacity, PlayerStoreProfile.Instance.GetWeaponAmmo("Glock"));
+        Assert.True(
+            Hero.Object.GetComponent<SarvoGame.Weapon.WeaponController>()!
+                .CheckIsThisWeaponControllerWeapon(Pistol)
+        );
+        Assert.Equal("Glock", LogLines()[^1]);
+        Assert.False(Pool.IsInUse(gun.Object));
     }
 }

@@ -248,4 +248,44 @@ public sealed class RangedWeaponTests : WeaponWorld
         gun.DeInit();
         Assert.Equal(12, profile.GetWeaponAmmo("Glock"));
     }
+
+    /// <summary>A bystander that notes whom it was alarmed about.</summary>
+    private sealed class Bystander : BaseStatusNPC
+    {
+        public readonly List<HitEntity> Alarms = [];
+
+        public override void OnStatusAlarm(HitEntity disturber) => Alarms.Add(disturber);
+    }
+
+    /// <summary>
+    /// A shot is heard within the weapon's alarm range of its muzzle: the victim's friends there go after the
+    /// shooter; farther off, or with no range, nobody hears it.
+    /// </summary>
+    [Theory]
+    [InlineData(10f, true)]
+    [InlineData(0f, false)]
+    public void AShotAlarmsTheVictimsFriendsWithinRange(float range, bool heard)
+    {
+        Enemy();
+        var near = Character<Bystander>("Near", Faction.Gang, new Vector3(3f, 0f, 3f));
+        var far = Character<Bystander>("Far", Faction.Gang, new Vector3(3f, 0f, 20f));
+        EntityManager.Instance.Register(near);
+        EntityManager.Instance.Register(far);
+        var gun = Gun<RangedWeapon>(g => g.ShootAlarmRange = range);
+        Hits(gun);
+        gun.Attack(Hero);
+        Assert.Equal(heard ? [Hero] : [], near.Alarms);
+        Assert.Empty(far.Alarms);
+    }
+
+    [Fact]
+    public void AWeaponOnABodyPartBelongsToTheBody()
+    {
+        var body = Character<HitEntity>("Body", Faction.Gang, new Vector3(5f, 0f, 0f));
+        var arm = SceneObject
+            .Create("Arm", body.Object)
+            .Add(new BodyPartDamageReciever { RerouteEntity = body });
+        var gun = Gun<RangedWeapon>(carrier: arm);
+        Assert.Same(body, gun.WeaponOwner);
+    }
 }

@@ -189,6 +189,21 @@ public sealed class TrafficDriverTests : TrafficWorld
     }
 
     [Fact]
+    public void A_car_born_near_a_limited_point_starts_at_that_limit_not_at_its_cruise()
+    {
+        LoadRoad(maxSpeed: 200f);
+        var (car, driver) = Spawn();
+        var to = driver.ToPoint!;
+        Assert.True(driver.CruiseVel > 40f);
+        const float limit = 30f;
+        to.SpeedLimit = limit;
+        car.Object.Position = to.Point + Vector3.Normalize(driver.StartLine - to.Point) * 25f;
+        car.Object.MarkTeleported();
+        Seconds(TrafficDriver.CalculateStartSpeedTime + 0.1f);
+        Assert.InRange(car.MainRigidbody!.Velocity.Length(), 0f, limit * TrafficDriver.KmhToMs * 1.05f);
+    }
+
+    [Fact]
     public void A_car_spawned_touching_a_light_box_starts_at_rest_and_others_get_their_cruise_along_the_lane()
     {
         LoadRoad();

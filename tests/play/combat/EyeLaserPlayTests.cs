@@ -5,10 +5,13 @@ using SarvoGame.Weapon;
 
 namespace Sarvo.Tests.Play.Combat;
 
-/// <summary>The shifter's eye laser, paid from stamina: 5 a shot out of 23, with no regeneration.</summary>
+/// <summary>
+/// The shifter's eye laser, paid from stamina: 5 a shot out of 23, with no regeneration. Two beams, one from each
+/// eye, vanish half a second after the last shot.
+/// </summary>
 public sealed class EyeLaserPlayTests
 {
-    [Fact(Skip = "Fires only once the hero's shooting state and the scene's aiming service are in the game")]
+    [Fact]
     public void Four_shots_from_23_stamina_then_the_fifth_never_leaves()
     {
         var folder = CombatGame.NewFolder();
@@ -30,9 +33,16 @@ public sealed class EyeLaserPlayTests
             game.Until(() => stamina.Current < 23f, 2f, "the first shot");
             game.Frames(2);
             Assert.Equal("3", text.Value);
+            var beams = eyes.Object.GetComponent<FireEyesTracer>()!;
+            Assert.True(beams.CurrentLaser!.PositionCount >= 2, "no beam from the first eye");
+            Assert.True(beams.SecondLaser!.PositionCount >= 2, "no beam from the second eye");
             game.Until(() => stamina.Current < 5f, 5f, "the fourth shot");
             var lastShot = eyes.lastAttackTime;
             // Held on for the time of several shots: the fifth would cost more than is left.
+            game.Until(() => Clock.Time - lastShot > beams.LifeTime - 0.05f, 2f, "nearly the beams' life");
+            Assert.True(beams.CurrentLaser!.PositionCount > 0 && beams.SecondLaser!.PositionCount > 0);
+            game.RunSeconds(0.1f);
+            Assert.Equal((0, 0), (beams.CurrentLaser!.PositionCount, beams.SecondLaser!.PositionCount));
             game.RunSeconds(eyes.AttackDelay * 4f);
             game.Host.PointerUp(PointerButton.Left);
             Assert.Equal(3f, stamina.Current, 0.01f);

@@ -1,3 +1,4 @@
+using Sarvo.Content;
 using Sarvo.Desktop;
 using Sarvo.Tests.Play.Hero;
 using SarvoGame.Weapon;
@@ -14,7 +15,7 @@ public sealed class PistolPlayTests
 
     private const float Damage = 25f;
 
-    [Fact(Skip = "Fires only once the hero's shooting state and the scene's aiming service are in the game")]
+    [Fact]
     public void The_pistol_draws_loaded_kills_on_the_fourth_hit_empties_reloads_and_keeps_its_total()
     {
         var folder = CombatGame.NewFolder();
@@ -42,6 +43,23 @@ public sealed class PistolPlayTests
         }
     }
 
+    /// <summary>A blood splash of the hit effects is out in the scene.</summary>
+    private static bool Bleeding(World world)
+    {
+        foreach (var particles in world.FindObjectsOfType<ParticleSystem>())
+            if (Array.IndexOf(HitEffectTemplates.Blood, particles.Object.Root.Template) >= 0)
+                return true;
+        return false;
+    }
+
+    private static bool Kicking(IReadOnlyList<CameraEffects.CameraEffect> effects)
+    {
+        foreach (var effect in effects)
+            if (effect is CameraEffects.FireKick { Playing: true })
+                return true;
+        return false;
+    }
+
     private static void Fight(Playtest game)
     {
         var pistol = game.Draw<RangedWeapon>(Pistol);
@@ -56,11 +74,13 @@ public sealed class PistolPlayTests
         game.Host.PointerDown(PointerButton.Left);
         var hits = 0;
         var health = walker.Health.Current;
-        var flashed = false;
+        var (traced, bled, kicked) = (false, false, false);
         game.Until(
             () =>
             {
-                flashed |= WeaponManager.Instance is { isFlashing: true };
+                traced |= game.World.FindObjectOfType<TraceSFX>() != null;
+                bled |= Bleeding(game.World);
+                kicked |= CameraEffects.EffectManager.Instance?.Effects is { } effects && Kicking(effects);
                 if (walker.Health.Current < health)
                 {
                     hits++;
@@ -73,7 +93,9 @@ public sealed class PistolPlayTests
             "the pedestrian's death"
         );
         Assert.Equal(4, hits);
-        Assert.True(flashed, "no muzzle flash");
+        Assert.True(traced, "no tracer");
+        Assert.True(bled, "no blood");
+        Assert.True(kicked, "no camera kick");
 
         // Held on, the cartridge runs dry and the reload of 1 s leaves the last 3 in it.
         game.Until(() => pistol.IsRecharging, 10f, "the reload");

@@ -13,7 +13,14 @@ public sealed class CarjackPlayTests
     /// <summary>Least distance of a car waiting behind the blocker, metres.</summary>
     private const float Ahead = 9f;
 
-    [Fact(Skip = "traffic cars carry no seated driver yet: the traffic manager has no driver mix")]
+    /// <summary>Frames of full throttle held on the top speed, and how near it counts as on it, km/h.</summary>
+    private const int TopSpeedFrames = 50;
+    private const float TopSpeedMargin = 3f;
+
+    /// <summary>Seconds between two gear changes: the top speed over six bands of 0.7 of it over five, s.</summary>
+    private const float ShiftPause = 5f / (0.7f * CarController.GearsCount);
+
+    [Fact]
     public void A_carjack_pulls_the_driver_out_angers_the_police_and_the_taken_car_shifts_gears_and_brakes()
     {
         using var street = new StreetGame();
@@ -92,26 +99,54 @@ public sealed class CarjackPlayTests
         game.Until(() => interactions.GetOutVehicleButton!.Object.ActiveSelf, 7f, "the get-out button");
         PoolManager.Instance.ReturnToPool(blocker);
 
-        // Throttle: gear 2 just past a gear band; the push ends at the top speed. Back: the tail lights.
+        // Throttle: gear 1 past one gear band, gear 2 one shift pause later; the push ends at the top speed. Back:
+        // the tail lights.
         var controller = Assert.IsType<CarController>(car.controller);
         var band = 0.7f * controller.CalcMaxSpeed(false) / (CarController.GearsCount - 1);
         var gearTwoAt = -1f;
+        var bandAt = -1f;
+        var gearTwoTime = -1f;
         var fastest = 0f;
+        var atTop = 0;
+        // The taken car goes to the start of the long street, in its right lane, so that it has room to speed up.
+        var road = street.Street;
+        var right = road.AlongX ? -Vector3.UnitZ : Vector3.UnitX;
+        var startAt = road.PointAt(road.From + 10f) + right * road.Profile.CarriagewayHalfWidth * 0.5f;
+        car.Object.SetPositionAndRotation(
+            startAt with
+            {
+                Y = car.Object.Position.Y,
+            },
+            Quat.Euler(0f, street.Heading, 0f)
+        );
+        car.Object.MarkTeleported();
+        car.MainRigidbody!.Velocity = Vector3.Zero;
+        game.Frames(5, "the car at the street's start");
         game.Host.Press(Key.W);
-        for (var i = 0; i < 600; i++)
+        // Up to the top speed and a second on it: long enough to see the push end, short of the end of the street.
+        for (var i = 0; i < 600 && atTop < TopSpeedFrames; i++)
         {
             game.Frames(1, "throttle");
             var kmh = controller.CalcSpeedKmh();
             fastest = MathF.Max(fastest, kmh);
+            if (kmh > controller.CalcMaxSpeed(false) - TopSpeedMargin)
+                atTop++;
             if (controller.CurrentGear < 1)
                 Assert.True(kmh <= band + 1f, $"gear 0 at {kmh:F1} km/h");
+            if (kmh > band && bandAt < 0f)
+                bandAt = Clock.Time;
             if (controller.CurrentGear >= 2 && gearTwoAt < 0f)
+            {
                 gearTwoAt = kmh;
+                gearTwoTime = Clock.Time;
+            }
         }
         game.Host.Release(Key.W);
-        Assert.InRange(gearTwoAt, band, 2f * band);
+        Assert.True(gearTwoAt > band, $"gear 2 at {gearTwoAt:F1} km/h");
+        Assert.InRange(gearTwoTime - bandAt, ShiftPause - 0.1f, ShiftPause + 0.1f);
         Assert.True(fastest < controller.CalcMaxSpeed(false) + 5f, $"pushed on to {fastest:F0} km/h");
         Assert.True(car.Object.Up.Y > 0.9f, "the car tipped");
+        Assert.False(car.DeepInWater, "the car ran into the water");
         var lights = car.GetComponentInChildren<CarSpecific>()!.Taillights;
         game.Host.Press(Key.S);
         game.Frames(10);

@@ -36,7 +36,9 @@ public sealed class LanePlayTests
         var along = Vector3.Dot((car.Object.Position with { Y = 0f }) - start, lane) + ahead;
         game.Place(start + lane * along + Vec.Up * 0.1f, Vec.Yaw(-lane));
         // Its trigger shrinks as it slows, so it may stop short, creep up and stop again; then it holds.
+        // It holds once it has stood blocked through two of its trigger's resizes.
         var blockedSince = -1f;
+        var stillSince = -1f;
         game.Until(
             () =>
             {
@@ -44,9 +46,11 @@ public sealed class LanePlayTests
                     blockedSince = -1f;
                 else if (blockedSince < 0f)
                     blockedSince = Clock.Time;
-                return blockedSince >= 0f
-                    && Clock.Time - blockedSince > 1f
-                    && car.MainRigidbody!.Velocity.Length() < 0.3f;
+                if (blockedSince < 0f || car.MainRigidbody!.Velocity.Length() >= 0.3f)
+                    stillSince = -1f;
+                else if (stillSince < 0f)
+                    stillSince = Clock.Time;
+                return stillSince >= 0f && Clock.Time - stillSince > 2f * TrafficDriver.SlowUpdateTime;
             },
             20f,
             "the car holding"

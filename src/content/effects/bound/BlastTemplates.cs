@@ -43,13 +43,13 @@ public static class BlastTemplates
     /// <summary>A fuel tank going up.</summary>
     public static Template LargeFx { get; } = new("BlastFxLarge", r => Fx(r, 1.5f));
 
-    /// <summary>Rockets and grenades on impact.</summary>
+    /// <summary>Rockets on impact.</summary>
     public static Template Rocket { get; } =
-        new("RocketExplosion", r => Blast(r, range: 10f, damage: 100f, force: 1000f, MediumFx));
+        new("RocketExplosion", r => Blast(r, range: 10f, damage: 100f, force: 1500f, MediumFx));
 
     /// <summary>Homing missiles on impact.</summary>
     public static Template Missile { get; } =
-        new("MissileExplosion", r => Blast(r, range: 8f, damage: 80f, force: 900f, MediumFx));
+        new("MissileExplosion", r => Blast(r, range: 6f, damage: 70f, force: 900f, SmallFx));
 
     /// <summary>The shell that leaves a burning or poisoned area behind.</summary>
     public static Template Area { get; } =

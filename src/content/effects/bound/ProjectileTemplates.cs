@@ -1,26 +1,25 @@
-using SarvoGame.Effects;
 using SarvoGame.Weapon;
 
 namespace Sarvo.Content;
 
 /// <summary>
 /// What the launchers fire: a rocket that leaves a smoke trail hanging where it burst, a grenade lobbed under
-/// gravity, and a homing missile that climbs to its first point before it turns on its target. Each bursts through
-/// its own pooled explosion, which only static scenery shields from.
+/// gravity, and a homing missile that climbs to its first point before it turns on its target. Rockets and grenades
+/// burst through the rocket's blast, missiles through their own.
 /// </summary>
 public static class ProjectileTemplates
 {
     /// <summary>Rocket: blast radius (m), damage at the centre and push.</summary>
     public const float RocketRange = 10f;
     public const float RocketDamage = 100f;
-    public const float RocketForce = 1500f;
+    public const float RocketForce = 1000f;
 
     public const float GrenadeRange = 7f;
     public const float GrenadeDamage = 80f;
     public const float GrenadeForce = 1000f;
 
-    public const float MissileRange = 6f;
-    public const float MissileDamage = 70f;
+    public const float MissileRange = 8f;
+    public const float MissileDamage = 80f;
     public const float MissileForce = 900f;
 
     /// <summary>Missile speed, m/s, and its first point: up and ahead of the launcher.</summary>
@@ -29,24 +28,6 @@ public static class ProjectileTemplates
 
     /// <summary>Seconds a rocket's smoke hangs in the air after it burst.</summary>
     public const float SmokeLifeTime = 3f;
-
-    /// <summary>What shields from a blast: the static city.</summary>
-    public static int BlastBlockers =>
-        (1 << Layers.Default)
-        | (1 << GameLayers.ComplexStaticObject)
-        | (1 << GameLayers.SimpleStaticObject)
-        | (1 << GameLayers.Terrain);
-
-    /// <summary>Rockets and missiles burst through the blasts every launcher shares.</summary>
-    public static Template RocketBlast => BlastTemplates.Rocket;
-
-    public static Template GrenadeBlast { get; } =
-        new("GrenadeExplosion", o => Blast(o, GrenadeRange, GrenadeDamage, GrenadeForce));
-
-    public static Template MissileBlast => BlastTemplates.Missile;
-
-    /// <summary>A fireball with smoke, played when a blast copy is switched on.</summary>
-    public static Template Fireball { get; } = new("ProjectileFireball", BuildFireball);
 
     /// <summary>The rocket's smoke, left behind when the rocket bursts.</summary>
     public static Template RocketSmoke { get; } =
@@ -57,88 +38,6 @@ public static class ProjectileTemplates
     public static Template Grenade { get; } = new("Grenade", BuildGrenade);
 
     public static Template HomingMissile { get; } = new("HomingMissile", BuildMissile);
-
-    private static void Blast(SceneObject o, float range, float damage, float force)
-    {
-        o.Add(
-            new Explosion
-            {
-                ExplosionRange = range,
-                MaxDamage = damage,
-                MaxForce = force,
-                ChangeHumanOnRagdoll = true,
-                ExplosionBlockerLayerMask = BlastBlockers,
-                ExplosionFxPrefab = Fireball,
-            }
-        );
-    }
-
-    private static void BuildFireball(SceneObject o)
-    {
-        var glow = ShotParticles.Additive("Fireball");
-        Burst(o, "Fire", Color.Hex(0xFFD27A), Color.Hex(0xD8342C, 0f), 2.6f, 0.45f, 5f, 60, glow);
-        Burst(o, "Flash", Color.Hex(0xFFF6D8), Color.Hex(0xFFB046, 0f), 5f, 0.15f, 0.5f, 4, glow);
-        Burst(
-            o,
-            "Smoke",
-            ShotParticles.SmokeStart,
-            ShotParticles.SmokeEnd,
-            3f,
-            2.4f,
-            2.5f,
-            30,
-            ShotParticles.Smoky("BlastSmoke")
-        );
-        Burst(
-            o,
-            "Debris",
-            Palette.Dark,
-            Palette.Dark.WithAlpha(0f),
-            0.15f,
-            1.2f,
-            12f,
-            40,
-            ShotParticles.Smoky("BlastDebris"),
-            gravity: 1f
-        );
-    }
-
-    private static void Burst(
-        SceneObject parent,
-        string name,
-        Color start,
-        Color end,
-        float size,
-        float life,
-        float speed,
-        int count,
-        Material material,
-        float gravity = 0f
-    ) =>
-        new SceneObject(name, parent).Add(
-            new ParticleSystem
-            {
-                PlayOnStart = true,
-                Looping = false,
-                Duration = 0.08f,
-                RatePerSecond = count / 0.08f,
-                MaxParticles = count + 8,
-                LifetimeMin = life * 0.6f,
-                LifetimeMax = life,
-                SpeedMin = speed * 0.3f,
-                SpeedMax = speed,
-                SizeMin = size * 0.6f,
-                SizeMax = size,
-                StartColor = start,
-                EndColor = end,
-                Shape = EmitShape.Sphere,
-                Radius = 0.3f,
-                GravityScale = gravity,
-                Drag = 1.5f,
-                Material = material,
-                Texture = ThemeArt.SoftDisc,
-            }
-        );
 
     private static void BuildRocket(SceneObject o)
     {
@@ -156,7 +55,7 @@ public static class ProjectileTemplates
         o.Add(
             new BallisticProjectile
             {
-                ExplosionPrefab = RocketBlast,
+                ExplosionPrefab = BlastTemplates.Rocket,
                 Trail = flame,
                 ExplosionRange = RocketRange,
                 ExplosionDamage = RocketDamage,
@@ -195,7 +94,7 @@ public static class ProjectileTemplates
         o.Add(
             new BallisticProjectile
             {
-                ExplosionPrefab = GrenadeBlast,
+                ExplosionPrefab = BlastTemplates.Rocket,
                 Trail = trail,
                 ExplosionRange = GrenadeRange,
                 ExplosionDamage = GrenadeDamage,
@@ -213,7 +112,7 @@ public static class ProjectileTemplates
         o.Add(
             new HomingProjectile
             {
-                ExplosionPrefab = MissileBlast,
+                ExplosionPrefab = BlastTemplates.Missile,
                 Trail = flame,
                 ExplosionRange = MissileRange,
                 ExplosionDamage = MissileDamage,

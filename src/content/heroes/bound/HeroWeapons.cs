@@ -6,7 +6,7 @@ namespace Sarvo.Content;
 /// <summary>
 /// The hero's arsenal as objects under him: every weapon of the list after the fists, put away until the store
 /// profile hands over the owned ones; the shared reserves; and, on the shifter, the eye laser. Hand guns sit in
-/// the right hand along the fingers; launchers and the minigun ride at the right shoulder pointing ahead, so their
+/// the right fist pointing ahead; launchers and the minigun ride at the right shoulder pointing ahead, so their
 /// muzzles stand clear of the body's capsule. Every copy starts with an empty cartridge and reserve: what the
 /// hero has comes from the saved profile.
 /// </summary>
@@ -14,11 +14,15 @@ public static class HeroWeapons
 {
     public const string HoldName = "WeaponHold";
     public const string ShoulderHoldName = "ShoulderHold";
+    public const string BladeHoldName = "BladeHold";
+
+    /// <summary>Degrees a melee weapon is tipped down from ahead while carried.</summary>
+    public const float BladeTilt = 55f;
     public const string AmmoName = "Ammo";
     public const string EyesName = "FireEyes";
 
     /// <summary>Where the palm closes round a grip, in the hand bone's axes, metres.</summary>
-    public static readonly Vector3 GripInHand = new(0f, -0.08f, 0.02f);
+    public static readonly Vector3 GripInHand = new(0f, -0.07f, 0.01f);
 
     /// <summary>The grip of a shoulder-fired weapon, from the chest bone, metres: right, up, ahead.</summary>
     public static readonly Vector3 GripAtShoulder = new(0.24f, 0.12f, 0.2f);
@@ -41,11 +45,14 @@ public static class HeroWeapons
     /// <summary>Arms the hero: the arsenal, its reserves, the profile's table and the controller's starting list.</summary>
     public static void Arm(SceneObject root, SceneObject model, MeleeWeapon fists, bool shifter)
     {
-        var hand = new SceneObject(HoldName, model.Find(Rig.HandR)!)
+        // Held in the fist with the barrel ahead of the knuckles: at rest the gun points where the hero faces.
+        var handBone = model.Find(Rig.HandR)!;
+        var hand = new SceneObject(HoldName, handBone) { LocalPosition = GripInHand };
+        // Blades and clubs hang from the fist, tipped forward, ready to swing.
+        var blade = new SceneObject(BladeHoldName, handBone)
         {
             LocalPosition = GripInHand,
-            // The barrel runs along the fingers (down the arm at rest), the sights on the back of the hand.
-            LocalRotation = Quat.LookRotation(-Vec.Up, Vec.Forward),
+            LocalRotation = Quat.Euler(BladeTilt, 0f, 0f),
         };
         var shoulder = new SceneObject(ShoulderHoldName, model.Find(Rig.Chest)!)
         {
@@ -57,7 +64,12 @@ public static class HeroWeapons
         {
             if (spec.Id == WeaponNameList.Fists)
                 continue;
-            var holder = spec.Kind is WeaponKind.Launcher or WeaponKind.Minigun ? shoulder : hand;
+            var holder = spec.Kind switch
+            {
+                WeaponKind.Launcher or WeaponKind.Minigun => shoulder,
+                WeaponKind.Melee => blade,
+                _ => hand,
+            };
             var o = new SceneObject(spec.ObjectName, holder)
             {
                 Layer = GameLayers.Character,
@@ -126,7 +138,7 @@ public static class HeroWeapons
         var o = new SceneObject(EyesName, head) { Layer = GameLayers.Character, Tag = Tags.Player };
         var left = new SceneObject(RangedWeapon.MuzzleName, o) { LocalPosition = LeftEye };
         var right = new SceneObject("SecondMuzzle", o) { LocalPosition = RightEye };
-        return o.Add(
+        var eyes = o.Add(
             new FireEyes
             {
                 Name = "Eye laser",
@@ -156,5 +168,8 @@ public static class HeroWeapons
                 SoundHit = WeaponClips.Hit(WeaponSpecs.Of(WeaponNameList.Lasergun)),
             }
         );
+        // One beam from each eye, gone half a second after the last shot.
+        o.Add(new FireEyesTracer { LaserPrefab = ShotTemplates.EyeBeam });
+        return eyes;
     }
 }

@@ -30,15 +30,24 @@ public static class PeopleSetup
     /// <summary>Only every this many benches has someone beside it.</summary>
     private const int BenchEvery = 2;
 
+    /// <summary>
+    /// Most people waiting in one sector. Every standing person runs a simple controller while out, and the hero can
+    /// wake a square of five by five sectors at once (his block, the look-ahead block of a fast camera and the block
+    /// just left): so many sectors at this count stay well inside the controller pool, with room for the traffic's
+    /// pedestrians, who hold a simple controller for a moment as they come out of the pool.
+    /// </summary>
+    public const int MostPerSector = 3;
+
     /// <summary>Adds the points' root to <paramref name="scene"/>; call it after the pool's root is added.</summary>
     public static SceneObject Add(Scene scene, CityPlan plan)
     {
         var root = scene.Add(RootName);
         var people = 0;
         var benches = 0;
+        var perSector = new Dictionary<int, int>();
         foreach (var prop in plan.Props)
         {
-            if (prop.Sector < 0)
+            if (prop.Sector < 0 || perSector.GetValueOrDefault(prop.Sector) >= MostPerSector)
                 continue;
             Vector3 offset;
             if (prop.Kind == StreetPropKind.BusStop)
@@ -47,6 +56,7 @@ public static class PeopleSetup
                 offset = AtBench;
             else
                 continue;
+            perSector[prop.Sector] = perSector.GetValueOrDefault(prop.Sector) + 1;
             var yaw = Quat.Euler(0f, prop.Yaw, 0f);
             Point(root, Pick(people++), prop.Position + Vector3.Transform(offset, yaw), yaw);
         }
@@ -69,5 +79,8 @@ public static class PeopleSetup
     {
         var point = new SceneObject("Person_" + template.Name, root) { Position = at, Rotation = yaw };
         point.Add(new ObjectRespawner { ObjectPrefab = template, ObjectType = RespawnedObjectType.Entity });
+        // The stash shows the point with its sector; a point that woke with the scene would spawn its person
+        // wherever it stands, and the whole city's people would take their controllers at once.
+        point.SetActive(false);
     }
 }

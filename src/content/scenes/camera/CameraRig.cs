@@ -59,6 +59,8 @@ public static class CameraRig
         var camera = view.AddComponent<Camera>();
         camera.FarClip = FarClip;
         camera.FieldOfView = 60f;
+        // Map marks float over the things they mark for the minimap's camera only.
+        camera.CullingMask = Layers.AllMask & ~(1 << Layers.MiniMap);
         var manager = view.AddComponent<CameraManager>();
         manager.ViewCamera = camera;
         view.AddComponent<ConfigLiveWindow>();

@@ -24,7 +24,7 @@ public sealed class CityBuildingDetail : Component
     public List<CityKitPlacement>[] Near { get; set; } = [];
 
     /// <summary>The surface the full look draws with.</summary>
-    public Material Material { get; set; } = Buildings.Material;
+    public Material? Material { get; set; }
 
     protected override void OnCreate()
     {
@@ -82,7 +82,7 @@ public sealed class CityBuildingDetail : Component
         var batch = new CityKitBatches();
         foreach (var p in Near[sector])
             batch.Add(Buildings.Model(p.Spec).Mesh, p.At, p.Spec.Yaw);
-        batch.Emit(Object, NearPrefix, Material, castShadows: true);
+        batch.Emit(Object, NearPrefix, Material ?? Buildings.Material, castShadows: true);
         return Object.Children[^1];
     }
 

@@ -10,13 +10,13 @@ public sealed class CityLooks
 {
     public CityLooks()
     {
-        Near = Architecture("City near");
+        Near = new Material("City near");
         Ground =
         [
-            new Material("City") { Texture = FacadeAtlas.Texture, Smoothness = 0.08f },
-            new Material("City glass") { Texture = FacadeAtlas.Texture, Smoothness = 0.75f },
+            new Material("City") { Smoothness = 0.08f },
+            new Material("City glass") { Smoothness = 0.75f },
         ];
-        Far = Architecture("City far");
+        Far = new Material("City far");
     }
 
     /// <summary>Buildings in their full look, round the camera.</summary>
@@ -28,6 +28,18 @@ public sealed class CityLooks
     /// <summary>Buildings in their far look.</summary>
     public Material Far { get; }
 
-    private static Material Architecture(string name) =>
-        new(name) { Texture = FacadeAtlas.Texture, Smoothness = Buildings.Material.Smoothness };
+    /// <summary>
+    /// Gives every surface the kit's atlas. The materials are made bare so the city can be laid while the atlas is
+    /// still being painted; this is called once it is done, before anything is drawn.
+    /// </summary>
+    public void Paint(Texture atlas)
+    {
+        var buildings = Buildings.Material.Smoothness;
+        Near.Texture = atlas;
+        Near.Smoothness = buildings;
+        Far.Texture = atlas;
+        Far.Smoothness = buildings;
+        foreach (var m in Ground)
+            m.Texture = atlas;
+    }
 }

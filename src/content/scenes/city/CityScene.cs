@@ -54,6 +54,9 @@ public static class CityScene
     )
     {
         var clock = Stopwatch.StartNew();
+        // The kit's atlas takes longest to paint and only the finished materials need it: paint it meanwhile. Nothing
+        // below asks for it until the wait.
+        var atlas = Task.Run(() => FacadeAtlas.Texture);
         var plan = CityPlan.Shipped;
         var planSeconds = clock.Elapsed.TotalSeconds;
         var looks = new CityLooks();
@@ -87,9 +90,11 @@ public static class CityScene
         if (!inGame)
             furniture.AddComponent<CityPropStash>();
         var colliders = CityColliders.Build(plan, new SceneObject("Solids", root));
+        CityOccluders.Build(plan, houses);
         var nav = new SceneObject("Navigation", root);
         nav.Add(new CityNavigation { Plan = plan, BakeAtOnce = bakeNavigationAtOnce });
 
+        looks.Paint(atlas.Result);
         if (!inGame)
             AddCamera(root, CityViews.Named(plan, view));
         last = new CitySceneInfo(

@@ -40,8 +40,14 @@ public static class CityViews
         return list;
     }
 
+    /// <summary>
+    /// The view of that name. The streets' views are worked out alone: the landmarks' search their sight lines
+    /// through the whole plan, which is not worth a city load that starts on the street.
+    /// </summary>
     public static CityView Named(CityPlan plan, string name)
     {
+        if (name == Downtown)
+            return Street(plan, Downtown, CityDistrict.Downtown, CityBlockUse.Towers);
         foreach (var v in All(plan))
             if (v.Name == name)
                 return v;

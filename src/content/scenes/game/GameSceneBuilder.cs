@@ -38,6 +38,7 @@ public static class GameSceneBuilder
         GameHitEffects.Add(scene);
         var screen = GameScreen.Build(scene);
         ShotsSetup.Add(scene, screen.Hud.Object);
+        DeathSetup.Add(scene, screen, city.Plan);
         // The wanted level sits at the top centre, clear of the stat bars on the left and the pause button.
         var wanted = WantedDisplay.Build(
             screen.Hud.Object,

@@ -16,13 +16,13 @@ public static class ShotsSetup
     public const string CrosshairStartName = "CrosshairStart";
 
     /// <summary>Side of the crosshair on the reference canvas.</summary>
-    public const float CrosshairSide = 64f;
+    public const float CrosshairSide = 80f;
 
     /// <summary>
     /// Height of the resting place above the screen's centre, reference pixels: the ray then passes over the hero's
     /// shoulder rather than along the edge of his body.
     /// </summary>
-    public const float CrosshairLift = 60f;
+    public const float CrosshairLift = 80f;
 
     /// <summary>The crosshair's glide onto a target, per second: there within about half a second.</summary>
     public const float AutoAimPositioningSpeed = 8f;

@@ -48,6 +48,8 @@ public static class RespawnPointSetup
         var point = new SceneObject("Respawn_" + row.Name, root) { Position = at, Rotation = yaw };
         PropBuilder.Build(row, point).Name = "Placeholder";
         point.Add(new ObjectRespawner { ObjectPrefab = template, ObjectType = RespawnedObjectType.Pickup });
+        // Shown by the stash with its sector, so that pick-ups lie only around the hero.
+        point.SetActive(false);
     }
 
     /// <summary>The points cycle a middling health pack, pistol bullets and money.</summary>

@@ -1,9 +1,10 @@
 namespace Sarvo.Content;
 
 /// <summary>
-/// The vehicle spawner's settings in the game scene: the transformer car cap at high level. Police and
-/// transformer cars stay off until their autopilot templates are bound (the traffic manager sends them only when
-/// it has both the cars and an autopilot); seated drivers come with their own templates.
+/// The vehicle spawner's settings in the game scene: the transformer car cap at high level, and the police: the
+/// autopilot that drives police cars after a wanted player and the officers seated in them. Transformer cars stay
+/// off until their cars and robots are bound (the traffic manager sends them only when it has both the cars and
+/// an autopilot).
 /// </summary>
 public static class VehicleSpawnSetup
 {
@@ -14,6 +15,14 @@ public static class VehicleSpawnSetup
     {
         VehicleLayers.Name();
         traffic.TransformersMaxCount = TransformersOnHighLevel;
+        traffic.AutopilotPrefab = ChaseTemplates.PoliceAutopilot;
+        var weights = traffic.VehicleDriversWeight ?? traffic.Object.AddComponent<VehicleDriversWeight>();
+        weights.VehicleDistributions =
+        [
+            .. weights.VehicleDistributions,
+            .. ChaseTemplates.PoliceDrivers(traffic.CopVehiclesPrefab),
+        ];
+        traffic.VehicleDriversWeight = weights;
         return traffic;
     }
 }

@@ -2,7 +2,8 @@ namespace Sarvo.Content;
 
 /// <summary>
 /// Binds the city's traffic into the game scene: the light packs at every crossing (handed to the sector stash),
-/// then the "TrafficManager" with the shipped road maps, the city's cars and their traffic driver. Call it right
+/// then the "TrafficManager" with the shipped road maps, the city's cars, their traffic driver and the civilians who
+/// sit at their wheels. Call it right
 /// after the sector grid is added.
 /// </summary>
 public static class TrafficSetup
@@ -32,7 +33,10 @@ public static class TrafficSetup
 
         var root = scene.Add(ObjectName);
         var weights = new SceneObject(WeightPointsName, root);
+        PedestrianMix.Add(weights, plan);
         AddFastSpawnAreas(root, plan);
+        var cars = Cars(police: false);
+        var drivers = SeatedDrivers.Weights(root, cars);
         return root.Add(
             new TrafficManager
             {
@@ -40,7 +44,8 @@ public static class TrafficSetup
                 RoadLineSize = CityStreetProfile.LaneWidth,
                 SideWalkLineSize = CityStreetProfile.WalkLaneWidth,
                 TrafficDriverPrefab = Driver,
-                VehiclesPrefab = Cars(police: false),
+                VehiclesPrefab = cars,
+                VehicleDriversWeight = drivers,
                 CopVehiclesPrefab = Cars(police: true),
                 SerializedMapForVehicle = RoadMaps.Vehicle,
                 SerializedMapForPedestrian = RoadMaps.Pedestrian,
@@ -58,8 +63,20 @@ public static class TrafficSetup
         slider.MinValue = QualityManager.MinTrafficCount;
         slider.MaxValue = QualityManager.MaxTrafficCount;
         slider.WholeNumbers = true;
+        slider.SetValueWithoutNotify(QualityManager.CountPedestrians);
+        // A themed row reads out a share; this one reads out the count, after the theme's own readout.
+        var texts = slider.Object.Parent?.GetComponentsInChildren<Text>(includeInactive: true);
+        if (texts is { Count: > 1 })
+        {
+            var readout = texts[1];
+            readout.Value = Count(slider.Value);
+            slider.OnValueChanged.Add(v => readout.Value = Count(v));
+        }
         return slider.Object.AddComponent<TrafficSlider>();
     }
+
+    private static string Count(float value) =>
+        ((int)value).ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     /// <summary>Hostile cars come quickly while the player is on the gang's turf: one trigger zone over it.</summary>
     private static void AddFastSpawnAreas(SceneObject root, CityPlan plan)

@@ -126,7 +126,10 @@ public static class WeaponTemplates
         weapon.EnergyCost = spec.HasEnergyCost ? spec.EnergyPerShot : 0f;
         weapon.RechargeSound = WeaponClips.Reload(spec);
         weapon.Tracer = WeaponProjectiles.Tracer(spec);
-        return root.Add(weapon);
+        root.Add(weapon);
+        if (WeaponProjectiles.Beam(spec) is { } beam)
+            root.Add(new LaserTracer { LaserPrefab = beam });
+        return weapon;
     }
 
     /// <summary>The minigun spins its barrel cluster about an axis pivot laid along the barrels.</summary>

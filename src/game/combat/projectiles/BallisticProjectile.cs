@@ -31,9 +31,6 @@ public class BallisticProjectile : Projectile
 
     public float FinalExplosionForce => finalExplosionForce;
 
-    public override void Init(HitEntity? projectileOwner) =>
-        Init(projectileOwner, 0f, KeepValue, DamageType.Explosion, 0f);
-
     public override void Init(
         HitEntity? projectileOwner,
         float explosionMaxDamage,

@@ -104,9 +104,6 @@ public partial class HomingProjectile : Projectile
         Launched();
     }
 
-    public override void Init(HitEntity? projectileOwner) =>
-        Init(projectileOwner, 0f, KeepValue, DamageType.Explosion, 0f);
-
     private void Arm(
         HitEntity? projectileOwner,
         float explosionMaxDamage,

@@ -40,9 +40,12 @@ public abstract partial class Projectile : Component
 
     private Action? recall;
 
-    public abstract void onHit();
+    /// <summary>The impact's consequences; by default only the end of the flight.</summary>
+    public virtual void onHit() => DeInit();
 
-    public abstract void Init(HitEntity? projectileOwner);
+    /// <summary>Launched with its own damages: no explosion damage, the direct hit kept, as an explosion.</summary>
+    public virtual void Init(HitEntity? projectileOwner) =>
+        Init(projectileOwner, 0f, KeepValue, DamageType.Explosion, 0f);
 
     public abstract void Init(
         HitEntity? projectileOwner,
@@ -52,7 +55,12 @@ public abstract partial class Projectile : Component
         float damageReduction
     );
 
-    public abstract void DeInit();
+    /// <summary>The end of a flight: back to the pool.</summary>
+    public virtual void DeInit()
+    {
+        DisarmRecall();
+        PoolManager.Instance.ReturnToPool(Object);
+    }
 
     /// <summary>Starts (or restarts) the count to the recall of a projectile that meets nothing.</summary>
     protected void ArmRecall()

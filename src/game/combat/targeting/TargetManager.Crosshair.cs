@@ -7,7 +7,7 @@ public partial class TargetManager
 
     /// <summary>
     /// The auto-aim ray through the crosshair's resting place (not its current position): a live entity hit becomes
-    /// the target, friend or not.
+    /// the target, friend or not, but never the hero himself, whose body a close camera can put under the crosshair.
     /// </summary>
     public void SlowUpdate()
     {
@@ -21,7 +21,7 @@ public partial class TargetManager
         if (!Physics.Raycast(ray.Origin, ray.Direction, out var hit, view.FarClip, AimingLayerMask))
             return;
         var entity = hit.BodyObject.GetComponent<HitEntity>();
-        if (entity != null && !entity.Dead)
+        if (entity != null && !entity.Dead && entity != player)
             AutoAimTarget = hit.Object;
     }
 

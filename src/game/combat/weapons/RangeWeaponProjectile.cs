@@ -95,6 +95,13 @@ public class RangeWeaponProjectile : RangedWeapon
         OnShootAlarm(owner, target);
     }
 
+    public override void Check(List<string> problems)
+    {
+        base.Check(problems);
+        if (Projectile == null)
+            problems.Add("launcher has no projectile");
+    }
+
     /// <summary>A projectile from the pool at the muzzle's pose; none when the pool refuses or there is no muzzle.</summary>
     private Projectile? Take()
     {

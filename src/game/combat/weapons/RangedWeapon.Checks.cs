@@ -3,7 +3,7 @@ namespace SarvoGame.Weapon;
 // What a ranged weapon's template must set for it to work.
 public partial class RangedWeapon : IChecked
 {
-    public void Check(List<string> problems)
+    public virtual void Check(List<string> problems)
     {
         if (Muzzle == null && FindDirectChild(MuzzleName) == null)
             problems.Add("ranged weapon has no muzzle");

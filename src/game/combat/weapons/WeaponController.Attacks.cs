@@ -68,12 +68,22 @@ public partial class WeaponController
             melee.MeleeAttack(attackState);
     }
 
-    /// <summary>The drawn weapon's attack: its sound, and for a firearm the player's camera kick.</summary>
+    /// <summary>The drawn weapon's attack: its sound, and for a firearm the muzzle flash and the player's camera kick.</summary>
     public void PerformAttackEvent(Weapon weapon)
     {
         weapon.PlaySound(AudioSource, weapon.SoundAttack);
-        if (weapon is RangedWeapon ranged)
-            MakeShotFireKick(ranged.FireKickPower);
+        if (weapon is not RangedWeapon ranged)
+            return;
+        MakeShotFlash(ranged.Muzzle, ranged.GunSfx);
+        MakeShotFireKick(ranged.FireKickPower);
+    }
+
+    /// <summary>The flash light and muzzle particles at the muzzle; nothing without the manager or a muzzle.</summary>
+    public void MakeShotFlash(SceneObject? muzzle, GunSFX? gunSfx)
+    {
+        var effects = WeaponManager.Instance;
+        if (effects != null && muzzle != null)
+            effects.StartShootSFX(muzzle, gunSfx);
     }
 
     /// <summary>Every weapon hit enters here; a player's melee-type weapon carries the melee damage stat.</summary>

@@ -9,7 +9,8 @@ public partial class TrafficDriver
     /// <summary>
     /// For up to <paramref name="calculateTime"/> seconds, checked at once and at the end of every frame: a car
     /// touched ahead on the same segment gives its velocity, a touched light box stops the car; otherwise the car
-    /// is given its cruise velocity along the lane.
+    /// is given the speed it would hold there along the lane: its cruise, or the limit of a point close ahead. At its
+    /// bare cruise, a car born just before a crossing would be launched through it far too fast to turn.
     /// </summary>
     public IEnumerator<object?> CalculateSpeedForwardVehicles(float calculateTime)
     {
@@ -42,7 +43,7 @@ public partial class TrafficDriver
             yield return Wait.EndOfFrame;
         }
         if (!done && RootBody != null)
-            RootBody.Velocity = Unit(target - startLine) * cruiseVel * KmhToMs;
+            RootBody.Velocity = Unit(target - startLine) * CalcCurrentCruiseVel();
         calculateStartSpeed = false;
     }
 

@@ -32,8 +32,39 @@ public sealed class CityGraphTests(CityFixture city) : IClassFixture<CityFixture
             Assert.True(Plan.IsAsphalt(p.X, p.Z, withMedians: true), "road node off the street at " + p);
             Assert.Null(Plan.BuildingAt(p.X, p.Z));
             Assert.InRange(n.LineCount, 1, 2);
-            Assert.InRange(n.SpeedLimit, 30f, 70f);
+            Assert.InRange(n.SpeedLimit, CityPlan.BendSpeedLimit, 70f);
         }
+    }
+
+    /// <summary>
+    /// Right-angle bends and the approach nodes on either side of them are slow, so traffic brakes for the corner;
+    /// every other node keeps the lowest limit of its streets.
+    /// </summary>
+    [Fact]
+    public void BendsAndTheirApproachNodesCarryTheBendLimit()
+    {
+        var bends = 0;
+        for (var i = 0; i < Plan.Junctions.Count; i++)
+        {
+            if (!CityPlan.IsBend(Plan.Junctions[i]))
+                continue;
+            bends++;
+            var bend = city.Roads.Nodes[i];
+            Assert.Equal(CityPlan.BendSpeedLimit, bend.SpeedLimit);
+            Assert.Equal(2, bend.Links.Count);
+            foreach (var l in bend.Links)
+            {
+                var approach = city.Roads.Nodes[l.Target];
+                Assert.Equal(
+                    CityPlan.ApproachDistance,
+                    Vector3.Distance(bend.Position, approach.Position),
+                    0.01f
+                );
+                Assert.Equal(CityPlan.BendSpeedLimit, approach.SpeedLimit);
+            }
+        }
+        Assert.True(bends >= 4, bends + " bends");
+        Assert.Contains(city.Roads.Nodes, n => n.SpeedLimit > CityPlan.BendSpeedLimit);
     }
 
     /// <summary>Every keep-right lane of every link, sampled along its length and across its width, is on asphalt.</summary>

@@ -9,6 +9,7 @@ public static class GameScreen
 {
     public const string HudPanelName = "HudPanel";
     public const string PausePanelName = "PausePanel";
+    public const string TrafficSliderLabel = "Traffic";
     public const string WinPanelName = "WinPanel";
 
     private const float PauseWidth = 560f;
@@ -118,7 +119,12 @@ public static class GameScreen
     {
         const int rows = 4;
         var height =
-            Theme.HeaderHeight + 20f + rows * Theme.ButtonHeight + (rows - 1) * Theme.Gap + Theme.Pad;
+            Theme.HeaderHeight
+            + 20f
+            + rows * Theme.ButtonHeight
+            + rows * Theme.Gap
+            + Theme.RowHeight
+            + Theme.Pad;
         var panel = Theme.Panel(body, "Paused");
         Theme.Place(
             panel,
@@ -157,6 +163,12 @@ public static class GameScreen
 
         var menu = Theme.Button(panel, "Main menu", Icon.Menu);
         Theme.Place(menu.Object, Theme.Pad, y, inner, Theme.ButtonHeight);
+        y += Theme.ButtonHeight + Theme.Gap;
+
+        // How many cars and people the streets keep, 3 to 10.
+        var traffic = Theme.Slider(panel, TrafficSliderLabel, QualityManager.CountPedestrians);
+        Theme.PlaceRow(traffic.Object.Parent!, Theme.Pad, y, Theme.Pad, Theme.RowHeight);
+        TrafficSetup.BindDensitySlider(traffic);
         var toMenu = menu.Object.AddComponent<LoadSceneController>();
         toMenu.SceneToLoad = Constants.Scenes.Menu;
         toMenu.Loader = loader;

@@ -1,0 +1,41 @@
+using Sarvo.Content;
+using Sarvo.Desktop;
+using Sarvo.Tests.Play.Hero;
+
+namespace Sarvo.Tests.Play.Combat;
+
+/// <summary>The wanted hero standing still: a police car comes with its siren, stops near him and lets its officer out.</summary>
+public sealed class PoliceChasePlayTests
+{
+    private static Autopilot? WorkingPolice()
+    {
+        foreach (var pilot in TrafficManager.Instance.Object.GetComponentsInChildren<Autopilot>())
+            if (pilot is not TransformerAutopilot && pilot.IsWorking)
+                return pilot;
+        return null;
+    }
+
+    [Fact]
+    public void A_police_car_comes_with_its_siren_stops_near_the_standing_hero_and_lets_the_officer_out()
+    {
+        using var game = HeroGame.Start(StartHero.Driver);
+        var hero = game.Hero();
+        FactionsManager.Instance.ChangePlayerRelations(Faction.Police, -4f);
+        Autopilot? pilot = null;
+        game.Until(() => (pilot = WorkingPolice()) != null, 30f, "a police car");
+        var car = pilot!.Vehicle!;
+        var siren = car.GetComponent<PoliceSiren>()!;
+        game.Until(() => siren.Working, 1f, "the siren");
+        Assert.True(siren.SirenAudioSource!.IsPlaying);
+        var red = siren.ActiveRedLight;
+        game.RunSeconds(0.5f);
+        Assert.NotEqual(red, siren.ActiveRedLight);
+
+        game.Until(() => pilot.DriverExit, 120f, "the officer getting out near the hero");
+        var flat = car.Object.Position - hero.Position;
+        flat.Y = 0f;
+        Assert.True(flat.Length() < 20f, "stopped " + flat.Length() + " m from the hero");
+        game.Until(() => !siren.Working, 4f, "the siren ending");
+        game.Check("police at the hero");
+    }
+}

@@ -1,0 +1,181 @@
+using Sarvo.Content;
+using Sarvo.Desktop;
+using Sarvo.Tests.Play.Hero;
+
+namespace Sarvo.Tests.Play.Streets;
+
+/// <summary>
+/// Ten minutes of the city's traffic at full density, watched from above three places: no car leaves the road,
+/// drives on the left or stays jammed, and no pedestrian walks through a building.
+/// </summary>
+public sealed class WatchTrafficPlayTests
+{
+    /// <summary>Game seconds watched at each place.</summary>
+    private const float WatchSeconds = 600f;
+
+    /// <summary>Seconds between two looks at the streets.</summary>
+    private const float SampleSeconds = 0.5f;
+
+    /// <summary>How high above the place the hero hovers, m: out of every car's and walker's way.</summary>
+    private const float HoverHeight = 30f;
+
+    /// <summary>Longest a car may stand still, s: two red phases and the queue ahead of it.</summary>
+    private const float JamSeconds = 90f;
+
+    /// <summary>Metres a car must move to count as not standing.</summary>
+    private const float StandStill = 2f;
+
+    /// <summary>How far past the kerb a car's middle may stray and still be on the road, m: a wheel over it.</summary>
+    private const float KerbTolerance = 1f;
+
+    /// <summary>Near a segment's ends cars turn through crossings and bends, m; the side check waits past them.</summary>
+    private const float TurnRoom = 14f;
+
+    /// <summary>
+    /// How far right of the centre line a car's middle keeps on a straight stretch, m: a car just out of a left turn
+    /// may still lean a little over the line as it straightens, never a quarter of a lane.
+    /// </summary>
+    private const float RightOfCentre = -CityStreetProfile.LaneWidth * 0.25f;
+
+    public enum Place
+    {
+        Downtown,
+        OldTown,
+        Ring,
+    }
+
+    [Theory(
+        Skip = "traffic still jams: cars that meet in a crossing hold each other up for good, and a car out of a left "
+            + "turn may lean a lane's third over the centre line"
+    )]
+    [InlineData(Place.Downtown)]
+    [InlineData(Place.OldTown)]
+    [InlineData(Place.Ring)]
+    public void Ten_minutes_of_traffic_keep_the_road_the_right_side_and_moving_and_walkers_keep_out_of_buildings(
+        Place place
+    )
+    {
+        using var game = HeroGame.Start(StartHero.Driver);
+        var plan = CityPlan.Shipped;
+        var at = Where(plan, place);
+        game.Place(at + Vec.Up * HoverHeight, 0f);
+        var hero = game.Hero();
+        hero.GetComponent<Rigidbody>()!.UseGravity = false;
+        QualityManager.SetCountVehicles(QualityManager.MaxTrafficCount);
+        QualityManager.SetCountPedestrians(QualityManager.MaxTrafficCount);
+        var manager = TrafficManager.Instance;
+
+        var lastMove = new Dictionary<SceneObject, (Vector3 At, float Time)>();
+        var carSamples = 0;
+        var sideSamples = 0;
+        var walkSamples = 0;
+        for (var t = 0f; t < WatchSeconds; t += SampleSeconds)
+        {
+            game.RunSeconds(SampleSeconds);
+            // The hero hovers in place, so the sectors around him stay the watched ones.
+            game.Place(at + Vec.Up * HoverHeight, 0f);
+            foreach (var driver in manager.Object.GetComponentsInChildren<TrafficDriver>())
+            {
+                if (!driver.IsControlled || driver.Vehicle == null)
+                    continue;
+                var car = driver.Vehicle.Object;
+                var p = car.Position;
+                carSamples++;
+                Assert.True(OnRoad(plan, p), $"{car.Name} left the road at {p} ({place})");
+                if (Side(driver, p, out var side))
+                {
+                    sideSamples++;
+                    Assert.True(
+                        side > RightOfCentre,
+                        $"{car.Name} {side:F1} m right of the centre at {p} ({place})"
+                    );
+                }
+                if (!lastMove.TryGetValue(car, out var last) || Vector3.Distance(last.At, p) > StandStill)
+                    lastMove[car] = (p, Clock.Time);
+                else
+                    Assert.True(
+                        Clock.Time - last.Time < JamSeconds,
+                        $"{car.Name} stood {JamSeconds} s at {p} ({place})"
+                    );
+            }
+            foreach (var npc in manager.Object.GetComponentsInChildren<BaseNPC>())
+            {
+                if (npc.CurrentControllerType != BaseNPC.NPCControllerType.Pedestrian)
+                    continue;
+                var p = npc.Object.Position;
+                walkSamples++;
+                Assert.True(
+                    plan.BuildingAt(p.X, p.Z) == null,
+                    $"{npc.Object.Name} inside a building at {p} ({place})"
+                );
+            }
+            Forget(lastMove);
+        }
+        var samples = WatchSeconds / SampleSeconds;
+        Assert.True(carSamples > samples * 5f, carSamples + " car samples");
+        Assert.True(walkSamples > samples * 5f, walkSamples + " walker samples");
+        Assert.True(sideSamples > samples, sideSamples + " samples on straight stretches");
+        game.Check("ten minutes of traffic at " + place);
+    }
+
+    /// <summary>A car's middle is on the carriageway or a crossing, or within a wheel's reach of it.</summary>
+    private static bool OnRoad(CityPlan plan, Vector3 p)
+    {
+        if (plan.IsAsphalt(p.X, p.Z, withMedians: true))
+            return true;
+        for (var dx = -1; dx <= 1; dx++)
+        for (var dz = -1; dz <= 1; dz++)
+            if (plan.IsAsphalt(p.X + dx * KerbTolerance, p.Z + dz * KerbTolerance, withMedians: true))
+                return true;
+        return false;
+    }
+
+    /// <summary>How far right of its road's centre line a car stands, when it is well inside a long segment.</summary>
+    private static bool Side(TrafficDriver driver, Vector3 at, out float side)
+    {
+        side = 0f;
+        var from = driver.FromPoint!.Point with { Y = 0f };
+        var to = driver.ToPoint!.Point with { Y = 0f };
+        var length = Vector3.Distance(from, to);
+        if (length < 2f * TurnRoom + 1f)
+            return false;
+        var dir = (to - from) / length;
+        var p = at with { Y = 0f };
+        var along = Vector3.Dot(p - from, dir);
+        if (along < TurnRoom || along > length - TurnRoom)
+            return false;
+        side = Vector3.Dot(p - from, new Vector3(dir.Z, 0f, -dir.X));
+        return true;
+    }
+
+    /// <summary>Cars that went back to the pool start their clock afresh when they come out again.</summary>
+    private static void Forget(Dictionary<SceneObject, (Vector3 At, float Time)> lastMove)
+    {
+        List<SceneObject>? gone = null;
+        foreach (var car in lastMove.Keys)
+            if (!car.ActiveInHierarchy || !PoolManager.Instance.IsInUse(car))
+                (gone ??= []).Add(car);
+        if (gone != null)
+            foreach (var car in gone)
+                lastMove.Remove(car);
+    }
+
+    /// <summary>The middle of the watched place: two metro stations and a point on the ring avenue.</summary>
+    private static Vector3 Where(CityPlan plan, Place place)
+    {
+        if (place == Place.Ring)
+        {
+            // The ring is the fastest street.
+            CityStreet? ring = null;
+            foreach (var street in plan.Streets)
+                if (ring == null || street.SpeedLimit > ring.SpeedLimit)
+                    ring = street;
+            return ring!.PointAt((ring.From + ring.To) * 0.5f);
+        }
+        var id = place == Place.Downtown ? Landmark.MetroDowntown : Landmark.MetroOldTown;
+        foreach (var landmark in plan.Landmarks)
+            if (landmark.Id == id)
+                return landmark.Entry with { Y = 0f };
+        throw new Xunit.Sdk.XunitException("no landmark " + id);
+    }
+}

@@ -97,9 +97,9 @@ public static class NpcFighting
         );
         var weapons = root.Add(new SmartHumanoidWeaponController { WeaponAudio = audio });
 
+        // Its own layer: the auto-aim ray meets it, a shot passes through it to the body.
         var aim = new SceneObject(AutoAimName, root)
         {
-            // Seen by the crosshair's auto-aim alone: shots pass through it to the body's hit boxes.
             Layer = GameLayers.AutoAim,
             LocalPosition = new Vector3(0f, ChestHeight, 0f),
         };

@@ -4,7 +4,7 @@ namespace Sarvo.Content;
 
 /// <summary>
 /// What the guns launch and trace: the grenade launcher's grenade and the rocket launcher's rocket, a bullet trace
-/// for every firearm and the minigun, and a cyan bolt for the energy guns. The laser and the eye laser draw beams
+/// for every firearm and the minigun, and a cyan bolt for every energy shot. The laser and the eye laser draw beams
 /// instead (<see cref="Beam"/>).
 /// </summary>
 public static class WeaponProjectiles
@@ -20,9 +20,12 @@ public static class WeaponProjectiles
     public static Template? Tracer(WeaponSpec spec) =>
         spec.Kind switch
         {
-            WeaponKind.Firearm or WeaponKind.Minigun => ShotTemplates.Tracer,
-            WeaponKind.Energy when Beam(spec.Id) == null => ShotTemplates.EnergyTracer,
-            _ => null,
+            WeaponKind.Launcher or WeaponKind.Melee => null,
+            _ when Beam(spec.Id) != null => null,
+            // Energy shots fly as cyan bolts, whatever gun fires them.
+            _ when spec.Kind == WeaponKind.Energy || spec.DamageType == DamageType.Energy =>
+                ShotTemplates.EnergyTracer,
+            _ => ShotTemplates.Tracer,
         };
 
     /// <summary>The line a beam weapon draws after each shot (its laser tracer's template), or none.</summary>

@@ -24,6 +24,15 @@ public static class HeroWeapons
     /// <summary>Where the palm closes round a grip, in the hand bone's axes, metres.</summary>
     public static readonly Vector3 GripInHand = new(0f, -0.07f, 0.01f);
 
+    /// <summary>Degrees that turn a hand gun's barrel from the back of the hand down along the fingers.</summary>
+    public const float GunAlongFingers = 90f;
+
+    /// <summary>
+    /// Hand guns are made to a person's hand; the robot's fist is far bigger and would swallow them whole, so they
+    /// are drawn larger to read in his hand.
+    /// </summary>
+    public const float HandGunScale = 1.6f;
+
     /// <summary>The grip of a shoulder-fired weapon, from the chest bone, metres: right, up, ahead.</summary>
     public static readonly Vector3 GripAtShoulder = new(0.24f, 0.12f, 0.2f);
 
@@ -48,9 +57,15 @@ public static class HeroWeapons
     /// <summary>Arms the hero: the arsenal, its reserves, the profile's table and the controller's starting list.</summary>
     public static void Arm(SceneObject root, SceneObject model, MeleeWeapon fists, bool shifter)
     {
-        // Held in the fist with the barrel ahead of the knuckles: at rest the gun points where the hero faces.
+        // Held in the fist with the barrel along the fingers and out past the knuckles: the aim raises the arm
+        // straight ahead, and the gun with it; at rest it points at the ground by the hero's side.
         var handBone = model.Find(Rig.HandR)!;
-        var hand = new SceneObject(HoldName, handBone) { LocalPosition = GripInHand };
+        var hand = new SceneObject(HoldName, handBone)
+        {
+            LocalPosition = GripInHand,
+            LocalRotation = Quat.Euler(GunAlongFingers, 0f, 0f),
+            LocalScale = new Vector3(HandGunScale),
+        };
         // Blades and clubs hang from the fist, tipped forward, ready to swing.
         var blade = new SceneObject(BladeHoldName, handBone)
         {

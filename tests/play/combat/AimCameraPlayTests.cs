@@ -92,21 +92,41 @@ public sealed class AimCameraPlayTests
         game.Check("the aim framing");
     }
 
-    [Fact]
-    public void A_shot_kicks_the_view_up_by_about_the_guns_kick_and_settles_back_where_it_was()
+    /// <summary>
+    /// One pistol shot, and a rifle's rate of fire held for a second: every shot kicks the view up by about the gun's
+    /// kick, never further, and the view settles back where it was instead of climbing shot by shot.
+    /// </summary>
+    [Theory]
+    [InlineData(0.3f, 1f, 1)]
+    [InlineData(0.11f, 1.2f, 8)]
+    public void Shots_kick_the_view_up_by_about_the_guns_kick_and_it_settles_back_where_it_was(
+        float delay,
+        float kick,
+        int shots
+    )
     {
         using var game = ShotsGame.Start();
         var gun = game.DrawGun();
+        gun.AttackDelay = delay;
+        gun.FireKickPower = kick;
         var view = game.ViewCamera().Object;
         game.Host.PointerDown(PointerButton.Right);
         game.RunSeconds(0.5f);
         var rest = Pitch(view);
         var ammo = gun.AmmoCount;
 
-        game.Host.PointerDown(PointerButton.Left);
-        game.Until(() => gun.AmmoCount < ammo, 1f, "a shot");
-        game.Host.PointerUp(PointerButton.Left);
         var highest = 0f;
+        game.Host.PointerDown(PointerButton.Left);
+        game.Until(
+            () =>
+            {
+                highest = MathF.Max(highest, rest - Pitch(view));
+                return gun.AmmoCount <= ammo - shots;
+            },
+            3f,
+            shots + " shots"
+        );
+        game.Host.PointerUp(PointerButton.Left);
         for (var i = 0; i < 25; i++)
         {
             game.Frames(1, "the kick");
@@ -114,9 +134,8 @@ public sealed class AimCameraPlayTests
         }
 
         // Up (negative pitch) by about the kick, no more, then back within a hair after half a second.
-        Assert.InRange(highest, gun.FireKickPower * 0.6f, gun.FireKickPower * 1.2f);
+        Assert.InRange(highest, kick * 0.6f, kick * 1.2f);
         Assert.Equal(rest, Pitch(view), 1);
-        Assert.Equal(ammo - 1, gun.AmmoCount);
         game.Host.PointerUp(PointerButton.Right);
         game.Check("the kick");
     }

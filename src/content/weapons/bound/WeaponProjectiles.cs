@@ -17,11 +17,11 @@ public static class WeaponProjectiles
             _ => null,
         };
 
-    public static Template? Tracer(WeaponSpec spec) =>
-        spec.Kind switch
+    public static Template? Tracer(WeaponSheet sheet) =>
+        sheet.Kind switch
         {
             WeaponKind.Firearm or WeaponKind.Minigun => ShotTemplates.Tracer,
-            WeaponKind.Energy when Beam(spec.Id) == null => ShotTemplates.EnergyTracer,
+            WeaponKind.Energy when Beam(sheet.Id) == null => ShotTemplates.EnergyTracer,
             _ => null,
         };
 

@@ -23,6 +23,6 @@ public static class GameLayers
     public const int PickUp = 22;
     public const int NpcObstacle = 23;
 
-    /// <summary>The triggers the auto-aim ray looks for on fighting people; shots pass through them.</summary>
+    /// <summary>The chest-high targets that only the crosshair's auto-aim ray sees; shots pass through them.</summary>
     public const int AutoAim = 24;
 }

@@ -7,6 +7,9 @@ namespace Sarvo.Tests.Play.Combat;
 /// <summary>A wounded armed fighter: its friends join, it closes to its range, strikes up close and gives up.</summary>
 public sealed class ArmedFighterPlayTests
 {
+    /// <summary>How high the hero flies over the street, m: more than the 5 m that make him airborne.</summary>
+    private const float Aloft = 7f;
+
     [Fact]
     public void A_wounded_gang_fighter_calls_its_friends_closes_in_strikes_up_close_and_gives_up_on_a_hidden_hero()
     {
@@ -60,6 +63,28 @@ public sealed class ArmedFighterPlayTests
         var before = fists.lastAttackTime;
         game.Until(() => fists.lastAttackTime > before, 5f, "a blow");
 
+        // Flown up out of reach, it takes its gun again and fires from three times as far.
+        player.GetComponent<AnimationController>()!.UseSuperFly = true;
+        game.Tap(Key.G).Until(() => player.state == Player.MoveState.Fly, 1f, "flying");
+        Place(hero, fighter.Object.Position + fighter.Object.Forward * 2f + Vec.Up * Aloft);
+        game.Until(
+            () => smart.WeaponController.CurrentWeaponType == WeaponType.Ranged && smart.attackDistance > 40f,
+            3f,
+            "the gun for a flyer"
+        );
+        var below = fighter.Object.Position;
+        var far =
+            OpenSky(below, FlyAway) ?? throw new Xunit.Sdk.XunitException("no open sky near the fighter");
+        Place(hero, far);
+        game.RunSeconds(1f);
+        Assert.True(smart.attackEnemy, "no fire at the flyer");
+        Assert.Equal(
+            smart.RangeAttackDistance * SmartHumanoidController.AirAttackDistanceCounter,
+            smart.attackDistance
+        );
+        Assert.True(Ground(fighter.Object.Position, hero.Position) > smart.RangeAttackDistance);
+        game.Tap(Key.G).Until(() => player.state != Player.MoveState.Fly, 1f, "landing");
+
         // Out of its sight for 50 s, then 30 s of searching, and it is a pedestrian again.
         var hide = Rooftop(fighter.Object.Position) ?? throw new Xunit.Sdk.XunitException("no hiding place");
         Place(hero, hide);
@@ -73,6 +98,21 @@ public sealed class ArmedFighterPlayTests
         game.RunSeconds(6f);
         Assert.True(Ground(quietAt, fighter.Object.Position) > 2f, "the pedestrian stands still");
         game.Check("a wounded fighter");
+    }
+
+    /// <summary>Metres the flying hero keeps from the fighter: beyond the gun's ground range.</summary>
+    private const float FlyAway = 30f;
+
+    /// <summary>A point <paramref name="distance"/> from <paramref name="from"/> and aloft, clear of the city and in sight.</summary>
+    private static Vector3? OpenSky(Vector3 from, float distance)
+    {
+        for (var i = 0; i < 24; i++)
+        {
+            var p = from + Vector3.Transform(new Vector3(0f, Aloft, distance), Quat.Euler(0f, i * 15f, 0f));
+            if (InSight(p, from) && Physics.OverlapSphere(p, 1.5f, CityColliders.SolidMask).Length == 0)
+                return p;
+        }
+        return null;
     }
 
     /// <summary>The middle of a broad roof 30 to 90 m away that no street round the fighter can see.</summary>

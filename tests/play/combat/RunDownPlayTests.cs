@@ -39,9 +39,12 @@ public sealed class RunDownPlayTests
         }
         Assert.NotNull(status.CurrentRagdoll);
         var knockedAt = Clock.Time;
+        // The driver stops short of the body; a car rolling on would run it down again.
+        body.Velocity = Vector3.Zero;
+        car.Object.Teleport(car.Object.Position - forward * Ahead, car.Object.Rotation);
         var hurt = status.Health.Current;
         Assert.InRange(status.Health.Max - hurt, 10f, 14f);
-        // Assert.Equal(police - 1f, FactionsManager.Instance.GetPlayerRelationsValue(Faction.Police));
+        Assert.Equal(police - 1f, FactionsManager.Instance.GetPlayerRelationsValue(Faction.Police));
 
         game.Until(() => npc.Object.ActiveSelf, 15f, "the pedestrian gets up");
         Assert.True(Clock.Time - knockedAt >= 1f, "up too soon");

@@ -4,8 +4,8 @@ namespace Sarvo.Content;
 
 /// <summary>
 /// The weapon sets of the city's fighters, one pooled template per kind of fighter: a placeholder for each hand,
-/// which moves into that hand while a fighter carries the set, fists on both, and a gun or a blade in the right hand
-/// by the side. A gun has a short cartridge and a modest reserve, so a long fight ends with the fists.
+/// which moves into that hand while a fighter carries the set, fists on both or a blade in the right hand, and a gun
+/// by the side, each the arsenal's own weapon with its fighter's reserve.
 /// </summary>
 public static class NpcWeapons
 {
@@ -21,10 +21,6 @@ public static class NpcWeapons
     /// <summary>Radius of the damage trigger on each fist and at a blade's tip, m.</summary>
     public const float KnuckleRadius = 0.2f;
 
-    /// <summary>Metres from the grip to the tip of a bat or a knife.</summary>
-    private const float BatReach = 0.75f;
-    private const float KnifeReach = 0.3f;
-
     /// <summary>The kinds of sets.</summary>
     public enum Kit
     {
@@ -36,54 +32,6 @@ public static class NpcWeapons
         BatAndPistol,
         KnifeAndPistol,
     }
-
-    /// <summary>One gun of a set: the model's row and how it fires for a fighter.</summary>
-    private sealed record Gun(
-        WeaponRow Row,
-        WeaponNameList Name,
-        RangedWeaponType Type,
-        float Damage,
-        float Delay,
-        int Cartridge,
-        int Reserve
-    );
-
-    private static readonly Gun PistolGun = new(
-        WeaponFamily.Pistol,
-        WeaponNameList.Glock,
-        RangedWeaponType.Pistol,
-        10f,
-        0.6f,
-        12,
-        36
-    );
-    private static readonly Gun RevolverGun = new(
-        WeaponFamily.Revolver,
-        WeaponNameList.Magnum,
-        RangedWeaponType.Revolver,
-        18f,
-        0.9f,
-        6,
-        18
-    );
-    private static readonly Gun RifleGun = new(
-        WeaponFamily.AssaultRifle,
-        WeaponNameList.Ak74,
-        RangedWeaponType.AssaultRifle,
-        8f,
-        0.25f,
-        30,
-        60
-    );
-    private static readonly Gun ShotgunGun = new(
-        WeaponFamily.Shotgun,
-        WeaponNameList.Shotgun,
-        RangedWeaponType.Shotgun,
-        25f,
-        1.2f,
-        6,
-        18
-    );
 
     private static readonly Dictionary<Kit, Template> made = [];
 
@@ -97,8 +45,17 @@ public static class NpcWeapons
 
     private static void Build(SceneObject root, Kit kit)
     {
-        var right = new SceneObject(RightHand, root);
-        var left = new SceneObject(LeftHand, root);
+        // Each hand holds like the hero's: the grip in the palm, the barrel along the fingers.
+        var right = new SceneObject(RightHand, root)
+        {
+            LocalPosition = HeroWeapons.GripInHand,
+            LocalRotation = HandHold,
+        };
+        var left = new SceneObject(LeftHand, root)
+        {
+            LocalPosition = HeroWeapons.GripInHand with { X = -HeroWeapons.GripInHand.X },
+            LocalRotation = HandHold,
+        };
         root.Add(
             new WeaponForSmartHumanoidNPC
             {
@@ -107,20 +64,37 @@ public static class NpcWeapons
             }
         );
         // A set holds one melee weapon: a blade takes the fists' place.
-        if (kit is Kit.BatAndPistol or Kit.KnifeAndPistol)
-            Blade(right, kit == Kit.BatAndPistol);
-        else
+        var blade = kit switch
+        {
+            Kit.BatAndPistol => WeaponNameList.Bat,
+            Kit.KnifeAndPistol => WeaponNameList.Knife,
+            _ => WeaponNameList.None,
+        };
+        if (blade == WeaponNameList.None)
             Fists(right, left);
+        else
+            Arm(right, blade);
         var gun = kit switch
         {
-            Kit.Revolver => RevolverGun,
-            Kit.Rifle => RifleGun,
-            Kit.Shotgun => ShotgunGun,
-            Kit.Fists => null,
-            _ => PistolGun,
+            Kit.Revolver => WeaponNameList.Magnum,
+            Kit.Rifle => WeaponNameList.Ak74,
+            Kit.Shotgun => WeaponNameList.Shotgun,
+            Kit.Fists => WeaponNameList.None,
+            _ => WeaponNameList.Glock,
         };
-        if (gun != null)
-            AddGun(right, gun);
+        if (gun != WeaponNameList.None)
+            Arm(right, gun);
+    }
+
+    /// <summary>The hold of a weapon in the hand bone's axes.</summary>
+    private static readonly Quaternion HandHold = Quat.LookRotation(-Vec.Up, Vec.Forward);
+
+    /// <summary>The arsenal's own copy of a weapon (loaded, with its reserve) in <paramref name="hand"/>.</summary>
+    private static void Arm(SceneObject hand, WeaponNameList id)
+    {
+        var spec = WeaponSpecs.Of(id);
+        var o = new SceneObject(spec.ObjectName, hand) { Layer = NpcLayers.Character };
+        WeaponTemplates.Build(o, spec, forHero: false);
     }
 
     /// <summary>The bare hands: a left and a right punch, each opening the trigger on its own fist.</summary>
@@ -145,26 +119,6 @@ public static class NpcWeapons
         );
     }
 
-    /// <summary>A bat or a knife in the right hand, swung with the right arm; it takes the fists' place.</summary>
-    private static void Blade(SceneObject right, bool bat)
-    {
-        var row = bat ? WeaponFamily.Bat : WeaponFamily.Knife;
-        var model = WeaponBuilder.Build(row, right);
-        var tip = new Vector3(0f, 0f, bat ? BatReach : KnifeReach);
-        model.Add(
-            new MeleeWeapon
-            {
-                Name = row.Name,
-                WeaponNameInList = bat ? WeaponNameList.Bat : WeaponNameList.Knife,
-                MeleeType = bat ? MeleeWeapon.MeleeWeaponType.DoubleHand : MeleeWeapon.MeleeWeaponType.Knife,
-                WeaponDamageType = DamageType.MeleeHit,
-                Damage = bat ? 20f : 25f,
-                AttackDelay = bat ? 1.2f : 0.9f,
-                MeleeAnimations = [Strike(model, MeleeAttackState.PunchRight1, tip)],
-            }
-        );
-    }
-
     /// <summary>One strike: a closed trigger at <paramref name="at"/> on <paramref name="on"/>.</summary>
     private static MeleeWeapon.MeleeAnim Strike(SceneObject on, MeleeAttackState state, Vector3 at)
     {
@@ -181,24 +135,5 @@ public static class NpcWeapons
             DamageTrigger = trigger,
             AnimationLength = PunchSeconds,
         };
-    }
-
-    private static void AddGun(SceneObject hand, Gun gun)
-    {
-        var model = WeaponBuilder.Build(gun.Row, hand);
-        model.Add(
-            new RangedWeapon
-            {
-                Name = gun.Row.Name,
-                WeaponNameInList = gun.Name,
-                RangedWeaponType = gun.Type,
-                Muzzle = model.Find(WeaponParts.Muzzle),
-                Damage = gun.Damage,
-                AttackDelay = gun.Delay,
-                AmmoCartridgeCapacity = gun.Cartridge,
-                ammoInCartridgeCount = 0,
-                AmmoOutOfCartridgeCount = gun.Reserve,
-            }
-        );
     }
 }

@@ -89,9 +89,14 @@ public partial class DummyDriver
             initedStatusNpc = status;
             if (status != null && DriverStatus != null && driverStatusGO != null)
                 status.Health.Setup(DriverStatus.Health.Current, status.Health.Max);
-            npcObject
-                .GetComponent<AnimationController>()
-                ?.StartInCar(vehicle != null ? vehicle.GetVehicleType() : VehicleType.Car, force, DriverDead);
+            var vehicleType = vehicle != null ? vehicle.GetVehicleType() : VehicleType.Car;
+            npcObject.GetComponent<AnimationController>()?.StartInCar(vehicleType, force, DriverDead);
+            // A fighting driver climbs out by its own locomotion's exit.
+            (npc?.CurrentController as SmartHumanoidController)?.AnimationController?.StartInCar(
+                vehicleType,
+                force,
+                DriverDead
+            );
         }
         yield return Wait.EndOfFrame;
 

@@ -30,10 +30,10 @@ public partial class SmartHumanoidWeaponController
     }
 
     /// <summary>The muzzle flash, when the scene has shot effects and the gun a muzzle.</summary>
-    private static void MakeShotFlash(RangedWeapon gun) => ShotFlash?.Invoke(gun);
-
-    /// <summary>Shows a gun's muzzle flash; set by the scene's shot effects.</summary>
-    public static Action<RangedWeapon>? ShotFlash;
-
-    static SmartHumanoidWeaponController() => Statics.Resetting += () => ShotFlash = null;
+    private static void MakeShotFlash(RangedWeapon gun)
+    {
+        var effects = WeaponManager.Instance;
+        if (effects != null && gun.Muzzle != null)
+            effects.StartShootSFX(gun.Muzzle, effects.GunSfx);
+    }
 }

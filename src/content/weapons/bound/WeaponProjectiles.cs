@@ -20,6 +20,8 @@ public static class WeaponProjectiles
     public static Template? Tracer(WeaponSheet sheet) =>
         sheet.Kind switch
         {
+            WeaponKind.Firearm or WeaponKind.Minigun when sheet.DamageType == DamageType.Energy =>
+                ShotTemplates.EnergyTracer,
             WeaponKind.Firearm or WeaponKind.Minigun => ShotTemplates.Tracer,
             WeaponKind.Energy when Beam(sheet.Id) == null => ShotTemplates.EnergyTracer,
             _ => null,

@@ -20,6 +20,7 @@ public static partial class ShotViews
         HeroViews.AddTo(list);
         FistsViews.AddTo(list);
         GunViews.AddTo(list);
+        ArsenalViews.AddTo(list);
         UpgradeViews.AddTo(list);
         EnterViews.AddTo(list);
         PeopleViews.AddTo(list);

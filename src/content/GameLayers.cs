@@ -22,4 +22,7 @@ public static class GameLayers
     public const int MiniMap = Layers.MiniMap;
     public const int PickUp = 22;
     public const int NpcObstacle = 23;
+
+    /// <summary>The chest-high targets that only the crosshair's auto-aim ray sees; shots pass through them.</summary>
+    public const int AutoAim = 24;
 }

@@ -118,6 +118,21 @@ public static class CombatClips
         return clip;
     }
 
+    /// <summary>
+    /// Both arms held forward at shoulder height: the right hand out straight along the aim (a pistol's barrel runs
+    /// along its fingers), the left bent in to steady it.
+    /// </summary>
+    public static AnimationClip AimArms(BodyShape s)
+    {
+        var clip = new AnimationClip("AimArms", ShotSeconds, loop: true);
+        var f = PoseClips.Standing(s, 0f, 0.5f);
+        f.ArmR = new ArmPose(88f, 2f, 4f, 0f, -6f);
+        f.ArmL = new ArmPose(75f, -8f, 40f, -20f);
+        PoseWriter.Key(clip, 0f, s, f);
+        PoseWriter.Key(clip, ShotSeconds, s, f);
+        return clip;
+    }
+
     /// <summary>The reload: the arms drop to the hip, work the gun and come back up, looping while it lasts.</summary>
     public static AnimationClip Reload(BodyShape s)
     {

@@ -2,7 +2,8 @@ namespace Sarvo.Content;
 
 /// <summary>
 /// The visible bullet of a tracer: a bright line segment of <see cref="Length"/> metres running along the object's
-/// forward axis at <see cref="Speed"/> from the moment the object is switched on, drawn in world space.
+/// forward axis at <see cref="Speed"/> from the moment the object is switched on, drawn in world space, and stopped
+/// at the first thing in its way.
 /// </summary>
 public sealed class TracerStreak : Component
 {
@@ -12,11 +13,18 @@ public sealed class TracerStreak : Component
     /// <summary>Metres of the streak.</summary>
     public float Length = 9f;
 
+    /// <summary>Layers that stop the streak where the bullet would.</summary>
+    public int StopMask = Layers.AllMask;
+
+    /// <summary>Farthest a streak flies, metres.</summary>
+    public float MaxDistance = 600f;
+
     private LineRenderer? line;
     private bool aimed;
     private float startTime;
     private Vector3 origin;
     private Vector3 direction;
+    private float reach;
 
     protected override void OnEnable()
     {
@@ -36,8 +44,11 @@ public sealed class TracerStreak : Component
             startTime = Clock.Time;
             origin = Object.Position;
             direction = Object.Forward;
+            reach = Physics.Raycast(origin, direction, out var hit, MaxDistance, StopMask)
+                ? hit.Distance
+                : MaxDistance;
         }
-        var travelled = Speed * (Clock.Time - startTime + Clock.FixedDeltaTime);
+        var travelled = MathF.Min(Speed * (Clock.Time - startTime + Clock.FixedDeltaTime), reach);
         var head = origin + direction * travelled;
         var tail = origin + direction * MathF.Max(0f, travelled - Length);
         line.SetPositionCount(2);

@@ -4,13 +4,17 @@ namespace Sarvo.Content;
 /// The hero's fighting states. On the base layer one state per melee attack, named after it and entered from the
 /// ground, the crouch, the aim or the guard while "DoMelee" holds and "Melee" names it; it plays at
 /// "MeleeWeaponAttackSpeed" and asks for its blow on its first update. "Melee" -1 (cooling down) waits on guard and
-/// strikes nothing. On the additive "Arms" layer the shooting machine, entered while "RangedWeaponShoot" holds,
+/// strikes nothing. The "Aim" layer raises the arms to hold a gun forward while the hero aims a firearm ("Strafe"
+/// with a "RangedWeaponType"), easing in and out. On the additive "Arms" layer the shooting machine, entered while "RangedWeaponShoot" holds,
 /// plays one looping recoil per firearm kind ("RangedWeaponType") at "ShootSpeed" and fires through its behaviour;
 /// "RangedWeaponRecharge" plays the reload.
 /// </summary>
 public static partial class HeroAnimator
 {
     public const string OnGuard = "OnGuard";
+    public const string AimLayer = "Aim";
+    public const string ArmsRaised = "ArmsRaised";
+    public const string ArmsLowered = "ArmsLowered";
     public const string ArmsLayer = "Arms";
     public const string ArmsIdle = "ArmsIdle";
     public const string Shoot = "RangedWeaponShoot";
@@ -79,6 +83,28 @@ public static partial class HeroAnimator
             state.AddTransition(grounded, BlowFadeOut).After(CombatClips.RecoverAt);
         }
         return guard;
+    }
+
+    /// <summary>Seconds for the arms to come up to the aim or go back down.</summary>
+    private const float RaiseSeconds = 0.15f;
+
+    /// <summary>
+    /// The arms held forward over the body's pose while a firearm is aimed; the weight eases in and out, so both
+    /// states hold the same pose.
+    /// </summary>
+    private static void Aim(AnimatorController c, BodyShape s)
+    {
+        var layer = c.AddLayer(AimLayer, weight: 0f, mask: BoneMask.Of(Rig.ShoulderL, Rig.ShoulderR));
+        var m = layer.Machine;
+        var pose = CombatClips.AimArms(s);
+        var lowered = m.AddState(ArmsLowered, pose);
+        lowered.AddBehaviour(static () => new LayerWeightBehaviour { Target = 0f, Rate = 1f / RaiseSeconds });
+        var raised = m.AddState(ArmsRaised, pose);
+        raised.AddBehaviour(static () => new LayerWeightBehaviour { Target = 1f, Rate = 1f / RaiseSeconds });
+        m.Default = lowered;
+        lowered.AddTransition(raised, 0f).If("Strafe").Greater("RangedWeaponType", -0.5f);
+        raised.AddTransition(lowered, 0f).IfNot("Strafe");
+        raised.AddTransition(lowered, 0f).Less("RangedWeaponType", -0.5f);
     }
 
     /// <summary>The additive arm layer: at rest, the shooting machine and the reload.</summary>

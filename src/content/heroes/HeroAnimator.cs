@@ -135,6 +135,7 @@ public static partial class HeroAnimator
         Actions(m, s, calls, grounded, onFoot);
         Air(m, s, calls, grounded, falling);
         Vehicles(m, s, calls, grounded, falling);
+        Aim(c, s);
         Arms(c, s, calls);
         return c;
     }

@@ -10,6 +10,14 @@ public static partial class CarTemplates
 
     private static AnimatorController? doorController;
 
+    /// <summary>Hips above the seat point, m, and the usual lean back, degrees.</summary>
+    private const float HipsAboveSeat = 0.1f;
+    private const float SeatRecline = 8f;
+
+    /// <summary>Most a driver leans back in a low car, degrees, and the gap kept between head and roof, m.</summary>
+    private const float MaxRecline = 40f;
+    private const float RoofClearance = 0.06f;
+
     /// <summary>
     /// Steering limit of traffic and autopilot drivers, degrees: the player's lock. Far beyond the tyres' peak slip,
     /// front wheels only slide, and a car turning at a crossing ploughs on into the oncoming lanes.
@@ -31,8 +39,11 @@ public static partial class CarTemplates
         var animator = model.AddComponent<Animator>();
         animator.Controller = DoorController();
         var seat = SeatPosition(row);
-        var skeleton = SeatSkeleton(root, "Skeleton", seat, dead: false);
-        var dead = SeatSkeleton(root, "SkeletonDead", seat, dead: true);
+        // People at the wheel sit in their own proportions, reclined and low enough to stay under the roof; the
+        // hero keeps his own seat pose.
+        var skeleton = SeatSkeleton(root, "Skeleton", seat, dead: false, BodyShape.Person, row.Height);
+        var dead = SeatSkeleton(root, "SkeletonDead", seat, dead: true, BodyShape.Person, row.Height);
+        var hero = SeatSkeleton(root, "PlayerSkeleton", seat, dead: false, BodyShape.Hero, roof: null);
         var statusAt = seat + new Vector3(0f, 0.45f, 0f);
         root.Add(
             new CarSpecific
@@ -40,6 +51,7 @@ public static partial class CarTemplates
                 Name = m.Name,
                 Skeleton = skeleton,
                 SkeletonDead = dead,
+                PlayerOnlySkeleton = hero,
                 DriverStatusPosition = statusAt,
                 PlayerDriverStatusPosition = statusAt,
                 MaxLength = row.Length,
@@ -108,23 +120,45 @@ public static partial class CarTemplates
     }
 
     /// <summary>
-    /// The driver's seated pose in the hero's bone names: hips on the seat, thighs forward, shins down, hands on
-    /// the wheel; the dead pose slumps over it.
+    /// A driver's seated pose in the cast's bone names for a body of <paramref name="shape"/>: hips on the seat,
+    /// thighs forward, shins down, hands on the wheel; the dead pose slumps over it. Under a
+    /// <paramref name="roof"/> (m above the ground) the body leans back, and sits lower, until the head clears it.
     /// </summary>
-    private static SceneObject SeatSkeleton(SceneObject root, string name, Vector3 seat, bool dead)
+    private static SceneObject SeatSkeleton(
+        SceneObject root,
+        string name,
+        Vector3 seat,
+        bool dead,
+        BodyShape shape,
+        float? roof
+    )
     {
         var holder = new SceneObject(name, root) { LocalPosition = seat };
-        var shape = BodyShape.Hero;
         var bones = HumanSkeleton.Build(holder, shape);
-        bones[Rig.HipsSlot].LocalPosition = new Vector3(0f, 0.1f, 0f);
-        bones[Rig.HipsSlot].LocalRotation = Quat.Euler(dead ? 6f : -8f, 0f, 0f);
+        var hips = HipsAboveSeat;
+        var recline = SeatRecline;
+        if (roof is { } top)
+        {
+            var upper = shape.Height - shape.HipY;
+            var room = top - RoofClearance - seat.Y - hips;
+            if (upper * MathF.Cos(recline * MathF.PI / 180f) > room)
+                recline = MathF.Min(
+                    MaxRecline,
+                    MathF.Acos(Math.Clamp(room / upper, 0f, 1f)) * 180f / MathF.PI
+                );
+            hips -= MathF.Max(0f, upper * MathF.Cos(recline * MathF.PI / 180f) - room);
+        }
+        var lean = dead ? 0f : recline - SeatRecline;
+        bones[Rig.HipsSlot].LocalPosition = new Vector3(0f, hips, 0f);
+        bones[Rig.HipsSlot].LocalRotation = Quat.Euler(dead ? 6f : -recline, 0f, 0f);
         bones[Rig.SpineSlot].LocalRotation = Quat.Euler(dead ? 35f : 0f, 0f, dead ? 8f : 0f);
         bones[Rig.HeadSlot].LocalRotation = Quat.Euler(dead ? 40f : 0f, dead ? 20f : 0f, 0f);
         foreach (
             var (thigh, shin) in new[] { (Rig.ThighLSlot, Rig.ShinLSlot), (Rig.ThighRSlot, Rig.ShinRSlot) }
         )
         {
-            bones[thigh].LocalRotation = Quat.Euler(-85f, 0f, 0f);
+            // Thighs and arms keep their angle to the car as the back leans further.
+            bones[thigh].LocalRotation = Quat.Euler(-85f + lean, 0f, 0f);
             bones[shin].LocalRotation = Quat.Euler(80f, 0f, 0f);
         }
         foreach (
@@ -135,7 +169,7 @@ public static partial class CarTemplates
             }
         )
         {
-            bones[arm].LocalRotation = Quat.Euler(dead ? -10f : -55f, 0f, 0f);
+            bones[arm].LocalRotation = Quat.Euler(dead ? -10f : -55f + lean, 0f, 0f);
             bones[forearm].LocalRotation = Quat.Euler(dead ? 0f : -25f, 0f, 0f);
         }
         return holder;

@@ -5,7 +5,7 @@ namespace Sarvo.Desktop;
 
 /// <summary>
 /// The OpenGL 3.3 entry points the renderer calls directly (raylib's wrapper lacks instanced 32-bit index draws,
-/// multisampled buffers and blits), looked up once through the window library after the window exists.
+/// framebuffers and blits), looked up once through the window library after the window exists.
 /// </summary>
 internal static unsafe class Gl
 {
@@ -40,7 +40,6 @@ internal static unsafe class Gl
     public static delegate* unmanaged<int, uint*, void> DeleteFramebuffers;
     public static delegate* unmanaged<int, uint*, void> GenRenderbuffers;
     public static delegate* unmanaged<uint, uint, void> BindRenderbuffer;
-    public static delegate* unmanaged<uint, int, uint, int, int, void> RenderbufferStorageMultisample;
     public static delegate* unmanaged<uint, uint, int, int, void> RenderbufferStorage;
     public static delegate* unmanaged<int, uint*, void> DeleteRenderbuffers;
     public static delegate* unmanaged<
@@ -150,9 +149,6 @@ internal static unsafe class Gl
             DeleteFramebuffers = (delegate* unmanaged<int, uint*, void>)Load("glDeleteFramebuffers");
             GenRenderbuffers = (delegate* unmanaged<int, uint*, void>)Load("glGenRenderbuffers");
             BindRenderbuffer = (delegate* unmanaged<uint, uint, void>)Load("glBindRenderbuffer");
-            RenderbufferStorageMultisample = (delegate* unmanaged<uint, int, uint, int, int, void>)Load(
-                "glRenderbufferStorageMultisample"
-            );
             RenderbufferStorage = (delegate* unmanaged<uint, uint, int, int, void>)Load(
                 "glRenderbufferStorage"
             );

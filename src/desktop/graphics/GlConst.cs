@@ -41,7 +41,6 @@ internal static class GlConst
     public const uint Blend = 0x0BE2;
     public const uint ScissorTest = 0x0C11;
     public const uint PolygonOffsetFill = 0x8037;
-    public const uint Multisample = 0x809D;
     public const uint Front = 0x0404;
     public const uint Back = 0x0405;
     public const uint Ccw = 0x0901;

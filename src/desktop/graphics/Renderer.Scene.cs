@@ -99,12 +99,11 @@ public sealed unsafe partial class Renderer
             var mesh = GpuMesh.For(b.Mesh);
             Gl.BindVertexArray(mesh.Vao);
             BindInstances(b.First);
-            var sub = b.Mesh.GetSubMesh(b.SubMesh);
             Gl.DrawElementsInstanced(
                 GlConst.Triangles,
-                sub.Count,
+                b.IndexCount,
                 GlConst.UnsignedInt,
-                sub.Start * 4,
+                b.IndexStart * 4,
                 b.Count
             );
             DrawCalls++;
@@ -222,8 +221,13 @@ public sealed unsafe partial class Renderer
         SetBlend(m);
         Gl.BindVertexArray(mesh.Vao);
         BindInstances(b.First);
-        var sub = b.Mesh.GetSubMesh(b.SubMesh);
-        Gl.DrawElementsInstanced(GlConst.Triangles, sub.Count, GlConst.UnsignedInt, sub.Start * 4, b.Count);
+        Gl.DrawElementsInstanced(
+            GlConst.Triangles,
+            b.IndexCount,
+            GlConst.UnsignedInt,
+            b.IndexStart * 4,
+            b.Count
+        );
         DrawCalls++;
     }
 

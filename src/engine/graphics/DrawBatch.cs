@@ -8,6 +8,10 @@ public struct DrawBatch
 {
     public Mesh Mesh;
     public int SubMesh;
+
+    /// <summary>The run of the mesh's index list drawn: first index and index count.</summary>
+    public int IndexStart;
+    public int IndexCount;
     public Material Material;
     public int First;
     public int Count;

@@ -46,6 +46,9 @@ public sealed partial class Mesh
     /// <summary>Grows on every change, so uploaded copies can be refreshed.</summary>
     public int Version { get; private set; }
 
+    /// <summary>The views' spatial cut of a big mesh, remade when <see cref="Version"/> grows.</summary>
+    internal MeshClusters? Clusters;
+
     /// <summary>Renderer-side handle, owned by the renderer.</summary>
     public object? DeviceHandle { get; set; }
 

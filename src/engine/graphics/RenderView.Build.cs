@@ -143,17 +143,25 @@ public sealed partial class RenderView
     public void AddMesh(Mesh mesh, int subMesh, Material material, in Matrix4x4 world, bool castShadows)
     {
         var bounds = mesh.Bounds.Transformed(world);
+        if (!material.IsBlended && MeshClusters.Of(mesh) is { } clusters)
+        {
+            AddClusters(mesh, subMesh, material, world, castShadows, bounds, clusters);
+            return;
+        }
+        var sub = mesh.GetSubMesh(subMesh);
         if (castShadows && Shadows && !material.IsBlended && ShadesTheView(bounds))
             Push(
                 ref casterItems,
                 ref casterCount,
                 mesh,
                 subMesh,
+                sub.Start,
+                sub.Count,
                 material,
                 world,
                 0f,
                 1,
-                ((long)mesh.Id << 12) | ((long)subMesh << 4)
+                CasterKey(mesh, subMesh)
             );
         if (!Frustum.Intersects(bounds))
         {
@@ -161,10 +169,7 @@ public sealed partial class RenderView
             return;
         }
         var depth = Vector3.Dot(bounds.Center - Eye.Position, EyeForward);
-        var reach =
-            MathF.Abs(bounds.Extents.X * EyeForward.X)
-            + MathF.Abs(bounds.Extents.Y * EyeForward.Y)
-            + MathF.Abs(bounds.Extents.Z * EyeForward.Z);
+        var reach = Reach(bounds);
         if (depth - reach > DetailDistance && bounds.Extents.Length() < QualityLevel.SmallObjectRadius)
         {
             CulledCount++;
@@ -176,15 +181,177 @@ public sealed partial class RenderView
             OccludedCount++;
             return;
         }
-        var mask = 1;
-        if (SliceCount == 2)
-        {
-            var split = Slices[0].Far;
-            mask = (depth - reach < split ? 1 : 0) | (depth + reach > split ? 2 : 0);
-        }
-        var key = ((long)material.Id << 36) | ((long)mesh.Id << 12) | ((long)subMesh << 4) | (long)mask;
-        Push(ref items, ref itemCount, mesh, subMesh, material, world, depth, mask, key);
+        var mask = SliceMaskOf(depth, reach);
+        Push(
+            ref items,
+            ref itemCount,
+            mesh,
+            subMesh,
+            sub.Start,
+            sub.Count,
+            material,
+            world,
+            depth,
+            mask,
+            ItemKey(mesh, subMesh, material, mask)
+        );
     }
+
+    /// <summary>
+    /// A cut mesh: each run of neighbouring clusters that the view sees (or that shades it) goes on as one item,
+    /// in index order, and the clusters out of sight, hidden, or off the sun's path are left out.
+    /// </summary>
+    private void AddClusters(
+        Mesh mesh,
+        int subMesh,
+        Material material,
+        in Matrix4x4 world,
+        bool castShadows,
+        in Bounds bounds,
+        MeshClusters clusters
+    )
+    {
+        var casts = castShadows && Shadows && ShadesTheView(bounds);
+        var seen = Frustum.Intersects(bounds) && !(Occluded && Occlusion.Hides(bounds));
+        if (!seen)
+            CulledCount++;
+        if (!casts && !seen)
+            return;
+        var list = clusters.Items;
+        int viewFrom = -1,
+            casterFrom = -1;
+        var viewBounds = default(Bounds);
+        var end = clusters.First[subMesh + 1];
+        for (var k = clusters.First[subMesh]; k <= end; k++)
+        {
+            var inView = false;
+            var inSun = false;
+            var b = default(Bounds);
+            if (k < end)
+            {
+                b = list[k].Bounds.Transformed(world);
+                inView = seen && Frustum.Intersects(b) && !(Occluded && Occlusion.Hides(b));
+                inSun = casts && ShadesTheView(b);
+            }
+            if (inView)
+            {
+                if (viewFrom < 0)
+                {
+                    viewFrom = k;
+                    viewBounds = b;
+                }
+                else
+                    viewBounds.Encapsulate(b);
+            }
+            else if (viewFrom >= 0)
+            {
+                PushRun(
+                    ref items,
+                    ref itemCount,
+                    mesh,
+                    subMesh,
+                    material,
+                    world,
+                    clusters,
+                    viewFrom,
+                    k,
+                    viewBounds
+                );
+                viewFrom = -1;
+            }
+            if (inSun)
+            {
+                if (casterFrom < 0)
+                    casterFrom = k;
+            }
+            else if (casterFrom >= 0)
+            {
+                PushRun(
+                    ref casterItems,
+                    ref casterCount,
+                    mesh,
+                    subMesh,
+                    material,
+                    world,
+                    clusters,
+                    casterFrom,
+                    k,
+                    null
+                );
+                casterFrom = -1;
+            }
+        }
+    }
+
+    /// <summary>Clusters <paramref name="from"/> up to <paramref name="to"/> as one item; view items take depth and slices from their box.</summary>
+    private void PushRun(
+        ref VisibleItem[] list,
+        ref int count,
+        Mesh mesh,
+        int subMesh,
+        Material material,
+        in Matrix4x4 world,
+        MeshClusters clusters,
+        int from,
+        int to,
+        Bounds? box
+    )
+    {
+        var start = clusters.Items[from].Start;
+        var last = clusters.Items[to - 1];
+        var indices = last.Start + last.Count - start;
+        if (box is not { } b)
+        {
+            Push(
+                ref list,
+                ref count,
+                mesh,
+                subMesh,
+                start,
+                indices,
+                material,
+                world,
+                0f,
+                1,
+                CasterKey(mesh, subMesh)
+            );
+            return;
+        }
+        var depth = Vector3.Dot(b.Center - Eye.Position, EyeForward);
+        var mask = SliceMaskOf(depth, Reach(b));
+        Push(
+            ref list,
+            ref count,
+            mesh,
+            subMesh,
+            start,
+            indices,
+            material,
+            world,
+            depth,
+            mask,
+            ItemKey(mesh, subMesh, material, mask)
+        );
+    }
+
+    /// <summary>Half the box's depth along the view direction, metres.</summary>
+    private float Reach(in Bounds b) =>
+        MathF.Abs(b.Extents.X * EyeForward.X)
+        + MathF.Abs(b.Extents.Y * EyeForward.Y)
+        + MathF.Abs(b.Extents.Z * EyeForward.Z);
+
+    private int SliceMaskOf(float depth, float reach)
+    {
+        if (SliceCount != 2)
+            return 1;
+        var split = Slices[0].Far;
+        return (depth - reach < split ? 1 : 0) | (depth + reach > split ? 2 : 0);
+    }
+
+    private static long ItemKey(Mesh mesh, int subMesh, Material material, int mask) =>
+        ((long)material.Id << 36) | ((long)mesh.Id << 12) | ((long)subMesh << 4) | (long)mask;
+
+    private static long CasterKey(Mesh mesh, int subMesh) => ((long)mesh.Id << 12) | ((long)subMesh << 4);
 
     /// <summary>
     /// True when a box in the sun's volume can shade the sphere the volume is fitted to: it lies within the sphere's
@@ -208,6 +375,8 @@ public sealed partial class RenderView
         ref int count,
         Mesh mesh,
         int subMesh,
+        int indexStart,
+        int indexCount,
         Material material,
         in Matrix4x4 world,
         float depth,
@@ -221,6 +390,8 @@ public sealed partial class RenderView
         it.Key = key;
         it.Mesh = mesh;
         it.SubMesh = subMesh;
+        it.IndexStart = indexStart;
+        it.IndexCount = indexCount;
         it.Material = material;
         it.World = world;
         it.Depth = depth;
@@ -322,7 +493,7 @@ public sealed partial class RenderView
         while (i < end)
         {
             var j = i + 1;
-            while (j < end && list[j].Key == list[i].Key)
+            while (j < end && list[j].Key == list[i].Key && list[j].IndexStart == list[i].IndexStart)
                 j++;
             Emit(list, i, j, ref batches, ref batchCount);
             i = j;
@@ -338,6 +509,8 @@ public sealed partial class RenderView
         ref var b = ref batches[batchCount++];
         b.Mesh = list[from].Mesh;
         b.SubMesh = list[from].SubMesh;
+        b.IndexStart = list[from].IndexStart;
+        b.IndexCount = list[from].IndexCount;
         b.Material = list[from].Material;
         b.Depth = list[from].Depth;
         b.SliceMask = list[from].SliceMask;
@@ -349,7 +522,8 @@ public sealed partial class RenderView
 
     /// <summary>
     /// Within each material's run of batches, the batch with the nearest copy draws first: nearer surfaces fill
-    /// depth early and hide what lies behind them from the fragment stage. Materials keep their order.
+    /// depth early and hide what lies behind them from the fragment stage. Materials keep their order, and so do
+    /// the batches of one mesh, so a cut mesh lays its runs down in index order as the whole would.
     /// </summary>
     internal static void SortNearFirstWithinMaterial(DrawBatch[] batches, int count)
     {
@@ -357,7 +531,12 @@ public sealed partial class RenderView
         {
             var b = batches[i];
             var j = i - 1;
-            while (j >= 0 && batches[j].Material == b.Material && batches[j].Depth > b.Depth)
+            while (
+                j >= 0
+                && batches[j].Material == b.Material
+                && batches[j].Mesh != b.Mesh
+                && batches[j].Depth > b.Depth
+            )
             {
                 batches[j + 1] = batches[j];
                 j--;

@@ -102,6 +102,12 @@ public sealed class DrawListTests
             f.Box(new Vector3(i % 20 - 10, i / 20, 20f));
         var ps = SceneObject.Create("Sparks").AddComponent<ParticleSystem>();
         ps.RatePerSecond = 200f;
+        // A wall that hides some boxes, and a strip long enough to be drawn in clusters.
+        SceneObject
+            .Create("Occluders")
+            .AddComponent<Occluders>()
+            .Boxes.Add(Bounds.FromMinMax(new(-3f, -1f, 15f), new(3f, 4f, 16f)));
+        f.Box(Vector3.Zero, mesh: GraphicsFixture.Strip(3000, 0.2f, 30f));
         for (var i = 0; i < 100; i++)
         {
             f.Frame();

@@ -36,6 +36,33 @@ internal sealed class GraphicsFixture
 
     public RenderView View(float alpha = 1f) => GraphicsSystem.Current.BuildViews(alpha, 1280, 720)[0];
 
+    /// <summary>
+    /// One mesh of <paramref name="quads"/> unit-high quads side by side along x, centred on x = 0 at
+    /// <paramref name="z"/>, laid left to right and facing a camera at the origin: big enough to be cut in clusters.
+    /// </summary>
+    public static Mesh Strip(int quads, float width, float z)
+    {
+        var pos = new Vector3[quads * 4];
+        var idx = new int[quads * 6];
+        int[] corner = [0, 1, 2, 0, 2, 3];
+        for (var q = 0; q < quads; q++)
+        {
+            var x = StripX(q, quads, width);
+            pos[q * 4] = new Vector3(x, 0f, z);
+            pos[q * 4 + 1] = new Vector3(x, 1f, z);
+            pos[q * 4 + 2] = new Vector3(x + width, 1f, z);
+            pos[q * 4 + 3] = new Vector3(x + width, 0f, z);
+            for (var k = 0; k < 6; k++)
+                idx[q * 6 + k] = q * 4 + corner[k];
+        }
+        var mesh = new Mesh("Strip") { Positions = pos, Indices = idx };
+        mesh.MarkChanged();
+        return mesh;
+    }
+
+    /// <summary>Left edge of quad <paramref name="q"/> of a <see cref="Strip"/>.</summary>
+    public static float StripX(int q, int quads, float width) => (q - quads / 2) * width;
+
     /// <summary>World positions of every drawn mesh instance.</summary>
     public static List<Vector3> DrawnPositions(RenderView v)
     {

@@ -117,4 +117,21 @@ public sealed class HitEffectTests : CombatWorld
         Assert.False(o.ActiveSelf);
         Assert.False(system.IsPlaying);
     }
+
+    [Fact]
+    public void A_blast_with_its_own_sound_plays_that_clip_at_its_share_of_the_volume()
+    {
+        var emitter = SceneObject.Create("Explosions").AddComponent<ExplosionSFX>();
+        var crack = new AudioClip("Crack", new float[44100], 1, 44100);
+        var manager = PointSoundManager.Instance!;
+        Assert.True(manager.currentVolume > 0f);
+
+        emitter.Emit(new Vector3(4f, 0f, 0f), null, crack, 0.5f);
+
+        var sources = World.FindObjectsOfType<AudioSource>();
+        var played = Assert.Single(sources, s => s.Clip == crack);
+        Assert.Equal(manager.currentVolume * 0.5f, played.Volume, 4);
+        Assert.Equal(new Vector3(4f, 0f, 0f), played.Object.Position);
+        Assert.DoesNotContain(sources, s => s.Clip == Boom && s.IsPlaying);
+    }
 }

@@ -20,6 +20,21 @@ public sealed class ControllerSwitchingTests : NpcWorld
     }
 
     [Fact]
+    public void ASpawnersQuietTypeIsForgottenInThePoolSoTheNextTakerGetsTheAuthoredOne()
+    {
+        var npc = Take(Person);
+        npc.ChangeController(BaseNPC.NPCControllerType.Pedestrian);
+        npc.QuietControllerType = BaseNPC.NPCControllerType.Pedestrian;
+        Pool.ReturnToPool(npc.Object);
+
+        var again = Take(Person);
+
+        Assert.Same(npc, again);
+        Assert.Equal(BaseNPC.NPCControllerType.Simple, again.QuietControllerType);
+        Assert.IsType<SimpleHumanoidController>(again.CurrentController);
+    }
+
+    [Fact]
     public void EverySwitchReturnsTheOldControllerBeforeTakingTheNext()
     {
         var npc = Take(Person);

@@ -64,9 +64,7 @@ public sealed class CrosshairPlayTests
         game.Check("aiming at a person");
     }
 
-    [Fact(
-        Skip = "The player's friend check lets the shot through: the ray meets the friend, yet the pistol reports Shoot"
-    )]
+    [Fact]
     public void A_friend_under_the_resting_place_stops_the_shot_and_no_bullet_is_spent()
     {
         using var game = ShotsGame.Start();

@@ -61,7 +61,7 @@ public sealed class DeathPlayTests
         game.Until(() => !cameras.InTransition, 3f, "the blend to the dead camera");
         game.RunSeconds(0.5f);
 
-        var view = game.View();
+        var view = game.Cameras().ViewCamera!.Object;
         var yaw = MathF.Atan2(view.Forward.X, view.Forward.Z);
         game.RunSeconds(2f);
         var turned = Mathx.DeltaAngle(

@@ -65,7 +65,7 @@ public sealed class DrowningPlayTests
         game.Until(() => hero.IsSwiming, 3f, "swimming");
         var effect = UnderwaterEffect.Instance!;
         var air = RenderSettings.FogColor;
-        var view = game.View();
+        var view = game.Cameras().ViewCamera!.Object;
         var camera = game.Cameras().ViewCamera!;
 
         view.Position = new Vector3(view.Position.X, CityPlan.SeaLevel - 0.5f, view.Position.Z);

@@ -27,6 +27,8 @@ public sealed class EyeLaserPlayTests
             game.Frames(2);
             var text = game.Arsenal().AmmoText!;
             Assert.Equal("4", text.Value);
+            // The shared stamina reserve of the energy firearm reads the same stamina.
+            Assert.Equal(23, game.Hero().GetComponentInChildren<EnergyAmmoContainer>(true)!.AmmoCount);
 
             DeviceInput.CursorCaptured = true;
             game.Host.PointerDown(PointerButton.Left);

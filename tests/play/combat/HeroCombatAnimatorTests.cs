@@ -54,13 +54,12 @@ public sealed class HeroCombatAnimatorTests
     public void Every_firearm_kind_has_its_recoil_in_the_shooting_machine(RangedWeaponType kind)
     {
         var a = Hero();
-        var arms = a.Controller!.Layers[1];
-        Assert.Equal(HeroAnimator.ArmsLayer, arms.Name);
+        var arms = a.GetLayerIndex(HeroAnimator.ArmsLayer);
         a.SetInt("RangedWeaponType", (int)kind);
         a.SetFloat(HeroAnimator.ShootSpeed, 2f);
         a.SetBool(HeroAnimator.Shoot, true);
         CastWorld.Steps(5);
-        var state = a.GetCurrentState(1);
+        var state = a.GetCurrentState(arms);
         Assert.True(state.IsName(kind.ToString()), "plays " + state.Name);
         Assert.Equal(2f, state.SpeedMultiplier);
         Assert.NotNull(a.GetBehaviour<ShootingAssistant>());
@@ -68,9 +67,31 @@ public sealed class HeroCombatAnimatorTests
         a.SetBool(HeroAnimator.Shoot, false);
         a.SetBool(HeroAnimator.Recharge, true);
         CastWorld.Steps(10);
-        Assert.True(a.GetCurrentState(1).IsName(HeroAnimator.Recharge));
+        Assert.True(a.GetCurrentState(arms).IsName(HeroAnimator.Recharge));
         a.SetBool(HeroAnimator.Recharge, false);
         CastWorld.Steps(15);
-        Assert.True(a.GetCurrentState(1).IsName(HeroAnimator.ArmsIdle));
+        Assert.True(a.GetCurrentState(arms).IsName(HeroAnimator.ArmsIdle));
+    }
+
+    /// <summary>The arms come up only while a firearm is aimed, easing in and out over a few frames.</summary>
+    [Fact]
+    public void The_arms_rise_while_a_firearm_is_aimed()
+    {
+        var a = Hero();
+        var aim = a.GetLayerIndex(HeroAnimator.AimLayer);
+        a.SetInt("RangedWeaponType", -1);
+        a.SetBool("Strafe", true);
+        CastWorld.Steps(15);
+        Assert.Equal(0f, a.GetLayerWeight(aim));
+
+        a.SetInt("RangedWeaponType", (int)RangedWeaponType.Pistol);
+        CastWorld.Steps(3);
+        Assert.InRange(a.GetLayerWeight(aim), 0.01f, 0.99f);
+        CastWorld.Steps(12);
+        Assert.Equal(1f, a.GetLayerWeight(aim));
+
+        a.SetBool("Strafe", false);
+        CastWorld.Steps(15);
+        Assert.Equal(0f, a.GetLayerWeight(aim));
     }
 }

@@ -46,6 +46,24 @@ public sealed class PickUpPlacementTests
             log.showedMessage.Concat(log.messageStack),
             line => line.Value == pistol.WeaponName.ToString()
         );
-        game.Check("taking the first pistol");
+
+        // Across town at the gangs' turf lies a rifle the hero does not own yet.
+        var rifle = points.First(p => p.Object.Name == "Respawn_PickupWeaponAk74");
+        var store = hero.Object.GetComponent<PlayerStoreProfile>()!;
+        Assert.False(store.GetWeaponAvaible("Ak74"));
+        hero.Object.SetPositionAndRotation(
+            rifle.Object.Position + new Vector3(0f, 0.2f, -9f),
+            Quaternion.Identity
+        );
+        hero.Object.MarkTeleported();
+        game.Until(() => rifle.ControlledObject != null, 8f, "the rifle shows with its sector");
+        game.Hold(Sarvo.Engine.Key.W, 3f);
+        game.Until(() => rifle.ControlledObject == null, 4f, "the rifle is taken");
+        Assert.True(store.GetWeaponAvaible("Ak74"));
+        Assert.Contains(
+            hero.Object.GetComponent<SarvoGame.Weapon.WeaponController>()!.Weapons,
+            w => w.WeaponNameInList == WeaponNameList.Ak74
+        );
+        game.Check("taking the pick-ups");
     }
 }

@@ -74,10 +74,11 @@ public sealed class PistolPlayTests
         game.Host.PointerDown(PointerButton.Left);
         var hits = 0;
         var health = walker.Health.Current;
-        var (traced, bled, kicked) = (false, false, false);
+        var (flashed, traced, bled, kicked) = (false, false, false, false);
         game.Until(
             () =>
             {
+                flashed |= WeaponManager.Instance is { isFlashing: true };
                 traced |= game.World.FindObjectOfType<TraceSFX>() != null;
                 bled |= Bleeding(game.World);
                 kicked |= CameraEffects.EffectManager.Instance?.Effects is { } effects && Kicking(effects);
@@ -93,6 +94,7 @@ public sealed class PistolPlayTests
             "the pedestrian's death"
         );
         Assert.Equal(4, hits);
+        Assert.True(flashed, "no muzzle flash");
         Assert.True(traced, "no tracer");
         Assert.True(bled, "no blood");
         Assert.True(kicked, "no camera kick");

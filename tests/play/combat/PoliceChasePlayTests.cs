@@ -20,6 +20,10 @@ public sealed class PoliceChasePlayTests
     {
         using var game = HeroGame.Start(StartHero.Driver);
         var hero = game.Hero();
+        // Room in the traffic for the next police car; in the open car park the police car has room to pull up.
+        QualityManager.SetCountVehicles(QualityManager.MaxTrafficCount);
+        var park = CityPlan.Shipped.Landmark(Landmark.CarParkDowntown);
+        game.Place(park.Entry + Vec.Up * 0.1f, park.FacingYaw);
         FactionsManager.Instance.ChangePlayerRelations(Faction.Police, -4f);
         Autopilot? pilot = null;
         game.Until(() => (pilot = WorkingPolice()) != null, 30f, "a police car");
@@ -36,6 +40,32 @@ public sealed class PoliceChasePlayTests
         flat.Y = 0f;
         Assert.True(flat.Length() < 20f, "stopped " + flat.Length() + " m from the hero");
         game.Until(() => !siren.Working, 4f, "the siren ending");
+        var player = hero.GetComponent<Player>()!;
+        var officer = game
+            .World.FindObjectsOfType<HumanoidStatusNPC>()
+            .Where(s => s.Faction == Faction.Police && !s.Dead)
+            .OrderBy(s => Vector3.Distance(s.Object.Position, hero.Position))
+            .First();
+        // Out of the car he fights: the hero who disturbed him is his target.
+        game.RunSeconds(3f);
+        var smart = officer.Object.GetComponentInChildren<SmartHumanoidController>()!;
+        Assert.Contains(player, smart.personalTargets);
+        officer.OnHit(
+            DamageType.Bullet,
+            player,
+            10f * officer.Health.Max,
+            officer.Object.Position,
+            Vector3.Zero,
+            0f
+        );
+        // The stars fade 20 s after the last crime; the hero is kept wanted.
+        var factions = FactionsManager.Instance;
+        factions.ChangePlayerRelations(
+            Faction.Police,
+            -4f - factions.GetPlayerRelationsValue(Faction.Police)
+        );
+        Autopilot? next = null;
+        game.Until(() => (next = WorkingPolice()) != null && next != pilot, 60f, "another police car");
         game.Check("police at the hero");
     }
 }

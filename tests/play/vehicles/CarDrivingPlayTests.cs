@@ -83,6 +83,56 @@ public sealed class CarDrivingPlayTests
         Assert.True(lowest > 0.8f, "leant to " + lowest);
     }
 
+    /// <summary>Roll speed that counts as a swing of the body, rad/s.</summary>
+    private const float RollSwing = 0.25f;
+
+    /// <summary>
+    /// The roll correction holds the body level in a hard turn and over the kerb without ringing: the body swings
+    /// over and back a few times at most, never shakes on its springs.
+    /// </summary>
+    [Fact]
+    public void Hard_turns_and_the_kerb_roll_the_body_over_once_and_it_settles_without_ringing()
+    {
+        using var track = new CarTrack(VehicleList.MamasCar, out var car);
+        car.Drive(null);
+        track.Drive(1f, 0f, 6f, () => track.SpeedKmh >= 45f);
+        var body = car.MainRigidbody!;
+        var reversals = 0;
+        var lastSign = 0f;
+        var lowest = 1f;
+        bool Count()
+        {
+            var roll = Vector3.Dot(body.AngularVelocity, car.Object.Forward);
+            if (MathF.Abs(roll) > RollSwing && MathF.Sign(roll) != lastSign)
+            {
+                if (lastSign != 0f)
+                    reversals++;
+                lastSign = MathF.Sign(roll);
+            }
+            lowest = MathF.Min(lowest, track.Upright);
+            return false;
+        }
+        // Left, right, left at full lock, then straight on.
+        track.Drive(0.5f, -1f, 0.8f, Count);
+        track.Drive(0.5f, 1f, 0.8f, Count);
+        track.Drive(0.5f, -1f, 0.8f, Count);
+        track.Drive(0.3f, 0f, 2f, Count);
+        Assert.True(lowest > 0.85f, "leant to " + lowest);
+        Assert.InRange(reversals, 0, 8);
+        var settle = 0f;
+        track.Drive(
+            0.3f,
+            0f,
+            1f,
+            () =>
+            {
+                settle = MathF.Max(settle, MathF.Abs(Vector3.Dot(body.AngularVelocity, car.Object.Forward)));
+                return false;
+            }
+        );
+        Assert.True(settle < RollSwing, $"still rolling at {settle:F2} rad/s");
+    }
+
     [Fact]
     public void Driven_across_the_kerb_a_car_climbs_it_without_flipping()
     {

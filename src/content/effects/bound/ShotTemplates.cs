@@ -63,7 +63,7 @@ public static class ShotTemplates
                 Material = ShotParticles.Additive("Tracer"),
             }
         );
-        o.AddComponent<TracerStreak>();
+        o.Add(new TracerStreak { StopMask = ShotsSetup.ShootingMask });
         ShotParticles.Burst(
             o,
             "Spark",

@@ -37,8 +37,11 @@ public static class HeroWeapons
     public const float EyeLaserDelay = 0.4f;
     public const float EyeLaserRange = 120f;
 
-    /// <summary>Weapons owned on a first start: the pistol, with this many cartridges.</summary>
+    /// <summary>Weapons owned on a first start, each with <see cref="StarterCartridges"/>: the pistol.</summary>
     public static readonly WeaponNameList[] Starters = [WeaponNameList.Glock];
+
+    /// <summary>The shifter, who fights with energy weapons, also owns the blaster from the start.</summary>
+    public static readonly WeaponNameList[] ShifterStarters = [WeaponNameList.Glock, WeaponNameList.Blaster];
 
     public const int StarterCartridges = 3;
 
@@ -84,7 +87,7 @@ public static class HeroWeapons
         }
         var store = root.GetComponent<PlayerStoreProfile>()!;
         store.WeaponsManager = [.. profile];
-        store.StarterWeapons = Starters;
+        store.StarterWeapons = shifter ? ShifterStarters : Starters;
         store.StarterCartridges = StarterCartridges;
         var controller = root.GetComponent<WeaponController>()!;
         controller.Weapons = [fists];
@@ -138,7 +141,9 @@ public static class HeroWeapons
         var o = new SceneObject(EyesName, head) { Layer = GameLayers.Character, Tag = Tags.Player };
         var left = new SceneObject(RangedWeapon.MuzzleName, o) { LocalPosition = LeftEye };
         var right = new SceneObject("SecondMuzzle", o) { LocalPosition = RightEye };
-        var eyes = o.Add(
+        // One beam from each eye after every shot.
+        o.Add(new FireEyesTracer { LaserPrefab = ShotTemplates.EyeBeam });
+        return o.Add(
             new FireEyes
             {
                 Name = "Eye laser",
@@ -155,8 +160,6 @@ public static class HeroWeapons
                 AmmoOutOfCartridgeCount = 0,
                 Muzzle = left,
                 SecondMuzzle = right,
-                // The beams leave the eyes where the hero looks, whichever way the head is turned.
-                IgnoreMuzzleDirection = true,
                 AimOffset = new Vector2(0f, 0.02f),
                 image = Icons.Get(Icon.Blaster),
                 SoundAttack = WeaponClips.Attack(
@@ -168,8 +171,5 @@ public static class HeroWeapons
                 SoundHit = WeaponClips.Hit(WeaponSpecs.Of(WeaponNameList.Lasergun)),
             }
         );
-        // One beam from each eye, gone half a second after the last shot.
-        o.Add(new FireEyesTracer { LaserPrefab = ShotTemplates.EyeBeam });
-        return eyes;
     }
 }

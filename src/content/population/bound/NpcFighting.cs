@@ -97,9 +97,10 @@ public static class NpcFighting
         );
         var weapons = root.Add(new SmartHumanoidWeaponController { WeaponAudio = audio });
 
+        // Its own layer: the auto-aim ray meets it, a shot passes through it to the body.
         var aim = new SceneObject(AutoAimName, root)
         {
-            Layer = NpcLayers.Character,
+            Layer = GameLayers.AutoAim,
             LocalPosition = new Vector3(0f, ChestHeight, 0f),
         };
         var aimTrigger = aim.Add(new SphereCollider { Radius = AutoAimRadius, IsTrigger = true });

@@ -43,6 +43,8 @@ public static class NpcLayers
         {
             Physics.IgnoreLayerCollision(NpcSensor, layer, Array.IndexOf(Heard, layer) < 0);
             Physics.IgnoreLayerCollision(NpcPresence, layer, layer != HeroLayers.CharacterSensor);
+            // The auto-aim triggers are for the aiming ray alone: no body or sensor ever meets them.
+            Physics.IgnoreLayerCollision(GameLayers.AutoAim, layer);
             Physics.IgnoreLayerCollision(NpcObstacle, layer, Array.IndexOf(Obstacles, layer) < 0);
         }
     }

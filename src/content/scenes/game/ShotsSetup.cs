@@ -42,11 +42,25 @@ public static class ShotsSetup
         | (1 << GameLayers.BigDynamic)
         | (1 << GameLayers.Terrain);
 
-    /// <summary>What the auto-aim ray meets: the same, so a wall in front hides whoever stands behind it.</summary>
-    public static int AimingMask => ShootingMask;
+    /// <summary>
+    /// What the auto-aim ray meets: what shots meet, so a wall in front hides whoever stands behind it, and the
+    /// chest-high auto-aim targets of fighting people, which shots pass through.
+    /// </summary>
+    public static int AimingMask => ShootingMask | (1 << GameLayers.AutoAim);
+
+    public const string AutoAimLayerName = "AutoAim";
+
+    /// <summary>Names the auto-aim layer; its triggers meet nothing, only rays see them. Safe to call again.</summary>
+    public static void InstallLayers()
+    {
+        Layers.SetName(GameLayers.AutoAim, AutoAimLayerName);
+        for (var layer = 0; layer < Layers.Count; layer++)
+            Physics.IgnoreLayerCollision(GameLayers.AutoAim, layer);
+    }
 
     public static void Add(Scene scene, SceneObject hud)
     {
+        InstallLayers();
         var start = Theme.Node(hud, CrosshairStartName);
         Theme.PlaceAt(start, new Vector2(0.5f, 0.5f), new Vector2(0f, CrosshairLift), Vector2.Zero);
         var crosshair = Theme.Picture(hud, CrosshairName, CrosshairArt.Picture, Color.White);

@@ -2,9 +2,8 @@ namespace Sarvo.Content;
 
 /// <summary>
 /// The vehicle spawner's settings in the game scene: the transformer car cap at high level, and the police: the
-/// autopilot that drives police cars after a wanted player and the officers seated in them. Transformer cars stay
-/// off until their cars and robots are bound (the traffic manager sends them only when it has both the cars and
-/// an autopilot).
+/// autopilot that drives police cars after a wanted player and the officers seated in them, and the hostile
+/// transformer cars with the robots that step out of them, whose number grows with the player's level.
 /// </summary>
 public static class VehicleSpawnSetup
 {
@@ -16,6 +15,8 @@ public static class VehicleSpawnSetup
         VehicleLayers.Name();
         traffic.TransformersMaxCount = TransformersOnHighLevel;
         traffic.AutopilotPrefab = ChaseTemplates.PoliceAutopilot;
+        traffic.TransformerAutopilotPrefab = ChaseTemplates.TransformerAutopilot;
+        traffic.TransformerVehiclesPrefab = [.. CarTemplates.TransformerCars];
         var weights = traffic.VehicleDriversWeight ?? traffic.Object.AddComponent<VehicleDriversWeight>();
         weights.VehicleDistributions =
         [

@@ -2,10 +2,13 @@ using SarvoGame.Weapon;
 
 namespace Sarvo.Content;
 
-/// <summary>What the guns launch and trace: each launcher's projectile, each gun's trace and each laser's beam.</summary>
+/// <summary>
+/// What the guns launch and trace: the grenade launcher's grenade and the rocket launcher's rocket, a bullet trace
+/// for every firearm and the minigun, and a cyan bolt for the energy guns. The laser and the eye laser draw beams
+/// instead (<see cref="Beam"/>).
+/// </summary>
 public static class WeaponProjectiles
 {
-    /// <summary>The launcher's projectile: grenades from the grenade launcher, rockets from the rocket launcher.</summary>
     public static Template? For(WeaponNameList id) =>
         id switch
         {
@@ -14,21 +17,18 @@ public static class WeaponProjectiles
             _ => null,
         };
 
-    /// <summary>
-    /// The streak along a shot: bullets for firearms, cyan bolts for energy guns; lasers draw beams instead and
-    /// launchers show their projectiles.
-    /// </summary>
+    /// <summary>The streak along a shot: a cyan bolt for energy shots, a bullet trace otherwise; none for beams and launchers.</summary>
     public static Template? Tracer(WeaponSpec spec) =>
         spec.Kind switch
         {
             WeaponKind.Launcher or WeaponKind.Melee => null,
-            _ when Beam(spec) != null => null,
+            _ when Beam(spec.Id) != null => null,
             WeaponKind.Energy => ShotTemplates.EnergyTracer,
             _ when spec.DamageType == DamageType.Energy => ShotTemplates.EnergyTracer,
             _ => ShotTemplates.Tracer,
         };
 
-    /// <summary>The beam of a laser weapon, drawn after every shot; none for other guns.</summary>
-    public static Template? Beam(WeaponSpec spec) =>
-        spec.Id is WeaponNameList.Lasergun or WeaponNameList.Railgun ? ShotTemplates.LaserBeam : null;
+    /// <summary>The line a beam weapon draws after each shot (its laser tracer's template), or none.</summary>
+    public static Template? Beam(WeaponNameList id) =>
+        id == WeaponNameList.Lasergun ? ShotTemplates.LaserBeam : null;
 }

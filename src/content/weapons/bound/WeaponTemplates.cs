@@ -126,10 +126,9 @@ public static class WeaponTemplates
         weapon.EnergyCost = spec.HasEnergyCost ? spec.EnergyPerShot : 0f;
         weapon.RechargeSound = WeaponClips.Reload(spec);
         weapon.Tracer = WeaponProjectiles.Tracer(spec);
-        root.Add(weapon);
-        if (WeaponProjectiles.Beam(spec) is { } beam)
+        if (WeaponProjectiles.Beam(spec.Id) is { } beam)
             root.Add(new LaserTracer { LaserPrefab = beam });
-        return weapon;
+        return root.Add(weapon);
     }
 
     /// <summary>The minigun spins its barrel cluster about an axis pivot laid along the barrels.</summary>

@@ -13,12 +13,22 @@ public class EnergyAmmoContainer : JointAmmoContainer
 
     public CharacterStat? stamina;
 
-    protected override void OnCreate()
+    protected override void OnCreate() => FindStamina();
+
+    /// <summary>
+    /// The player's stamina, truncated; otherwise the stored count. A container made before the player could be
+    /// found looks again when first read.
+    /// </summary>
+    public override int GetAmmoCount()
+    {
+        if (IsPlayer && stamina == null)
+            FindStamina();
+        return IsPlayer && stamina != null ? (int)stamina.Current : ammoCount;
+    }
+
+    private void FindStamina()
     {
         if (IsPlayer)
             stamina = PlayerInteractionsManager.Instance?.Player?.stats?.stamina;
     }
-
-    /// <summary>The player's stamina, truncated; otherwise the stored count.</summary>
-    public override int GetAmmoCount() => IsPlayer && stamina != null ? (int)stamina.Current : ammoCount;
 }

@@ -38,6 +38,9 @@ public partial class RangedWeapon : Weapon
     /// <summary>The models are shown only while the owner keeps asking for the attack state, and while reloading.</summary>
     public bool BigGun;
 
+    /// <summary>Muzzle particle set; none: the shot-effects manager's own.</summary>
+    public GunSFX? GunSfx;
+
     /// <summary>Bullet-trace template; none: no tracer.</summary>
     public Template? Tracer;
 

@@ -13,8 +13,12 @@ public partial class BaseNPC
     private SlowUpdateProc? slowUpdateProc;
     private float toCheckSectorTimer;
 
+    /// <summary>The quiet controller type as authored, which every copy goes back to in the pool.</summary>
+    private NPCControllerType authoredQuietType;
+
     protected override void OnCreate()
     {
+        authoredQuietType = QuietControllerType;
         slowUpdateProc = new SlowUpdateProc(SlowUpdate, SlowUpdateTime);
         if (WaterSensor == null)
             WaterSensor = Object.GetComponentInChildren<WaterSensor>(true);

@@ -45,7 +45,12 @@ public partial class BaseNPC : Component, IInitable
     }
 
     /// <summary>Returned to the pool: the controller goes back too.</summary>
-    public virtual void DeInit() => DeInitCurrentController();
+    public virtual void DeInit()
+    {
+        DeInitCurrentController();
+        // A spawner's quiet type is for its own use of this copy; the next taker starts from the authored one.
+        QuietControllerType = authoredQuietType;
+    }
 
     public virtual void ChangeController(NPCControllerType newControllerType) =>
         ChangeController(newControllerType, out _);

@@ -8,6 +8,9 @@ public partial class Autopilot
     /// <summary>How far ahead the path is sampled before the officer gets out, m.</summary>
     public const float DropPathSampleDistance = 50f;
 
+    /// <summary>A planned velocity below this squared length (m²/s²) counts as no plan.</summary>
+    private const float PlannedSpeedEpsilon = 1e-4f;
+
     /// <summary>Behind the car, the cruise speed drops to this share.</summary>
     private const float BehindSpeedShare = 0.1f;
 
@@ -106,13 +109,15 @@ public partial class Autopilot
         {
             var chasePoint = targetPosition + target.Object.Forward * TargetForwardShift;
             Vector3 direction;
+            direction = chasePoint - car.Position;
             if (d > NavigatorToUseDistance && navMeshAgent != null)
             {
                 RequestPath(chasePoint);
-                direction = navMeshAgent.DesiredVelocity;
+                // A planner with no way yet (off the mesh, still baking) leaves the straight line.
+                var planned = navMeshAgent.DesiredVelocity;
+                if (planned.LengthSquared() > PlannedSpeedEpsilon)
+                    direction = planned;
             }
-            else
-                direction = chasePoint - car.Position;
             var local = car.InverseTransformDirection(Vec.Normalized(direction));
             steer = local.X;
             var cruise = cruiseVel;

@@ -19,3 +19,4 @@ global using UITemplate;
 global using CameraEffects = SarvoGame.Character.CameraEffects;
 global using CameraUtils = SarvoGame.Character.Utils;
 global using Modes = SarvoGame.Character.Modes;
+global using SarvoGame.GlobalComponent.HelpfulAds;

@@ -226,7 +226,7 @@ public static partial class CityStreets
         b.Use switch
         {
             CityBlockUse.Park => (null, Palette.Grass, 1f),
-            CityBlockUse.Military => (null, Color.Lerp(Palette.Grass, Palette.Stone, 0.55f) * 0.85f, 1f),
+            CityBlockUse.Military => (FacadeBand.Paving, Color.Lerp(Palette.Grass, Color.White, 0.6f), 2f),
             CityBlockUse.CarPark => (FacadeBand.Asphalt, new Color(1.08f, 1.08f, 1.08f), 1f),
             CityBlockUse.GangTurf => (FacadeBand.Asphalt, new Color(1.02f, 0.96f, 1.08f), 1f),
             CityBlockUse.Plaza or CityBlockUse.Square => b.District switch

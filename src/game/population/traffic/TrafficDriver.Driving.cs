@@ -50,6 +50,7 @@ public partial class TrafficDriver
         toTarget.Y = 0f;
         var laneLength = flatLane.Length();
         var off = laneLength > 0f ? Vector3.Cross(flatLane, toTarget).Length() / laneLength : 0f;
+        offLine = off;
         if (off > TrafficManager.Instance.RoadLineSize * LineFollowAccuracy)
         {
             var n = new Vector3(-d.Z, 0f, d.X);

@@ -255,5 +255,8 @@ public sealed class TrafficDriverTests : TrafficWorld
         Assert.Equal(youngerGoes, !youngerDriver.RoadBlocked);
         Assert.Equal(youngerGoes, olderDriver.RoadBlocked);
         Assert.Equal(youngerGoes, youngerDriver.HasRightOfWayOver(olderDriver));
+        // The one that waits does not hold its brakes: the other may shove it aside.
+        Assert.Equal(youngerGoes, olderDriver.Yielding);
+        Assert.Equal(!youngerGoes, youngerDriver.Yielding);
     }
 }

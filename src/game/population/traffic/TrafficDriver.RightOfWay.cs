@@ -14,6 +14,13 @@ public partial class TrafficDriver
     private static int initCount;
 
     private int initNumber;
+    private float lastYieldTime = float.NegativeInfinity;
+
+    /// <summary>
+    /// Whether the car is giving way to another just now: it waits without holding its brakes, so that the car with
+    /// the right of way, nosing past, shoves it aside instead of sticking against it.
+    /// </summary>
+    public bool Yielding => Clock.FixedTime - lastYieldTime <= MutualContactSeconds;
     private DrivableVehicle? carInTrigger;
     private float carInTriggerTime = float.NegativeInfinity;
 
@@ -58,6 +65,9 @@ public partial class TrafficDriver
             || Clock.FixedTime - driver.carInTriggerTime > MutualContactSeconds
         )
             return false;
-        return HasRightOfWayOver(driver);
+        if (HasRightOfWayOver(driver))
+            return true;
+        lastYieldTime = Clock.FixedTime;
+        return false;
     }
 }

@@ -63,27 +63,27 @@ public static class HeroWeapons
         };
         var reserves = Reserves(root);
         var profile = new List<WeaponProfile>();
-        foreach (var spec in WeaponSpecs.All)
+        foreach (var sheet in WeaponSheets.All)
         {
-            if (spec.Id == WeaponNameList.Fists)
+            if (sheet.Id == WeaponNameList.Fists)
                 continue;
-            var holder = spec.Kind switch
+            var holder = sheet.Kind switch
             {
                 WeaponKind.Launcher or WeaponKind.Minigun => shoulder,
                 WeaponKind.Melee => blade,
                 _ => hand,
             };
-            var o = new SceneObject(spec.ObjectName, holder)
+            var o = new SceneObject(sheet.ObjectName, holder)
             {
                 Layer = GameLayers.Character,
                 Tag = Tags.Player,
             };
-            var weapon = WeaponTemplates.Build(o, spec, forHero: true);
+            var weapon = WeaponTemplates.Build(o, sheet, forHero: true);
             MarkAsHero(o);
-            if (weapon is RangedWeapon ranged && reserves.TryGetValue(spec.AmmoName, out var container))
+            if (weapon is RangedWeapon ranged && reserves.TryGetValue(sheet.AmmoName, out var container))
                 ranged.AmmoContainer = container;
             o.SetActive(false);
-            profile.Add(new WeaponProfile { WeaponName = spec.Id, PlayerWeaponLink = weapon });
+            profile.Add(new WeaponProfile { WeaponName = sheet.Id, PlayerWeaponLink = weapon });
         }
         var store = root.GetComponent<PlayerStoreProfile>()!;
         store.WeaponsManager = [.. profile];
@@ -110,20 +110,20 @@ public static class HeroWeapons
         var o = new SceneObject(AmmoName, root);
         return new Dictionary<string, JointAmmoContainer>
         {
-            [WeaponSpecs.RifleRounds] = o.Add(
+            [WeaponSheets.RifleRounds] = o.Add(
                 new JointAmmoContainer
                 {
-                    AmmoName = WeaponSpecs.RifleRounds,
+                    AmmoName = WeaponSheets.RifleRounds,
                     AmmoType = RangedWeaponType.AssaultRifle,
                 }
             ),
-            [WeaponSpecs.Shells] = o.Add(
-                new JointAmmoContainer { AmmoName = WeaponSpecs.Shells, AmmoType = RangedWeaponType.Shotgun }
+            [WeaponSheets.Shells] = o.Add(
+                new JointAmmoContainer { AmmoName = WeaponSheets.Shells, AmmoType = RangedWeaponType.Shotgun }
             ),
-            [WeaponSpecs.Energy] = o.Add(
+            [WeaponSheets.Energy] = o.Add(
                 new EnergyAmmoContainer
                 {
-                    AmmoName = WeaponSpecs.Energy,
+                    AmmoName = WeaponSheets.Energy,
                     AmmoType = RangedWeaponType.Lasergun,
                     IsPlayer = true,
                 }
@@ -163,12 +163,12 @@ public static class HeroWeapons
                 AimOffset = new Vector2(0f, 0.02f),
                 image = Icons.Get(Icon.Blaster),
                 SoundAttack = WeaponClips.Attack(
-                    WeaponSpecs.Of(WeaponNameList.Lasergun) with
+                    WeaponSheets.Of(WeaponNameList.Lasergun) with
                     {
                         AttackSound = WeaponSoundNames.EyeLaser,
                     }
                 ),
-                SoundHit = WeaponClips.Hit(WeaponSpecs.Of(WeaponNameList.Lasergun)),
+                SoundHit = WeaponClips.Hit(WeaponSheets.Of(WeaponNameList.Lasergun)),
             }
         );
     }

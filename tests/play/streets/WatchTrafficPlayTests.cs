@@ -45,8 +45,9 @@ public sealed class WatchTrafficPlayTests
     }
 
     [Theory(
-        Skip = "traffic still jams: cars that meet in a crossing hold each other up for good, and a car out of a left "
-            + "turn may lean a lane's third over the centre line"
+        Skip = "traffic still jams: a car coming out of a turn steers back onto its lane at a steep angle and swings "
+            + "over the centre line (a third of a lane after a left turn, into the oncoming lane after a right one), "
+            + "where it can stand pressed against a waiting car or with its front trigger over a person on the kerb"
     )]
     [InlineData(Place.Downtown)]
     [InlineData(Place.OldTown)]
@@ -82,12 +83,12 @@ public sealed class WatchTrafficPlayTests
                 var p = car.Position;
                 carSamples++;
                 Assert.True(OnRoad(plan, p), $"{car.Name} left the road at {p} ({place})");
-                if (Side(driver, p, out var side))
+                if (Side(plan, driver, p, out var side))
                 {
                     sideSamples++;
                     Assert.True(
                         side > RightOfCentre,
-                        $"{car.Name} {side:F1} m right of the centre at {p} ({place})"
+                        $"{car.Name} {side:F1} m right of the centre at {p} ({place}) from {driver.FromPoint!.Point} L{driver.FromPoint!.LinkCount} n{driver.FromPoint!.LineCount} to {driver.ToPoint!.Point} L{driver.ToPoint!.LinkCount} line {driver.Line} start {driver.StartLine} target {driver.Target} fwd {car.Forward} v {driver.Speed}"
                     );
                 }
                 if (!lastMove.TryGetValue(car, out var last) || Vector3.Distance(last.At, p) > StandStill)
@@ -95,7 +96,7 @@ public sealed class WatchTrafficPlayTests
                 else
                     Assert.True(
                         Clock.Time - last.Time < JamSeconds,
-                        $"{car.Name} stood {JamSeconds} s at {p} ({place})"
+                        $"{car.Name} stood {JamSeconds} s at {p} ({place}) fwd {car.Forward} blocked {driver.RoadBlocked} by {driver.Blocker?.Name} {driver.Blocker?.Position} from {driver.FromPoint!.Point} to {driver.ToPoint!.Point} L{driver.ToPoint!.LinkCount} target {driver.Target} others: {Others(manager, car)}"
                     );
             }
             foreach (var npc in manager.Object.GetComponentsInChildren<BaseNPC>())
@@ -118,6 +119,20 @@ public sealed class WatchTrafficPlayTests
         game.Check("ten minutes of traffic at " + place);
     }
 
+    private static string Others(TrafficManager manager, SceneObject me)
+    {
+        var text = "";
+        foreach (var d in manager.Object.GetComponentsInChildren<TrafficDriver>())
+            if (
+                d.Vehicle != null
+                && d.Vehicle.Object != me
+                && Vector3.Distance(d.Vehicle.Object.Position, me.Position) < 15f
+            )
+                text +=
+                    $" [{d.Vehicle.Object.Name} at {d.Vehicle.Object.Position} fwd {d.Vehicle.Object.Forward} blocked {d.RoadBlocked} by {d.Blocker?.Name} off {d.OffLine} target {d.Target}]";
+        return text;
+    }
+
     /// <summary>A car's middle is on the carriageway or a crossing, or within a wheel's reach of it.</summary>
     private static bool OnRoad(CityPlan plan, Vector3 p)
     {
@@ -130,22 +145,44 @@ public sealed class WatchTrafficPlayTests
         return false;
     }
 
-    /// <summary>How far right of its road's centre line a car stands, when it is well inside a long segment.</summary>
-    private static bool Side(TrafficDriver driver, Vector3 at, out float side)
+    /// <summary>
+    /// How far right of its street's centre line a car stands, when it is well inside a long stretch of street
+    /// between two junctions (the lane's segment may be shorter: nodes stand near crossings and bends).
+    /// </summary>
+    private static bool Side(CityPlan plan, TrafficDriver driver, Vector3 at, out float side)
     {
         side = 0f;
         var from = driver.FromPoint!.Point with { Y = 0f };
         var to = driver.ToPoint!.Point with { Y = 0f };
-        var length = Vector3.Distance(from, to);
-        if (length < 2f * TurnRoom + 1f)
-            return false;
-        var dir = (to - from) / length;
-        var p = at with { Y = 0f };
-        var along = Vector3.Dot(p - from, dir);
-        if (along < TurnRoom || along > length - TurnRoom)
-            return false;
-        side = Vector3.Dot(p - from, new Vector3(dir.Z, 0f, -dir.X));
-        return true;
+        foreach (var edge in plan.Edges)
+        {
+            var a = plan.Junctions[edge.A].Position with { Y = 0f };
+            var b = plan.Junctions[edge.B].Position with { Y = 0f };
+            if (!OnStretch(from, a, b) || !OnStretch(to, a, b))
+                continue;
+            if (Vector3.Dot(to - from, b - a) < 0f)
+                (a, b) = (b, a);
+            var length = Vector3.Distance(a, b);
+            if (length < 2f * TurnRoom + 1f)
+                return false;
+            var dir = (b - a) / length;
+            var p = at with { Y = 0f };
+            var along = Vector3.Dot(p - a, dir);
+            if (along < TurnRoom || along > length - TurnRoom)
+                return false;
+            side = Vector3.Dot(p - a, new Vector3(dir.Z, 0f, -dir.X));
+            return true;
+        }
+        return false;
+    }
+
+    /// <summary>Whether a road point lies on the stretch of street from <paramref name="a"/> to <paramref name="b"/>.</summary>
+    private static bool OnStretch(Vector3 point, Vector3 a, Vector3 b)
+    {
+        const float near = 0.5f;
+        var ab = b - a;
+        var t = Vector3.Dot(point - a, ab) / ab.LengthSquared();
+        return t >= -0.001f && t <= 1.001f && Vector3.Distance(a + ab * t, point) < near;
     }
 
     /// <summary>Cars that went back to the pool start their clock afresh when they come out again.</summary>

@@ -20,6 +20,9 @@ public sealed class PoliceChasePlayTests
     {
         using var game = HeroGame.Start(StartHero.Driver);
         var hero = game.Hero();
+        // The officer shoots to kill; a hero dead and back at a respawn point would leave him behind in the pool.
+        var player = hero.GetComponent<Player>()!;
+        player.Immortal = true;
         // Room in the traffic for the next police car; in the open car park the police car has room to pull up.
         QualityManager.SetCountVehicles(QualityManager.MaxTrafficCount);
         var park = CityPlan.Shipped.Landmark(Landmark.CarParkDowntown);
@@ -40,16 +43,16 @@ public sealed class PoliceChasePlayTests
         flat.Y = 0f;
         Assert.True(flat.Length() < 20f, "stopped " + flat.Length() + " m from the hero");
         game.Until(() => !siren.Working, 4f, "the siren ending");
-        var player = hero.GetComponent<Player>()!;
         var officer = game
             .World.FindObjectsOfType<HumanoidStatusNPC>()
             .Where(s => s.Faction == Faction.Police && !s.Dead)
             .OrderBy(s => Vector3.Distance(s.Object.Position, hero.Position))
             .First();
-        // Out of the car he fights: the hero who disturbed him is his target.
+        // Out of the car he fights: the hero who disturbed him is his target, and he has hit him.
         game.RunSeconds(3f);
         var smart = officer.Object.GetComponentInChildren<SmartHumanoidController>()!;
         Assert.Contains(player, smart.personalTargets);
+        Assert.Same(officer, player.LastHitOwner);
         officer.OnHit(
             DamageType.Bullet,
             player,

@@ -15,6 +15,8 @@ public sealed class FastSpawnAreaPlayTests
         Assert.True(authored > 1f);
         var turf = CityPlan.Shipped.Landmarks.Single(l => l.Id == Landmark.GangTurf);
         var hero = game.Hero();
+        // The turf's guards shoot a stranger in their yard at once; this test is about the zone, so he lives on.
+        hero.GetComponent<Player>()!.Immortal = true;
         var start = hero.Position;
         var area = turf.Footprint;
         var middle = new Vector3((area.MinX + area.MaxX) * 0.5f, 3f, (area.MinZ + area.MaxZ) * 0.5f);

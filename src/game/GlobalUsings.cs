@@ -8,6 +8,7 @@ global using SarvoGame.Character.Input;
 global using SarvoGame.Character.Stats;
 global using SarvoGame.Enemy;
 global using SarvoGame.GlobalComponent;
+global using SarvoGame.GlobalComponent.HelpfulAds;
 global using SarvoGame.GlobalComponent.Quality;
 global using SarvoGame.GlobalComponent.Qwest;
 global using SarvoGame.PickUps;

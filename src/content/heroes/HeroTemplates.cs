@@ -279,10 +279,12 @@ public static class HeroTemplates
         nearby.Add(new SphereCollider { Radius = CharacterSensorRadius, IsTrigger = true });
         nearby.AddComponent<CharacterSensor>();
 
+        // Triggers meet the source; rays pass it, or its sphere, wider than the body, would take the shots meant for
+        // the hero and give them to nobody.
         var source = new SceneObject(SourceName, root)
         {
             Tag = Tags.Player,
-            Layer = HeroLayers.Character,
+            Layer = Layers.IgnoreRaycast,
             LocalPosition = new Vector3(0f, Height * 0.5f, 0f),
         };
         source.Add(new SphereCollider { Radius = SourceRadius, IsTrigger = true });

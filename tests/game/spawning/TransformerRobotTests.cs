@@ -68,6 +68,41 @@ public sealed class TransformerRobotTests : SpawnWorld
         Assert.False(robot.Inited);
     }
 
+    /// <summary>A robot that has no transformation of its own.</summary>
+    private static readonly Template PlainRobot = new(
+        "TestPlainRobot",
+        root => root.Add(new HumanoidStatusNPC { Faction = Faction.Transformer })
+    );
+
+    private static readonly Template PlainRobotCar = new(
+        "TestPlainRobotCar",
+        root =>
+        {
+            BuildChaseCar(root);
+            root.Add(new CarTransformer { NPCRobotPrefab = PlainRobot });
+        }
+    );
+
+    [Fact]
+    public void A_robot_without_a_transformation_steps_out_to_the_left_and_the_car_goes_back()
+    {
+        LoadChase();
+        Manager.TransformerVehiclesPrefab = [PlainRobotCar];
+        Seconds(1.1f);
+        FastSpawn();
+        var car = SpawnAndClear();
+        Frames();
+        var left = car.Object.Position - car.Object.Right * TransformerAutopilot.RobotStepAside;
+        AutopilotOf(car)!.DropPassangers();
+
+        var robot = World.FindObjectOfType<HumanoidStatusNPC>()!;
+        Assert.True(Vector3.Distance(left, robot.Object.Position) < 0.01f);
+        Assert.False(car.Object.ActiveInHierarchy);
+        Assert.Equal(1, Manager.CurrentTransformersCount);
+        PoolManager.Instance.ReturnToPool(robot.Object);
+        Assert.Equal(0, Manager.CurrentTransformersCount);
+    }
+
     private void FastSpawn()
     {
         FastSpawnArea.lastTimeTriggerStay = Clock.Time;

@@ -58,6 +58,57 @@ public sealed class CarShotPlayTests
         game.Check("shots at a car");
     }
 
+    [Fact]
+    public void A_shot_at_a_car_with_its_driver_in_the_seat_behind_the_hit_hurts_the_driver_and_not_the_car()
+    {
+        using var game = ShotsGame.Start();
+        game.DrawGun();
+        var hero = game.HeroPlayer().Object;
+        var flat = Vec.Normalized(game.Targets().GetCameraScreenPointToRay().Direction with { Y = 0f });
+        var middle = hero.Position + flat * CarAhead;
+        var car = PoolManager
+            .Instance.GetFromPool(
+                CarTemplates.Body(VehicleList.Pregunta),
+                middle with
+                {
+                    Y = hero.Position.Y,
+                },
+                Quat.LookRotation(Vector3.Cross(Vec.Up, flat))
+            )!
+            .GetComponent<DrivableVehicle>()!;
+        var status = car.GetVehicleStatus()!;
+        game.RunSeconds(0.6f);
+        var carHealth = status.Health.Current;
+        Fire(game, () => status.Health.Current < carHealth, "the car hit");
+        var shot = game.Targets().LastCastResult;
+
+        // A driver in the seat, the car slid along its length until his hit box sits on the line of fire.
+        var driver = PoolManager.Instance.GetFromPool(SeatedDrivers.Drivers[0])!.GetComponent<DummyDriver>()!;
+        // Seated as the traffic seats its drivers: on the car's origin, then posed into the seat.
+        driver.Object.SetParent(car.Object, keepWorldPose: false);
+        driver.Object.LocalPosition = Vector3.Zero;
+        driver.Object.LocalRotation = Quaternion.Identity;
+        driver.InitDriver(car);
+        var box = driver.DriverStatus!;
+        var onLine =
+            shot.HitPosition + shot.HitVector * Vector3.Distance(shot.HitPosition, box.Object.Position);
+        var slide = Vector3.Dot(onLine - box.Object.Position, car.Object.Forward) * car.Object.Forward;
+        car.Object.Position += slide;
+        car.Object.MarkTeleported();
+        game.RunSeconds(0.6f);
+        Assert.InRange(
+            Vector3.Distance(shot.HitPosition, box.Object.Position),
+            0f,
+            TargetManager.VehiclePierceRange
+        );
+
+        carHealth = status.Health.Current;
+        var driverHealth = box.Health.Current;
+        Fire(game, () => box.Health.Current < driverHealth, "the driver hit through the door");
+        Assert.Equal(carHealth, status.Health.Current);
+        game.Check("a shot at the driver");
+    }
+
     /// <summary>Holds fire with the captured mouse until <paramref name="done"/>, then lets go.</summary>
     private static void Fire(Playtest game, Func<bool> done, string what)
     {

@@ -55,4 +55,18 @@ public sealed class TransformerCarPlayTests
         Assert.Equal(1, TrafficManager.Instance.CurrentTransformersCount);
         game.Check("the transformer car");
     }
+
+    [Fact]
+    public void The_hero_car_form_is_one_body_with_its_water_sensor_set()
+    {
+        using var game = HeroGame.Start(StartHero.Shifter);
+        var form = PoolManager.Instance.GetFromPool(CarTemplates.HeroCarForm)!;
+        var bodies = form.GetComponents<DrivableVehicle>();
+        Assert.Single(bodies);
+        var car = Assert.IsType<DrivableCarForTransformer>(bodies[0]);
+        Assert.NotNull(car.WaterSensor);
+        Assert.Same(form, car.WaterSensor!.Object.Root);
+        game.RunSeconds(0.5f);
+        game.Check("the hero car form");
+    }
 }

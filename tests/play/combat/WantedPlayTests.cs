@@ -30,6 +30,9 @@ public sealed class WantedPlayTests
         using var game = HeroGame.Start(StartHero.Driver);
         var hero = game.Hero();
         var factions = FactionsManager.Instance;
+        // The police who come fight back; a death would forgive the hero and end the count before its time.
+        var player = hero.GetComponent<Player>()!;
+        player.Health.Setup(1e6f, 1e6f);
         QualityManager.SetCountVehicles(QualityManager.MaxTrafficCount);
         game.Place(hero.Position, 0f);
         game.RunSeconds(0.5f);

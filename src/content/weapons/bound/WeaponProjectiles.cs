@@ -17,12 +17,15 @@ public static class WeaponProjectiles
             _ => null,
         };
 
-    public static Template? Tracer(WeaponSpec spec) =>
-        spec.Kind switch
+    /// <summary>The streak along a shot: a cyan bolt for energy shots, a bullet trace otherwise; none for beams and launchers.</summary>
+    public static Template? Tracer(WeaponSheet sheet) =>
+        sheet.Kind switch
         {
-            WeaponKind.Firearm or WeaponKind.Minigun => ShotTemplates.Tracer,
-            WeaponKind.Energy when Beam(spec.Id) == null => ShotTemplates.EnergyTracer,
-            _ => null,
+            WeaponKind.Launcher or WeaponKind.Melee => null,
+            _ when Beam(sheet.Id) != null => null,
+            WeaponKind.Energy => ShotTemplates.EnergyTracer,
+            _ when sheet.DamageType == DamageType.Energy => ShotTemplates.EnergyTracer,
+            _ => ShotTemplates.Tracer,
         };
 
     /// <summary>The line a beam weapon draws after each shot (its laser tracer's template), or none.</summary>

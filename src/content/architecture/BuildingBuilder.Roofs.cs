@@ -40,6 +40,82 @@ internal sealed partial class BuildingBuilder
         }
     }
 
+    /// <summary>How far the far look's roof-line band reaches down the wall and up past the roof, and out of it (m).</summary>
+    private const float FarBandBelow = 0.6f;
+    private const float FarBandAbove = 0.35f;
+    private const float FarBandReach = 0.15f;
+
+    /// <summary>
+    /// The far look's roof lines: the pitched roof where the near look has one, and elsewhere one trim band round
+    /// each tier's top, a cornice and parapet in a single ring, so the skyline keeps its edges at a distance.
+    /// </summary>
+    private void FarRoofLines()
+    {
+        for (var i = 0; i < tiers.Count; i++)
+        {
+            var t = tiers[i];
+            var last = i == tiers.Count - 1;
+            if (last && roof == RoofShape.Pitched && t.HalfZ <= MaxPitchedHalfDepth)
+            {
+                PitchedRoof(t);
+                continue;
+            }
+            FarBand(t);
+        }
+    }
+
+    /// <summary>The band round <paramref name="t"/>'s top as bare quads: its face, underside, top and inner face.</summary>
+    private void FarBand(MassTier t)
+    {
+        const float tuck = ParapetThickness;
+        var y0 = t.Top - FarBandBelow;
+        var y1 = t.Top + FarBandAbove;
+        var under = KitMesh.Tone(look.Trim, 0.8f);
+        for (var face = 0; face < 4; face++)
+        {
+            var n = FaceNormal(face);
+            var right = Vector3.Cross(n, Vector3.UnitY);
+            var along = right * (HalfAlong(t, face) + FarBandReach);
+            var outer = n * (HalfOut(t, face) + FarBandReach);
+            var wall = n * HalfOut(t, face);
+            var inner = n * (HalfOut(t, face) - tuck);
+            var innerAlong = right * (HalfAlong(t, face) - tuck);
+            Vector3 At(Vector3 o, Vector3 a, float y) => o + a + Vector3.UnitY * y;
+            mesh.Quad(
+                At(outer, -along, y0),
+                At(outer, -along, y1),
+                At(outer, along, y1),
+                At(outer, along, y0),
+                n,
+                look.Trim
+            );
+            mesh.Quad(
+                At(wall, -along, y0),
+                At(outer, -along, y0),
+                At(outer, along, y0),
+                At(wall, along, y0),
+                -Vector3.UnitY,
+                under
+            );
+            mesh.Quad(
+                At(inner, -along, y1),
+                At(outer, -along, y1),
+                At(outer, along, y1),
+                At(inner, along, y1),
+                Vector3.UnitY,
+                look.Trim
+            );
+            mesh.Quad(
+                At(inner, -innerAlong, t.Top),
+                At(inner, -innerAlong, y1),
+                At(inner, innerAlong, y1),
+                At(inner, innerAlong, t.Top),
+                -n,
+                KitMesh.Tone(look.Trim, 0.9f)
+            );
+        }
+    }
+
     private void FlatTop(MassTier t, bool last)
     {
         switch (spec.Style)

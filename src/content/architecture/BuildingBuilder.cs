@@ -70,8 +70,7 @@ internal sealed partial class BuildingBuilder
         }
         if (far)
         {
-            if (roof == RoofShape.Pitched && tiers[^1].HalfZ <= MaxPitchedHalfDepth)
-                PitchedRoof(tiers[^1]);
+            FarRoofLines();
             return;
         }
         // Storeys carried down to the foot stand on another mass: no doors, canopies or shop dressing up there.

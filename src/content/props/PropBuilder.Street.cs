@@ -92,16 +92,20 @@ public static partial class PropBuilder
     {
         var kit = new MeshKit();
         kit.Box(new Vector3(0.9f, 0.55f, 0.04f), 0.02f, 0, Vector3.Zero);
-        kit.Box(new Vector3(0.8f, 0.045f, 0.01f), 0f, 1, new Vector3(0f, 0.2f, 0.022f));
-        kit.Box(new Vector3(0.8f, 0.045f, 0.01f), 0f, 1, new Vector3(0f, -0.2f, 0.022f));
-        // An arrow: a shaft and a head.
-        kit.Box(new Vector3(0.42f, 0.08f, 0.01f), 0f, 1, new Vector3(-0.06f, 0f, 0.022f));
-        kit.Add(
-            KitShapes.ExtrudeX([new(0f, 0.14f), new(0f, -0.14f), new(0.2f, 0f)], 0.005f),
-            1,
-            new Vector3(0.15f, 0f, 0.022f),
-            Quat.Euler(0f, -90f, 0f)
-        );
+        // Both faces carry the stripes and the arrow, pointing the same way, so no side reads as a blank panel.
+        foreach (var z in (ReadOnlySpan<float>)[0.022f, -0.022f])
+        {
+            kit.Box(new Vector3(0.8f, 0.045f, 0.01f), 0f, 1, new Vector3(0f, 0.2f, z));
+            kit.Box(new Vector3(0.8f, 0.045f, 0.01f), 0f, 1, new Vector3(0f, -0.2f, z));
+            // An arrow: a shaft and a head.
+            kit.Box(new Vector3(0.42f, 0.08f, 0.01f), 0f, 1, new Vector3(-0.06f, 0f, z));
+            kit.Add(
+                KitShapes.ExtrudeX([new(0f, 0.14f), new(0f, -0.14f), new(0.2f, 0f)], 0.005f),
+                1,
+                new Vector3(0.15f, 0f, z),
+                Quat.Euler(0f, -90f, 0f)
+            );
+        }
         return kit.Build("SignPanel");
     }
 

@@ -53,6 +53,44 @@ public sealed class ArchitectureKitTests(ITestOutputHelper output)
         );
     }
 
+    /// <summary>
+    /// The far look is a fraction of the full one yet no bare box: its walls show the style's upper storeys and its
+    /// ground floor from the same atlas, a roof line stands above the roof, and the solids still hold it.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Specs))]
+    public void Each_styles_far_look_keeps_its_storeys_and_roof_line(BuildingSpec spec, int budget)
+    {
+        if (spec.Style == FacadeStyle.Metro)
+            return;
+        Statics.Reset();
+        var near = Buildings.Model(spec);
+        var far = Buildings.FarModel(spec);
+        output.WriteLine($"{spec.Style}: {far.Triangles} far triangles against {near.Triangles}");
+        Assert.InRange(far.Triangles, 12, Math.Min(budget, near.Triangles) / 2);
+        AssertHeld(far.Mesh, far.Boxes);
+        var look = BuildingLook.For(spec);
+        if (spec.Floors != 1)
+            Assert.True(Shows(far.Mesh, look.Upper), $"the far look shows no {look.Upper}");
+        var ground = look.GroundBand(spec.GroundFloor);
+        Assert.True(Shows(far.Mesh, ground), $"the far look shows no {ground}");
+        var top = float.MinValue;
+        foreach (var p in far.Mesh.Positions)
+            top = MathF.Max(top, p.Y);
+        Assert.True(top > spec.Height + 0.2f, $"the far look's top {top} is flush with its roof");
+    }
+
+    /// <summary>True when some vertex of <paramref name="mesh"/> samples <paramref name="band"/> of the atlas.</summary>
+    private static bool Shows(Mesh mesh, FacadeBand band)
+    {
+        var v0 = FacadeAtlas.V(band, 0f);
+        var v1 = FacadeAtlas.V(band, 1f);
+        foreach (var uv in mesh.Uvs)
+            if (uv.Y >= v0 && uv.Y <= v1)
+                return true;
+        return false;
+    }
+
     public static TheoryData<StreetPiece> Pieces =>
         new()
         {

@@ -20,6 +20,8 @@ public sealed class PoliceChasePlayTests
     {
         using var game = HeroGame.Start(StartHero.Driver);
         var hero = game.Hero();
+        // The officer shoots; a death would clear the street of him before he has been watched.
+        hero.GetComponent<Player>()!.Health.Setup(1e6f, 1e6f);
         // Room in the traffic for the next police car; in the open car park the police car has room to pull up.
         QualityManager.SetCountVehicles(QualityManager.MaxTrafficCount);
         var park = CityPlan.Shipped.Landmark(Landmark.CarParkDowntown);

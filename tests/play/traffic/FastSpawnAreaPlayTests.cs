@@ -15,6 +15,8 @@ public sealed class FastSpawnAreaPlayTests
         Assert.True(authored > 1f);
         var turf = CityPlan.Shipped.Landmarks.Single(l => l.Id == Landmark.GangTurf);
         var hero = game.Hero();
+        // The gang shoots on its turf; a death would carry the hero off to the hospital and out of the zone.
+        hero.GetComponent<Player>()!.Health.Setup(1e6f, 1e6f);
         var start = hero.Position;
         var area = turf.Footprint;
         var middle = new Vector3((area.MinX + area.MaxX) * 0.5f, 3f, (area.MinZ + area.MaxZ) * 0.5f);

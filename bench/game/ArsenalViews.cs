@@ -34,9 +34,9 @@ public static class ArsenalViews
 
         var rack = scene.Add("Rack");
         var i = 0;
-        foreach (var spec in WeaponSpecs.All)
+        foreach (var sheet in WeaponSheets.All)
         {
-            if (spec.Model is not { } row)
+            if (sheet.Model is not { } row)
                 continue;
             var weapon = WeaponBuilder.Build(row, rack);
             // Pointing +x, so the camera at -z sees each weapon's right side.

@@ -82,8 +82,12 @@ public static class CombatViews
             var targets = TargetManager.Instance;
             if (player == null || targets == null)
                 return;
+            // The gun drawn in this step is current from the next: pressed now, "Aim" would pick the fists' view.
             if (!set)
+            {
                 SetStage(player, targets);
+                return;
+            }
             switch (What)
             {
                 case Act.Aim:

@@ -9,7 +9,12 @@ public static class FightViews
     {
         foreach (var view in new[] { FightStreetScene.SideView, FightStreetScene.CloseView })
             list.Add(
-                new ShotView(view, w => FightStreetScene.Define(w, view), FightStreetScene.Name, Seconds: 4f)
+                new ShotView(
+                    view,
+                    w => FightStreetScene.Define(w, view),
+                    FightStreetScene.Name,
+                    Seconds: 2.5f
+                )
             );
     }
 }

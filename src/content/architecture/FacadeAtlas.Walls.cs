@@ -141,6 +141,37 @@ public static partial class FacadeAtlas
         return Tone(c, 0.94f + 0.1f * KitMath.Hash(bay, 43));
     }
 
+    /// <summary>Bays of <see cref="FacadeBand.ContainerSide"/> that make a container's long side; the last is its doors.</summary>
+    public const int ContainerSideBays = 3;
+
+    /// <summary>
+    /// A container's steel in white: ribs every 8 texels between a top and a bottom rail, a corner post at each end
+    /// of the side; the door bay has two leaves with a seam down the middle and four lock bars.
+    /// </summary>
+    private static Color ContainerSide(int bay, int x, int y)
+    {
+        const float rail = 0.62f;
+        const float post = 0.55f;
+        var weathered = 0.95f + 0.05f * KitMath.Hash(bay * BayPixels + x / 4, 41);
+        var white = new Color(weathered, weathered, weathered);
+        var doors = bay == ContainerSideBays;
+        var corner = (x < 5 && (bay == 0 || doors)) || (x >= BayPixels - 5 && bay >= ContainerSideBays - 1);
+        if (corner)
+            return Tone(white, post);
+        if (y < 7 || y >= BayPixels - 7)
+            return Tone(white, y is 6 or 121 ? rail * 1.15f : rail);
+        if (!doors)
+        {
+            var rib = 0.5f + 0.5f * MathF.Cos(x * MathF.Tau / 8f);
+            return Tone(white, 0.8f + 0.2f * rib);
+        }
+        if (x is >= 62 and < 66)
+            return Tone(white, 0.5f);
+        if (x is 24 or 25 or 44 or 45 or 82 or 83 or 102 or 103)
+            return Tone(white, y is > 50 and < 60 ? 0.45f : 0.66f);
+        return Tone(white, 0.9f + 0.06f * MathF.Cos(x * MathF.Tau / 16f));
+    }
+
     /// <summary>Ribbed metal cladding with a strip of high windows in every other bay.</summary>
     private static Color Corrugated(Color metal, int bay, int x, int y)
     {

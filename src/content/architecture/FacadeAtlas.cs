@@ -87,6 +87,7 @@ public static partial class FacadeAtlas
             FacadeBand.SignShop => Sign("MARKET", Palette.Gold, Palette.Dark, bay * BayPixels + x, y),
             FacadeBand.SignCafe => Sign("CAFE", Palette.Foliage, Palette.Kerb, bay * BayPixels + x, y),
             FacadeBand.SignArms => Sign("ARMS", Palette.Dark, Palette.Orange, bay * BayPixels + x, y),
+            FacadeBand.ContainerSide => ContainerSide(bay, x, y),
             _ => Color.White,
         };
 }

@@ -34,4 +34,10 @@ public enum FacadeBand
     SignShop,
     SignCafe,
     SignArms,
+
+    /// <summary>
+    /// A shipping container in white for its vertex colour to tint: three bays of ribbed side between corner posts
+    /// and rails, then one bay of double doors with lock bars for its ends.
+    /// </summary>
+    ContainerSide,
 }

@@ -221,8 +221,10 @@ public static partial class CityGenerator
             new CityRect(-c, -e, -e, e),
             new CityRect(e, -e, c, e),
         };
+        // The slabs stop where the ring's outer kerb bevel reaches their top.
+        var slabCuts = new List<CityRect>(cuts) { plan.ShoreKerb.Inset(-CityKerb.InRun) };
         foreach (var band in bands)
-            band.Subtract(cuts, plan.ShoreSlabs);
+            band.Subtract(slabCuts, plan.ShoreSlabs);
         plan.ShoreSlabs.AddRange(plan.Piers);
 
         // The bed: 5 m cells, deeper with distance from the nearest quay, beach or slipway; merged along rows.

@@ -70,6 +70,32 @@ public static class CityKerb
     }
 
     /// <summary>
+    /// The four bevels round the outside of a kerb line whose raised side lies outside it (the shore round the ring
+    /// road), each rising away from the line. Each runs on across the corners to the far edge of the one it meets,
+    /// so their union is the valley where two of them meet.
+    /// </summary>
+    public static void Outside(CityRect kerb, List<CityRamp> into)
+    {
+        const float out_ = OutRun + Buried;
+        const float low = -CityStreetProfile.KerbHeight * Buried / Run;
+        const float high = CityStreetProfile.KerbHeight;
+        var o = kerb.Inset(out_);
+        var i = kerb.Inset(-InRun);
+        into.Add(
+            new CityRamp(CityRampKind.Ramp, new CityRect(i.MinX, o.MaxZ, i.MaxX, i.MaxZ), 0f, low, high)
+        );
+        into.Add(
+            new CityRamp(CityRampKind.Ramp, new CityRect(i.MinX, i.MinZ, i.MaxX, o.MinZ), 180f, low, high)
+        );
+        into.Add(
+            new CityRamp(CityRampKind.Ramp, new CityRect(o.MaxX, i.MinZ, i.MaxX, i.MaxZ), 90f, low, high)
+        );
+        into.Add(
+            new CityRamp(CityRampKind.Ramp, new CityRect(i.MinX, i.MinZ, o.MinX, i.MaxZ), 270f, low, high)
+        );
+    }
+
+    /// <summary>
     /// The square at each corner between the bevels' outer and inner corners falls away from the paving's corner to
     /// the road on both sides, as a hipped roof does: one triangle either side of the diagonal, each in the plane of
     /// the straight bevel it continues. Each is a slab laid along the diagonal, reaching over its triangle's other

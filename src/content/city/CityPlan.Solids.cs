@@ -33,6 +33,10 @@ public sealed partial class CityPlan
         }
         foreach (var r in ShoreSlabs)
             list.Add(CitySolid.Block(CitySolidKind.Shore, r, 0f, kerb));
+        bevels.Clear();
+        CityKerb.Outside(ShoreKerb, bevels);
+        foreach (var r in bevels)
+            list.Add(CitySolid.Slope(CitySolidKind.Kerb, r, CityKerb.Thickness));
         foreach (var m in Medians)
         {
             list.Add(CitySolid.Block(CitySolidKind.Median, m, 0f, kerb));

@@ -14,6 +14,12 @@ public static partial class CarTemplates
     private const float HipsAboveSeat = 0.1f;
     private const float SeatRecline = 8f;
 
+    /// <summary>
+    /// A seated driver's hit box, m up his back from the hips bone it hangs on: around the chest, where a shot
+    /// through the side window meets him.
+    /// </summary>
+    private const float DriverBoxAboveHips = 0.3f;
+
     /// <summary>Most a driver leans back in a low car, degrees, and the gap kept between head and roof, m.</summary>
     private const float MaxRecline = 40f;
     private const float RoofClearance = 0.06f;
@@ -52,7 +58,8 @@ public static partial class CarTemplates
                 Skeleton = skeleton,
                 SkeletonDead = dead,
                 PlayerOnlySkeleton = hero,
-                DriverStatusPosition = statusAt,
+                // The traffic driver's box hangs on his hips; the hero's on the car itself.
+                DriverStatusPosition = new Vector3(0f, DriverBoxAboveHips, 0f),
                 PlayerDriverStatusPosition = statusAt,
                 MaxLength = row.Length,
                 SteerMaxAngle = TrafficSteerMaxAngle,

@@ -4,7 +4,7 @@ public partial class DrivableVehicle
 {
     /// <summary>
     /// Hands the body to the hero: wheels on, damage model ready, camera markers, the kind's controller from the
-    /// pool, simple model hidden, traffic driver and autopilot sent back. Nothing without a controller template or
+    /// pool, simple model hidden, traffic driver and autopilot sent back, the quests told. Nothing without a controller template or
     /// with one attached already.
     /// </summary>
     public virtual void Drive(Player? driver)
@@ -33,6 +33,7 @@ public partial class DrivableVehicle
         SimpleModel?.SetActive(false);
         ReturnTrafficDriver();
         ReturnAutopilot();
+        QwestManager.Instance.Event.GetIntoVehicleEvent(this);
         AnimateGetInOut = true;
     }
 
@@ -40,7 +41,7 @@ public partial class DrivableVehicle
 
     /// <summary>
     /// Releases the body from the hero. The controller plays its exit, then the body stands on its substrate again
-    /// and the controller goes back to the pool.
+    /// and the controller goes back to the pool; then the quests are told.
     /// </summary>
     public virtual void GetOut()
     {
@@ -60,5 +61,6 @@ public partial class DrivableVehicle
         var finished = oldController;
         oldController = null;
         PoolManager.Instance.ReturnToPool(finished);
+        QwestManager.Instance.Event.GetOutVehicleEvent(this);
     }
 }

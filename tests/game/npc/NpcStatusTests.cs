@@ -76,6 +76,28 @@ public sealed class NpcStatusTests : NpcWorld
         Assert.Equal(expected, status.ChooseDrop());
     }
 
+    private static readonly Template Robot = new(
+        "TestRobotPerson",
+        r =>
+        {
+            BuildNpc(r, allControllers: true);
+            r.AddComponent<Transformer>();
+        }
+    );
+
+    [Fact]
+    public void AnNpcCarryingATransformerDropsEnergyInATransformersGame()
+    {
+        var hero = SceneObject.Create("Hero");
+        var player = hero.Add(new Player { Faction = Faction.Player });
+        player.Health.Max = 100f;
+        player.Health.Current = 100f;
+        GameManager.Instance!.IsTransformersGame = true;
+
+        Assert.Equal(BaseStatusNPC.DropKind.Energy, StatusOf(Take(Robot)).ChooseDrop());
+        Assert.Equal(BaseStatusNPC.DropKind.None, StatusOf(Take(Person)).ChooseDrop());
+    }
+
     [Theory]
     [InlineData(DamageType.MeleeHit, 10f)]
     [InlineData(DamageType.Bullet, 30f)]

@@ -146,7 +146,7 @@ public abstract class NpcWorld : SectorWorld
         root.Add(new T { ObstacleSensor = sensor });
     }
 
-    private static void BuildNpc(SceneObject root, bool allControllers)
+    protected static void BuildNpc(SceneObject root, bool allControllers)
     {
         var model = new SceneObject("Model", root);
         Skeleton(model, bodies: false);

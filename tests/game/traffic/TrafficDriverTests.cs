@@ -226,4 +226,37 @@ public sealed class TrafficDriverTests : TrafficWorld
         Assert.True(driver.RoadBlocked);
         Assert.InRange(fastest, 0f, 1f);
     }
+
+    /// <summary>
+    /// Two cars nose to nose, each in the other's front trigger: the one farther off its lane line (a car swinging out
+    /// of a turn) goes, between equals the older; the other keeps waiting.
+    /// </summary>
+    [Theory]
+    [InlineData(0f, false)]
+    [InlineData(1f, true)]
+    public void Of_two_cars_nose_to_nose_one_goes_and_the_other_waits(float youngerOffLine, bool youngerGoes)
+    {
+        LoadRoad();
+        var (older, olderDriver) = Spawn();
+        Seconds(TrafficDriver.CalculateStartSpeedTime + 0.2f);
+        older.Object.Teleport(new Vector3(LaneX, 0.5f, 100f), Quaternion.Identity);
+        Frames(2);
+        var (younger, youngerDriver) = Spawn();
+        var at = younger.Object.Position + new Vector3(youngerOffLine, 0f, 0f);
+        younger.Object.Teleport(at, younger.Object.Rotation);
+        younger.MainRigidbody!.Velocity = Vector3.Zero;
+        older.Object.Teleport(
+            new Vector3(LaneX, at.Y, at.Z + 5.5f),
+            Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI)
+        );
+        older.MainRigidbody!.Velocity = Vector3.Zero;
+        // The cars settle onto their springs first; the road stays blocked 0.3 s after the contact that counted.
+        Seconds(0.9f);
+        Assert.Equal(youngerGoes, !youngerDriver.RoadBlocked);
+        Assert.Equal(youngerGoes, olderDriver.RoadBlocked);
+        Assert.Equal(youngerGoes, youngerDriver.HasRightOfWayOver(olderDriver));
+        // The one that waits does not hold its brakes: the other may shove it aside.
+        Assert.Equal(youngerGoes, olderDriver.Yielding);
+        Assert.Equal(!youngerGoes, youngerDriver.Yielding);
+    }
 }

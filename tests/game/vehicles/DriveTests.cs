@@ -1,3 +1,5 @@
+using SarvoGame.GlobalComponent.Qwest;
+
 namespace Sarvo.Tests.Game.Vehicles;
 
 public sealed class DriveTests : VehicleWorld
@@ -33,6 +35,33 @@ public sealed class DriveTests : VehicleWorld
         Assert.True(car.VehicleSubstrateColider.ActiveSelf);
         Assert.False(car.Wheels.ActiveSelf);
         Assert.Empty(Errors);
+    }
+
+    /// <summary>A task that notes the vehicle events it hears.</summary>
+    private sealed class VehicleEventTask : BaseTask
+    {
+        public readonly List<string> Heard = [];
+
+        public override void GetIntoVehicleEvent(DrivableVehicle vehicle) =>
+            Heard.Add("in " + vehicle.Object.Name);
+
+        public override void GetOutVehicleEvent(DrivableVehicle vehicle) =>
+            Heard.Add("out " + vehicle.Object.Name);
+    }
+
+    [Fact]
+    public void The_quests_hear_of_getting_in_at_once_and_of_getting_out_only_once_the_door_has_closed()
+    {
+        var task = new VehicleEventTask();
+        QwestManager.Instance.ActiveQwests.Add(new Qwest { currentTask = task });
+        var car = Take(Car);
+        car.Drive(Hero);
+        Assert.Equal(["in " + car.Object.Name], task.Heard);
+
+        car.GetOut();
+        Assert.Single(task.Heard);
+        Seconds(DoorTime + 0.1f);
+        Assert.Equal(["in " + car.Object.Name, "out " + car.Object.Name], task.Heard);
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using SarvoGame.GlobalComponent.HelpfulAds;
+
 namespace Sarvo.Tests.Game.Vehicles;
 
 public sealed class VehicleStatusTests : VehicleWorld
@@ -126,6 +128,90 @@ public sealed class VehicleStatusTests : VehicleWorld
         ownStatus.OnHit(DamageType.Bullet, Hero, 10f, own.Object.Position, Vector3.UnitZ, 0f);
         Assert.Equal(-1f, factions.GetPlayerRelationsValue(Faction.Police));
         Assert.Equal(390f, ownStatus.Health.Current);
+    }
+
+    /// <summary>A repair offer that notes whether it was granted.</summary>
+    private sealed class RepairOffer : HelpfulAds
+    {
+        public override HelpfullAdsType HelpType() => HelpfullAdsType.VehicleRepair;
+    }
+
+    /// <summary>A help manager whose ads are always ready and always watched to the end.</summary>
+    private static HelpfullAdsManager ReadyHelps()
+    {
+        var root = SceneObject.Create("Helps");
+        new SceneObject("Repair", root).AddComponent<RepairOffer>();
+        new SceneObject("Heal", root).AddComponent<HealingAds>();
+        var helps = root.Add(
+            new HelpfullAdsManager
+            {
+                RewardedReady = static () => true,
+                ShowRewarded = static done => done(true),
+            }
+        );
+        return helps;
+    }
+
+    /// <summary>The hero sits in <paramref name="car"/>.</summary>
+    private static void Seat(DrivableVehicle car)
+    {
+        var interactions = PlayerInteractionsManager.Instance!;
+        interactions.inVehicle = true;
+        interactions.LastDrivableVehicle = car;
+    }
+
+    [Fact]
+    public void The_heros_car_is_offered_a_repair_by_the_hit_that_would_make_it_critical_and_is_spared_until_the_answer()
+    {
+        var helps = ReadyHelps();
+        var car = Take(Car);
+        var status = Status(car);
+        Seat(car);
+        Frames();
+        status.OnHit(DamageType.Bullet, null, 200f, car.Object.Position, Vector3.UnitZ, 0f);
+        Assert.False(helps.Asking);
+        Assert.Equal(200f, status.Health.Current);
+
+        // 200 − 110 leaves 0.225, which rounds to 0.2: critical.
+        status.OnHit(DamageType.Bullet, null, 110f, car.Object.Position, Vector3.UnitZ, 0f);
+        Assert.True(helps.Asking);
+        Assert.Equal(200f, status.Health.Current);
+        Assert.False(status.Burned);
+
+        helps.SelectionChoosed(false);
+        Assert.False(status.Immortal);
+        status.OnHit(DamageType.Bullet, null, 110f, car.Object.Position, Vector3.UnitZ, 0f);
+        // The fire bites at once.
+        Assert.Equal(80f, status.Health.Current);
+        Assert.True(status.Burned);
+    }
+
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void The_heros_robot_car_neither_smokes_nor_burns_and_lives_on_when_the_rescue_is_taken(
+        bool accepted,
+        bool dies
+    )
+    {
+        var helps = ReadyHelps();
+        var car = Take(Car, new Vector3(5f, 0f, 0f));
+        var status = Status(car);
+        Hero.IsTransformer = true;
+        Seat(car);
+        Frames();
+        status.OnHit(DamageType.Bullet, null, 300f, car.Object.Position, Vector3.UnitZ, 0f);
+        Assert.False(helps.Asking, "the robot car is offered no repair");
+        Assert.Equal(VehicleStatus.SmokeState.None, status.CurrentSmokeState);
+        Assert.False(status.Burned);
+
+        status.OnHit(DamageType.Bullet, null, 300f, car.Object.Position, Vector3.UnitZ, 0f);
+        Assert.True(helps.Asking);
+        Assert.False(status.Dead);
+        helps.SelectionChoosed(accepted);
+        // A vehicle that dies is blown up and back in the pool, its status ready for the next use.
+        Assert.Equal(!dies, Pool.IsInUse(car.Object));
+        Assert.False(status.Dead);
     }
 
     [Fact]

@@ -48,6 +48,45 @@ public sealed class CityBuildingsTests
         Assert.True(checkedTiers > 400, "only " + checkedTiers + " tiers were kit buildings");
     }
 
+    /// <summary>
+    /// Every container stack is drawn inside its solid and up to its top, and a stack of several boxes is not one
+    /// block of colour: the boxes differ, as a yard's do.
+    /// </summary>
+    [Fact]
+    public void ContainerStacksAreDrawnBoxByBoxWithinTheirSolid()
+    {
+        var plan = CityPlan.Shipped;
+        var stacks = 0;
+        var oneColour = 0;
+        for (var i = 0; i < plan.Buildings.Count; i++)
+        {
+            var b = plan.Buildings[i];
+            if (b.Style != BuildingStyle.Containers)
+                continue;
+            var batch = new CityMeshBatch();
+            CityBuildings.Containers(b, i, batch);
+            var mesh = batch.Build("stack");
+            var f = b.Footprint;
+            var top = float.MinValue;
+            foreach (var p in mesh.Positions)
+            {
+                Assert.True(f.Contains(p.X, p.Z, 1e-3f), $"stack {i} draws at {p}, outside {f}");
+                Assert.InRange(p.Y, Kerb - 1e-3f, Kerb + b.Height + 1e-3f);
+                top = MathF.Max(top, p.Y);
+            }
+            Assert.Equal(Kerb + b.Height, top, 0.01f);
+            var colours = new HashSet<Color>(mesh.Colors);
+            if (b.Height > 7f && f.Width * f.Depth > 40f)
+            {
+                stacks++;
+                if (colours.Count <= 2)
+                    oneColour++;
+            }
+        }
+        Assert.True(stacks > 20, "only " + stacks + " tall double stacks");
+        Assert.True(oneColour * 4 < stacks, $"{oneColour} of {stacks} tall stacks show one colour");
+    }
+
     [Theory]
     [InlineData(Landmark.Hospital, FacadeStyle.Hospital)]
     [InlineData(Landmark.PoliceStation, FacadeStyle.Police)]

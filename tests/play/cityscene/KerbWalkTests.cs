@@ -32,6 +32,9 @@ public sealed class KerbWalkTests(CitySceneFixture city) : IClassFixture<CitySce
         OntoCornerDiagonally,
         OntoAvenueSidewalk,
         OverMedian,
+        OntoShore,
+        OffShore,
+        OntoShoreCorner,
         UpMetroStairs,
         DownMetroStairs,
     }
@@ -44,6 +47,10 @@ public sealed class KerbWalkTests(CitySceneFixture city) : IClassFixture<CitySce
     [InlineData(Route.OntoCornerDiagonally, 0.3f)]
     [InlineData(Route.OntoAvenueSidewalk, 0.45f)]
     [InlineData(Route.OverMedian, 0.3f)]
+    [InlineData(Route.OntoShore, 0.3f)]
+    [InlineData(Route.OntoShore, 0.45f)]
+    [InlineData(Route.OffShore, 0.3f)]
+    [InlineData(Route.OntoShoreCorner, 0.3f)]
     [InlineData(Route.UpMetroStairs, 0.3f)]
     [InlineData(Route.UpMetroStairs, 0.45f)]
     [InlineData(Route.DownMetroStairs, 0.45f)]
@@ -79,6 +86,28 @@ public sealed class KerbWalkTests(CitySceneFixture city) : IClassFixture<CitySce
                         yield break;
                     }
                 throw new InvalidOperationException("no median along x");
+            case Route.OntoShore or Route.OffShore:
+                // Across the ring road's outer kerb on each side of the island.
+                foreach (var (across, sign) in ShoreSides)
+                {
+                    var edge = sign * plan.ShoreKerb.MaxX;
+                    var along = FreeSpot(20f, 300f, edge, across);
+                    var ring = Point(across, along, edge - sign * 3f, 0f);
+                    var shore = Point(across, along, edge + sign * 2f, CityStreetProfile.KerbHeight);
+                    yield return route == Route.OffShore ? (shore, ring) : (ring, shore);
+                }
+                break;
+            case Route.OntoShoreCorner:
+                var k = plan.ShoreKerb;
+                yield return (
+                    new Vector3(k.MaxX - 2.5f, 0f, k.MaxZ - 2.5f),
+                    new Vector3(k.MaxX + 1.5f, CityStreetProfile.KerbHeight, k.MaxZ + 1.5f)
+                );
+                yield return (
+                    new Vector3(k.MinX + 2.5f, 0f, k.MinZ + 2.5f),
+                    new Vector3(k.MinX - 1.5f, CityStreetProfile.KerbHeight, k.MinZ - 1.5f)
+                );
+                break;
             case Route.OntoCornerDiagonally:
                 var c = BlockWithSouthSide(CityStreetKind.Street).Kerb;
                 yield return (
@@ -112,18 +141,33 @@ public sealed class KerbWalkTests(CitySceneFixture city) : IClassFixture<CitySce
         throw new InvalidOperationException("no downtown block on a " + kind);
     }
 
+    /// <summary>The ring's four outer kerbs: whether the kerb line runs along x (crossed along z), and its side.</summary>
+    private static readonly (bool AlongX, float Sign)[] ShoreSides =
+    [
+        (true, 1f),
+        (true, -1f),
+        (false, 1f),
+        (false, -1f),
+    ];
+
+    private static Vector3 Point(bool alongX, float along, float across, float y) =>
+        alongX ? new Vector3(along, y, across) : new Vector3(across, y, along);
+
     /// <summary>An x from <paramref name="from"/> to <paramref name="to"/> on the line z = <paramref name="z"/>, clear of props.</summary>
-    private float FreeSpot(float from, float to, float z)
+    private float FreeSpot(float from, float to, float z, bool alongX = true)
     {
         for (var x = from; x < to; x += 0.5f)
         {
             var clear = true;
             foreach (var p in city.Plan.Props)
-                clear &= MathF.Abs(p.Position.X - x) > 2.5f || MathF.Abs(p.Position.Z - z) > 6f;
+            {
+                var (px, pz) = alongX ? (p.Position.X, p.Position.Z) : (p.Position.Z, p.Position.X);
+                clear &= MathF.Abs(px - x) > 2.5f || MathF.Abs(pz - z) > 6f;
+            }
             if (clear)
                 return x;
         }
-        throw new InvalidOperationException("no clear stretch at z = " + z);
+        throw new InvalidOperationException("no clear stretch at " + z);
     }
 
     private void Run(Vector3 from, Vector3 to, float radius, string what)

@@ -68,4 +68,78 @@ public sealed class AimCameraPlayTests
         game.Host.PointerUp(PointerButton.Right);
         game.Check("aiming at a target");
     }
+
+    [Fact]
+    public void Aiming_frames_the_hero_to_the_left_of_the_crosshair_and_small_enough_to_see_past()
+    {
+        using var game = ShotsGame.Start();
+        game.DrawGun();
+        var view = game.ViewCamera();
+        var hero = game.HeroPlayer().Object;
+        game.Host.PointerDown(PointerButton.Right);
+        game.RunSeconds(0.5f);
+
+        var crosshair = view.WorldToViewportPoint(game.Targets().GetCameraScreenPointToRay().GetPoint(10f));
+        var hand = view.WorldToViewportPoint(hero.FindDeep("hand.R")!.Position);
+        var head = view.WorldToViewportPoint(hero.FindDeep("head")!.Position);
+        var hips = view.WorldToViewportPoint(hero.FindDeep("hips")!.Position);
+        // The gun hand, the nearest part of him to the crosshair, stays well left of it...
+        Assert.True(crosshair.X - hand.X > 0.08f, $"hand at {hand.X:F2}, crosshair at {crosshair.X:F2}");
+        // ...and his back, hips to head, fills well under half the picture's height.
+        Assert.InRange(head.Y - hips.Y, 0.1f, 0.45f);
+        Assert.True(head.X < 0.45f, $"head at {head.X:F2}");
+        game.Host.PointerUp(PointerButton.Right);
+        game.Check("the aim framing");
+    }
+
+    /// <summary>
+    /// One pistol shot, and a rifle's rate of fire held for a second: every shot kicks the view up by about the gun's
+    /// kick, never further, and the view settles back where it was instead of climbing shot by shot.
+    /// </summary>
+    [Theory]
+    [InlineData(0.3f, 1f, 1)]
+    [InlineData(0.11f, 1.2f, 8)]
+    public void Shots_kick_the_view_up_by_about_the_guns_kick_and_it_settles_back_where_it_was(
+        float delay,
+        float kick,
+        int shots
+    )
+    {
+        using var game = ShotsGame.Start();
+        var gun = game.DrawGun();
+        gun.AttackDelay = delay;
+        gun.FireKickPower = kick;
+        var view = game.ViewCamera().Object;
+        game.Host.PointerDown(PointerButton.Right);
+        game.RunSeconds(0.5f);
+        var rest = Pitch(view);
+        var ammo = gun.AmmoCount;
+
+        var highest = 0f;
+        game.Host.PointerDown(PointerButton.Left);
+        game.Until(
+            () =>
+            {
+                highest = MathF.Max(highest, rest - Pitch(view));
+                return gun.AmmoCount <= ammo - shots;
+            },
+            3f,
+            shots + " shots"
+        );
+        game.Host.PointerUp(PointerButton.Left);
+        for (var i = 0; i < 25; i++)
+        {
+            game.Frames(1, "the kick");
+            highest = MathF.Max(highest, rest - Pitch(view));
+        }
+
+        // Up (negative pitch) by about the kick, no more, then back within a hair after half a second.
+        Assert.InRange(highest, kick * 0.6f, kick * 1.2f);
+        Assert.Equal(rest, Pitch(view), 1);
+        game.Host.PointerUp(PointerButton.Right);
+        game.Check("the kick");
+    }
+
+    /// <summary>Degrees the view dips below the horizon, in (-180, 180].</summary>
+    private static float Pitch(SceneObject o) => Mathx.DeltaAngle(0f, o.EulerAngles.X);
 }

@@ -10,6 +10,9 @@ public sealed class ArmedFighterPlayTests
     /// <summary>How high the hero flies over the street, m: more than the 5 m that make him airborne.</summary>
     private const float Aloft = 7f;
 
+    /// <summary>Frames the give-up may take, with passers-by that renew the fight: four minutes.</summary>
+    private const int GiveUpFrames = 12000;
+
     [Fact]
     public void A_wounded_gang_fighter_calls_its_friends_closes_in_strikes_up_close_and_gives_up_on_a_hidden_hero()
     {
@@ -88,11 +91,23 @@ public sealed class ArmedFighterPlayTests
         // Out of its sight for 50 s, then 30 s of searching, and it is a pedestrian again.
         var hide = Rooftop(fighter.Object.Position) ?? throw new Xunit.Sdk.XunitException("no hiding place");
         Place(hero, hide);
-        game.Until(
-            () => fighter.CurrentControllerType == BaseNPC.NPCControllerType.Pedestrian,
-            SmartHumanoidController.BackToTargetSearchingTime + SmartHumanoidController.BackToDummyTime + 10f,
-            "the fighter gives up"
-        );
+        // Other enemies of the gang may pass by, or hurt it: the wait counts from the last one it saw or felt.
+        var lastSeen = Clock.Time;
+        fighter.StatusNpc.OnHitEvent += _ => lastSeen = Clock.Time;
+        var giveUp =
+            SmartHumanoidController.BackToTargetSearchingTime + SmartHumanoidController.BackToDummyTime;
+        for (
+            var f = 0;
+            f < GiveUpFrames && fighter.CurrentControllerType == BaseNPC.NPCControllerType.Smart;
+            f++
+        )
+        {
+            if (smart.enemyTarget != null)
+                lastSeen = Clock.Time;
+            game.Frames(1, "the fighter gives up");
+        }
+        Assert.Equal(BaseNPC.NPCControllerType.Pedestrian, fighter.CurrentControllerType);
+        Assert.InRange(Clock.Time - lastSeen, giveUp - 0.5f, giveUp + 1f);
         Assert.True(fighter.Object.ActiveInHierarchy);
         var quietAt = fighter.Object.Position;
         game.RunSeconds(6f);

@@ -58,7 +58,7 @@ public sealed class CarShotPlayTests
         game.Check("shots at a car");
     }
 
-    [Fact(Skip = "The seated driver's hit box stands 1.57 m above the ground, above a door's line of fire")]
+    [Fact]
     public void A_shot_at_a_car_with_its_driver_in_the_seat_behind_the_hit_hurts_the_driver_and_not_the_car()
     {
         using var game = ShotsGame.Start();

@@ -71,6 +71,9 @@ public sealed class CrosshairPlayTests
         var gun = game.DrawGun();
         FactionsManager.Instance.ChangePlayerRelations(Faction.Civilian, 10f);
         var hero = game.HeroPlayer().Object;
+        // Aimed first: the aiming view stands to the side of the walking one, and the friend is under its crosshair.
+        game.Host.PointerDown(PointerButton.Right);
+        game.RunSeconds(0.5f);
         var friend = ShotsGame.Spawn(
             NpcTemplates.Civilians[0],
             game.AlongRestingRay(8f),
@@ -82,6 +85,7 @@ public sealed class CrosshairPlayTests
         game.Host.PointerDown(PointerButton.Left);
         game.RunSeconds(1f);
         game.Host.PointerUp(PointerButton.Left);
+        game.Host.PointerUp(PointerButton.Right);
         game.Frames(2, "fire let go");
 
         Assert.Equal(loaded, gun.AmmoInCartridgeCount);

@@ -13,9 +13,9 @@ public sealed class ShotContentTests : IDisposable
     [Fact]
     public void Firearms_trace_their_bullets_launchers_fire_their_projectiles_and_the_lasers_draw_beams()
     {
-        foreach (var spec in WeaponSpecs.All)
+        foreach (var sheet in WeaponSheets.All)
         {
-            var root = WeaponTemplates.For(spec.Id).Prototype;
+            var root = WeaponTemplates.For(sheet.Id).Prototype;
             var weapon = root.GetComponent<RangedWeapon>();
             if (weapon == null)
                 continue;
@@ -25,12 +25,12 @@ public sealed class ShotContentTests : IDisposable
                 Assert.NotNull(beam.LaserPrefab);
                 Assert.Null(weapon.Tracer);
             }
-            else if (spec.Kind != WeaponKind.Launcher)
+            else if (sheet.Kind != WeaponKind.Launcher)
             {
                 // Energy bolts in cyan, bullets in gold.
-                var energy = spec.Kind == WeaponKind.Energy || spec.DamageType == DamageType.Energy;
+                var energy = sheet.Kind == WeaponKind.Energy || sheet.DamageType == DamageType.Energy;
                 var expected = energy ? ShotTemplates.EnergyTracer : ShotTemplates.Tracer;
-                Assert.True(weapon.Tracer == expected, spec.Id + " traces " + weapon.Tracer);
+                Assert.True(weapon.Tracer == expected, sheet.Id + " traces " + weapon.Tracer);
             }
             if (weapon is RangeWeaponProjectile launcher)
                 Assert.NotNull(launcher.Projectile);

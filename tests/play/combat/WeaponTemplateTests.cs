@@ -17,20 +17,20 @@ public sealed class WeaponTemplateTests : IDisposable
         var pictures = new HashSet<Texture>();
         for (var id = WeaponNameList.Fists; id <= WeaponNameList.PlasmaBlades; id++)
         {
-            var spec = WeaponSpecs.Of(id);
-            Assert.Equal(id, spec.Id);
+            var sheet = WeaponSheets.Of(id);
+            Assert.Equal(id, sheet.Id);
             var weapon = WeaponTemplates.For(id).Prototype.GetComponent<SarvoGame.Weapon.Weapon>()!;
             Assert.Equal(id, weapon.WeaponNameInList);
-            Assert.Equal(spec.Kind == WeaponKind.Melee, weapon is MeleeWeapon);
-            Assert.Equal(spec.Kind == WeaponKind.Energy, weapon is EnergyAmmoRangedWeapon);
-            Assert.Equal(spec.Kind == WeaponKind.Minigun, weapon is MinigunRangedWeapon);
-            Assert.Equal(spec.Kind == WeaponKind.Launcher, weapon is RangeWeaponProjectile);
+            Assert.Equal(sheet.Kind == WeaponKind.Melee, weapon is MeleeWeapon);
+            Assert.Equal(sheet.Kind == WeaponKind.Energy, weapon is EnergyAmmoRangedWeapon);
+            Assert.Equal(sheet.Kind == WeaponKind.Minigun, weapon is MinigunRangedWeapon);
+            Assert.Equal(sheet.Kind == WeaponKind.Launcher, weapon is RangeWeaponProjectile);
             Assert.True(pictures.Add(weapon.image!), id + " shares its picture");
             Assert.NotNull(weapon.SoundAttack);
             Assert.NotNull(weapon.SoundHit);
             if (id == WeaponNameList.Fists)
                 continue;
-            var model = weapon.Object.Find(spec.Model!.Name + "/" + WeaponParts.Model)!;
+            var model = weapon.Object.Find(sheet.Model!.Name + "/" + WeaponParts.Model)!;
             Assert.True(meshes.Add(model.GetComponent<MeshRenderer>()!.Mesh!), id + " shares its model");
             if (weapon is RangedWeapon ranged)
             {
@@ -39,7 +39,7 @@ public sealed class WeaponTemplateTests : IDisposable
                 Assert.True(ranged.Muzzle!.Position.Z > 0.1f, id + " muzzle behind the grip");
                 Assert.True(Vector3.Dot(ranged.Muzzle.Forward, Vec.Forward) > 0.999f);
                 Assert.Equal(
-                    (spec.Capacity, spec.Capacity),
+                    (sheet.Capacity, sheet.Capacity),
                     (ranged.AmmoCartridgeCapacity, ranged.ammoInCartridgeCount)
                 );
                 Assert.True(ranged.AmmoOutOfCartridgeCount > 0);

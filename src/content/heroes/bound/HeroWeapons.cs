@@ -24,6 +24,15 @@ public static class HeroWeapons
     /// <summary>Where the palm closes round a grip, in the hand bone's axes, metres.</summary>
     public static readonly Vector3 GripInHand = new(0f, -0.07f, 0.01f);
 
+    /// <summary>Degrees that turn a hand gun's barrel from the back of the hand down along the fingers.</summary>
+    public const float GunAlongFingers = 90f;
+
+    /// <summary>
+    /// Hand guns are made to a person's hand; the robot's fist is far bigger and would swallow them whole, so they
+    /// are drawn larger to read in his hand.
+    /// </summary>
+    public const float HandGunScale = 1.6f;
+
     /// <summary>The grip of a shoulder-fired weapon, from the chest bone, metres: right, up, ahead.</summary>
     public static readonly Vector3 GripAtShoulder = new(0.24f, 0.12f, 0.2f);
 
@@ -48,9 +57,15 @@ public static class HeroWeapons
     /// <summary>Arms the hero: the arsenal, its reserves, the profile's table and the controller's starting list.</summary>
     public static void Arm(SceneObject root, SceneObject model, MeleeWeapon fists, bool shifter)
     {
-        // Held in the fist with the barrel ahead of the knuckles: at rest the gun points where the hero faces.
+        // Held in the fist with the barrel along the fingers and out past the knuckles: the aim raises the arm
+        // straight ahead, and the gun with it; at rest it points at the ground by the hero's side.
         var handBone = model.Find(Rig.HandR)!;
-        var hand = new SceneObject(HoldName, handBone) { LocalPosition = GripInHand };
+        var hand = new SceneObject(HoldName, handBone)
+        {
+            LocalPosition = GripInHand,
+            LocalRotation = Quat.Euler(GunAlongFingers, 0f, 0f),
+            LocalScale = new Vector3(HandGunScale),
+        };
         // Blades and clubs hang from the fist, tipped forward, ready to swing.
         var blade = new SceneObject(BladeHoldName, handBone)
         {
@@ -63,27 +78,27 @@ public static class HeroWeapons
         };
         var reserves = Reserves(root);
         var profile = new List<WeaponProfile>();
-        foreach (var spec in WeaponSpecs.All)
+        foreach (var sheet in WeaponSheets.All)
         {
-            if (spec.Id == WeaponNameList.Fists)
+            if (sheet.Id == WeaponNameList.Fists)
                 continue;
-            var holder = spec.Kind switch
+            var holder = sheet.Kind switch
             {
                 WeaponKind.Launcher or WeaponKind.Minigun => shoulder,
                 WeaponKind.Melee => blade,
                 _ => hand,
             };
-            var o = new SceneObject(spec.ObjectName, holder)
+            var o = new SceneObject(sheet.ObjectName, holder)
             {
                 Layer = GameLayers.Character,
                 Tag = Tags.Player,
             };
-            var weapon = WeaponTemplates.Build(o, spec, forHero: true);
+            var weapon = WeaponTemplates.Build(o, sheet, forHero: true);
             MarkAsHero(o);
-            if (weapon is RangedWeapon ranged && reserves.TryGetValue(spec.AmmoName, out var container))
+            if (weapon is RangedWeapon ranged && reserves.TryGetValue(sheet.AmmoName, out var container))
                 ranged.AmmoContainer = container;
             o.SetActive(false);
-            profile.Add(new WeaponProfile { WeaponName = spec.Id, PlayerWeaponLink = weapon });
+            profile.Add(new WeaponProfile { WeaponName = sheet.Id, PlayerWeaponLink = weapon });
         }
         var store = root.GetComponent<PlayerStoreProfile>()!;
         store.WeaponsManager = [.. profile];
@@ -110,20 +125,20 @@ public static class HeroWeapons
         var o = new SceneObject(AmmoName, root);
         return new Dictionary<string, JointAmmoContainer>
         {
-            [WeaponSpecs.RifleRounds] = o.Add(
+            [WeaponSheets.RifleRounds] = o.Add(
                 new JointAmmoContainer
                 {
-                    AmmoName = WeaponSpecs.RifleRounds,
+                    AmmoName = WeaponSheets.RifleRounds,
                     AmmoType = RangedWeaponType.AssaultRifle,
                 }
             ),
-            [WeaponSpecs.Shells] = o.Add(
-                new JointAmmoContainer { AmmoName = WeaponSpecs.Shells, AmmoType = RangedWeaponType.Shotgun }
+            [WeaponSheets.Shells] = o.Add(
+                new JointAmmoContainer { AmmoName = WeaponSheets.Shells, AmmoType = RangedWeaponType.Shotgun }
             ),
-            [WeaponSpecs.Energy] = o.Add(
+            [WeaponSheets.Energy] = o.Add(
                 new EnergyAmmoContainer
                 {
-                    AmmoName = WeaponSpecs.Energy,
+                    AmmoName = WeaponSheets.Energy,
                     AmmoType = RangedWeaponType.Lasergun,
                     IsPlayer = true,
                 }
@@ -163,12 +178,12 @@ public static class HeroWeapons
                 AimOffset = new Vector2(0f, 0.02f),
                 image = Icons.Get(Icon.Blaster),
                 SoundAttack = WeaponClips.Attack(
-                    WeaponSpecs.Of(WeaponNameList.Lasergun) with
+                    WeaponSheets.Of(WeaponNameList.Lasergun) with
                     {
                         AttackSound = WeaponSoundNames.EyeLaser,
                     }
                 ),
-                SoundHit = WeaponClips.Hit(WeaponSpecs.Of(WeaponNameList.Lasergun)),
+                SoundHit = WeaponClips.Hit(WeaponSheets.Of(WeaponNameList.Lasergun)),
             }
         );
     }

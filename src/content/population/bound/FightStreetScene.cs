@@ -78,7 +78,7 @@ public static class FightStreetScene
         var eye =
             view == CloseView
                 ? centre - along * (Apart * 0.5f - 3f) + across * 2.5f + Vec.Up * 1.7f
-                : centre + across * 12f + Vec.Up * 3f;
+                : centre - across * 13f + Vec.Up * 3.2f;
         var target =
             view == CloseView ? centre - along * (Apart * 0.5f) + Vec.Up * 1.3f : centre + Vec.Up * 1f;
         CityScene.AddCamera(city.Root, new CityView(view, eye, target));

@@ -92,9 +92,9 @@ public static class NpcWeapons
     /// <summary>The arsenal's own copy of a weapon (loaded, with its reserve) in <paramref name="hand"/>.</summary>
     private static void Arm(SceneObject hand, WeaponNameList id)
     {
-        var spec = WeaponSpecs.Of(id);
-        var o = new SceneObject(spec.ObjectName, hand) { Layer = NpcLayers.Character };
-        WeaponTemplates.Build(o, spec, forHero: false);
+        var sheet = WeaponSheets.Of(id);
+        var o = new SceneObject(sheet.ObjectName, hand) { Layer = NpcLayers.Character };
+        WeaponTemplates.Build(o, sheet, forHero: false);
     }
 
     /// <summary>The bare hands: a left and a right punch, each opening the trigger on its own fist.</summary>

@@ -3,8 +3,8 @@ namespace Sarvo.Content;
 /// <summary>
 /// The plan's buildings drawn with the building kit, merged per sector. Each plan tier becomes one kit building
 /// standing on the tier below (the lower ones with flat roofs, the upper ones with their storeys carried down), so
-/// the drawn mass is the plan's tiers and the plan's solids stay the one source of the colliders. Container stacks
-/// and cranes are plain painted boxes.
+/// the drawn mass is the plan's tiers and the plan's solids stay the one source of the colliders. Cranes are painted
+/// boxes; container stacks are drawn box by box in the atlas's container band.
 /// </summary>
 public static class CityBuildings
 {
@@ -35,7 +35,7 @@ public static class CityBuildings
             }
             if (b.Style is BuildingStyle.Containers)
             {
-                PaintedBoxes(b, plain);
+                Containers(b, i, plain.At(b.Footprint));
                 continue;
             }
             var bottom = 0f;
@@ -116,9 +116,8 @@ public static class CityBuildings
         return q * 90f;
     }
 
-    /// <summary>Height of one shipping container in a stack, and half the seam drawn between two, m.</summary>
+    /// <summary>Height of one shipping container in a stack, m.</summary>
     private const float ContainerLevel = 2.6f;
-    private const float Seam = 0.07f;
 
     private static readonly Color CraneSteel = Color.Lerp(Palette.Gold, Palette.Concrete, 0.15f);
     private static readonly Color CraneCab = Palette.Dark;
@@ -148,66 +147,112 @@ public static class CityBuildings
         }
     }
 
-    private static void PaintedBoxes(BuildingPlan b, CitySectorBatches g)
+    /// <summary>One container's width across a stack, m, as the plan lays them side by side.</summary>
+    private const float ContainerWidth = 2.5f;
+
+    /// <summary>Gap left between neighbouring containers of a stack, m.</summary>
+    private const float ContainerGap = 0.08f;
+
+    /// <summary>How far a container's colour is muted toward the yard's concrete, and how much its roof is darker.</summary>
+    private const float ContainerMute = 0.25f;
+    private const float ContainerRoof = 0.8f;
+
+    private static readonly Color[] ContainerColours =
+    [
+        Palette.Orange,
+        Palette.HeroBlue,
+        Palette.Lime * 0.8f,
+        Palette.HeroRed * 0.85f,
+        Palette.Gold,
+        Palette.Violet,
+        Palette.Metal,
+        Color.Lerp(Palette.HeroBlue, Palette.Foliage, 0.5f),
+    ];
+
+    /// <summary>
+    /// A stack of shipping containers, each drawn on its own: rows side by side with a gap, levels one on another,
+    /// every box in a colour of its own (the stack's colour the most common) with ribbed sides and doors at the ends.
+    /// </summary>
+    public static void Containers(BuildingPlan b, int index, CityMeshBatch m)
     {
-        var i = b.PaletteIndex;
-        var wall =
-            b.Style == BuildingStyle.Crane
-                ? Palette.Gold
-                : (i % 6) switch
-                {
-                    0 => Palette.Orange,
-                    1 => Palette.HeroBlue,
-                    2 => Palette.Lime * 0.8f,
-                    3 => Palette.HeroRed * 0.85f,
-                    4 => Palette.Gold,
-                    _ => Palette.Violet,
-                } * 0.85f;
-        // Muted a little toward the yard's concrete, with a darker frame: corner posts and a top rail per tier.
-        wall = Color.Lerp(wall, Palette.Concrete, 0.25f);
-        var frame = wall * 0.7f;
-        var bottom = Kerb;
-        foreach (var t in b.Tiers)
+        var f = b.Footprint;
+        var alongX = f.Width >= f.Depth;
+        var across = alongX ? f.Depth : f.Width;
+        var rows = Math.Max(1, (int)MathF.Round(across / ContainerWidth));
+        var levels = Math.Max(1, (int)MathF.Round(b.Height / ContainerLevel));
+        var row = across / rows;
+        var level = b.Height / levels;
+        const float h = ContainerGap * 0.5f;
+        for (var l = 0; l < levels; l++)
+        for (var r = 0; r < rows; r++)
         {
-            var f = t.Footprint;
-            var top = Kerb + t.Top;
-            g.Box(f, bottom, top, wall * 0.9f, wall);
-            var m = g.At(f);
-            if (b.Style == BuildingStyle.Containers && top - bottom > 1f)
-            {
-                const float post = 0.18f;
-                var outer = f.Inset(-0.04f);
-                m.Sides(
-                    new CityRect(outer.MinX, outer.MinZ, outer.MinX + post, outer.MinZ + post),
-                    bottom,
-                    top,
-                    frame
-                );
-                m.Sides(
-                    new CityRect(outer.MaxX - post, outer.MinZ, outer.MaxX, outer.MinZ + post),
-                    bottom,
-                    top,
-                    frame
-                );
-                m.Sides(
-                    new CityRect(outer.MinX, outer.MaxZ - post, outer.MinX + post, outer.MaxZ),
-                    bottom,
-                    top,
-                    frame
-                );
-                m.Sides(
-                    new CityRect(outer.MaxX - post, outer.MaxZ - post, outer.MaxX, outer.MaxZ),
-                    bottom,
-                    top,
-                    frame
-                );
-                m.Sides(outer, top - post, top, frame);
-                m.Sides(outer, bottom, bottom + post, frame);
-                // A seam where one box of the stack sits on the next.
-                for (var y = bottom + ContainerLevel; y < top - post; y += ContainerLevel)
-                    m.Sides(outer, y - Seam, y + Seam, frame);
-            }
-            bottom = top;
+            var a0 = r * row + h;
+            var a1 = (r + 1) * row - h;
+            var box = alongX
+                ? new CityRect(f.MinX + h, f.MinZ + a0, f.MaxX - h, f.MinZ + a1)
+                : new CityRect(f.MinX + a0, f.MinZ + h, f.MinX + a1, f.MaxZ - h);
+            var bottom = Kerb + l * level;
+            var colour = ContainerColour(b.PaletteIndex, index * 16 + l * 4 + r);
+            Container(m, box, bottom, bottom + level, alongX, colour);
+            if (l == levels - 1)
+                m.Top(box, bottom + level, colour * ContainerRoof);
+        }
+    }
+
+    /// <summary>The stack's own colour for half its boxes, a hashed one for the rest; muted toward the concrete.</summary>
+    private static Color ContainerColour(int stack, int salt)
+    {
+        var k = KitMath.Hash(salt, 59);
+        var pick = k < 0.5f ? stack : (int)(k * 97f);
+        var c = ContainerColours[Math.Abs(pick) % ContainerColours.Length];
+        var tone = 0.8f + 0.1f * KitMath.Hash(salt, 61);
+        return Color.Lerp(c, Palette.Concrete, ContainerMute) * tone;
+    }
+
+    /// <summary>The four sides of one container in the atlas's container band: ribbed long sides, doors at the ends.</summary>
+    private static void Container(
+        CityMeshBatch m,
+        CityRect r,
+        float bottom,
+        float top,
+        bool alongX,
+        Color colour
+    )
+    {
+        const float sideEnd = (float)FacadeAtlas.ContainerSideBays / FacadeAtlas.BaysPerBand;
+        var vTop = FacadeAtlas.V(FacadeBand.ContainerSide, 0f);
+        var vFoot = FacadeAtlas.V(FacadeBand.ContainerSide, 1f);
+        var sw = new Vector3(r.MinX, 0f, r.MinZ);
+        var se = new Vector3(r.MaxX, 0f, r.MinZ);
+        var nw = new Vector3(r.MinX, 0f, r.MaxZ);
+        var ne = new Vector3(r.MaxX, 0f, r.MaxZ);
+        // South, north, west and east faces, each with the u span its kind takes.
+        var (su0, su1) = alongX ? (0f, sideEnd) : (sideEnd, 1f);
+        var (wu0, wu1) = alongX ? (sideEnd, 1f) : (0f, sideEnd);
+        Face(sw, se, -Vec.Forward, su0, su1);
+        Face(ne, nw, Vec.Forward, su0, su1);
+        Face(nw, sw, -Vec.Right, wu0, wu1);
+        Face(se, ne, Vec.Right, wu0, wu1);
+
+        void Face(Vector3 from, Vector3 to, Vector3 normal, float u0, float u1)
+        {
+            var lo = Vector3.UnitY * bottom;
+            var hi = Vector3.UnitY * top;
+            m.Quad(
+                from + lo,
+                from + hi,
+                to + hi,
+                to + lo,
+                normal,
+                colour,
+                colour,
+                colour,
+                colour,
+                new Vector2(u0, vFoot),
+                new Vector2(u0, vTop),
+                new Vector2(u1, vTop),
+                new Vector2(u1, vFoot)
+            );
         }
     }
 

@@ -40,6 +40,7 @@ public static partial class CityStreets
             g.Box(m, 0f, Kerb, Color.Lerp(Palette.Grass, Palette.Foliage, 0.3f), Palette.Kerb);
             KerbStones(CityPlan.MedianKerb(m), g);
         }
+        ShoreKerbStones(plan.ShoreKerb, g);
         foreach (var r in plan.CarParks)
             CarPark(r, g);
         foreach (var p in plan.Paths)
@@ -81,6 +82,7 @@ public static partial class CityStreets
         foreach (var b in plan.Blocks)
             covered.Add(b.Kerb);
         covered.AddRange(plan.ShoreSlabs);
+        plan.ShoreKerb.Inset(-CityKerb.InRun).Subtract([plan.ShoreKerb], covered);
         covered.AddRange(plan.Holes);
         var rest = new List<CityRect>();
         foreach (var r in plan.Land)
@@ -224,7 +226,7 @@ public static partial class CityStreets
         b.Use switch
         {
             CityBlockUse.Park => (null, Palette.Grass, 1f),
-            CityBlockUse.Military => (null, Color.Lerp(Palette.Grass, Palette.Stone, 0.55f) * 0.85f, 1f),
+            CityBlockUse.Military => (FacadeBand.Paving, Color.Lerp(Palette.Grass, Color.White, 0.6f), 2f),
             CityBlockUse.CarPark => (FacadeBand.Asphalt, new Color(1.08f, 1.08f, 1.08f), 1f),
             CityBlockUse.GangTurf => (FacadeBand.Asphalt, new Color(1.02f, 0.96f, 1.08f), 1f),
             CityBlockUse.Plaza or CityBlockUse.Square => b.District switch
@@ -266,6 +268,57 @@ public static partial class CityStreets
         Hip(g, new Vector2(outer.MaxX, outer.MinZ), new Vector2(inner.MaxX, inner.MinZ));
         Hip(g, new Vector2(outer.MinX, outer.MaxZ), new Vector2(inner.MinX, inner.MaxZ));
         Hip(g, new Vector2(outer.MaxX, outer.MaxZ), new Vector2(inner.MaxX, inner.MaxZ));
+    }
+
+    /// <summary>
+    /// The bevel round the outside of the ring road's outer kerb, rising outward to the shore; where two sides meet
+    /// the stones fold into a valley from the road's corner to the shore's.
+    /// </summary>
+    private static void ShoreKerbStones(CityRect k, CitySectorBatches g)
+    {
+        const float o = CityKerb.OutRun;
+        const float i = CityKerb.InRun;
+        var road = k.Inset(o);
+        var shore = k.Inset(-i);
+        Bevel(g, true, road.MinX, road.MaxX, road.MinZ, shore.MinZ);
+        Bevel(g, true, road.MinX, road.MaxX, road.MaxZ, shore.MaxZ);
+        Bevel(g, false, road.MinZ, road.MaxZ, road.MinX, shore.MinX);
+        Bevel(g, false, road.MinZ, road.MaxZ, road.MaxX, shore.MaxX);
+        Valley(g, new Vector2(road.MinX, road.MinZ), new Vector2(shore.MinX, shore.MinZ));
+        Valley(g, new Vector2(road.MaxX, road.MinZ), new Vector2(shore.MaxX, shore.MinZ));
+        Valley(g, new Vector2(road.MinX, road.MaxZ), new Vector2(shore.MinX, shore.MaxZ));
+        Valley(g, new Vector2(road.MaxX, road.MaxZ), new Vector2(shore.MaxX, shore.MaxZ));
+    }
+
+    /// <summary>
+    /// The corner square between the road's corner of two outward bevels and the shore's: one triangle either side
+    /// of the diagonal, each in the plane of the straight bevel it continues, meeting in a valley.
+    /// </summary>
+    private static void Valley(CitySectorBatches g, Vector2 road, Vector2 shore)
+    {
+        var m = g.At(road.X, road.Y);
+        var y = Kerb;
+        var o = new Vector3(road.X, 0f, road.Y);
+        var i = new Vector3(shore.X, y, shore.Y);
+        var alongZ = new Vector3(road.X, y, shore.Y);
+        var alongX = new Vector3(shore.X, y, road.Y);
+        var dx = shore.X - road.X;
+        var dz = shore.Y - road.Y;
+        var kerb = KitMesh.Tone(Palette.Kerb, 0.97f);
+        m.Triangle(
+            o,
+            alongZ,
+            i,
+            Vector3.Normalize(new Vector3(0f, MathF.Abs(dz), -y * MathF.Sign(dz))),
+            kerb
+        );
+        m.Triangle(
+            o,
+            alongX,
+            i,
+            Vector3.Normalize(new Vector3(-y * MathF.Sign(dx), MathF.Abs(dx), 0f)),
+            kerb
+        );
     }
 
     /// <summary>A straight bevel from <paramref name="from"/> to <paramref name="to"/> along one axis, rising from the line <paramref name="low"/> (y = 0) to <paramref name="high"/>.</summary>

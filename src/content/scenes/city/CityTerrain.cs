@@ -34,6 +34,11 @@ public static class CityTerrain
         }
         foreach (var w in plan.Walls)
         {
+            if (w.Kind == CityWallKind.Fence)
+            {
+                Fence(g, w);
+                continue;
+            }
             var (topColour, side) = w.Kind switch
             {
                 CityWallKind.Low => (Palette.Kerb, Palette.Stone),
@@ -58,6 +63,70 @@ public static class CityTerrain
     {
         var t = Math.Clamp((y - CityPlan.DeepBed) / (CityPlan.QuayBed - CityPlan.DeepBed), 0f, 1f);
         return Color.Lerp(Color.Lerp(Palette.Water, Palette.Dark, 0.5f), Palette.Sand * 0.85f, t * t);
+    }
+
+    /// <summary>Distance between a fence's posts, m, and how far a post stands proud of the sheets and above them.</summary>
+    private const float FencePanel = 3f;
+    private const float PostProud = 0.06f;
+    private const float PostAbove = 0.12f;
+
+    private static readonly Color FenceSheet = Color.Lerp(Color.White, Palette.Foliage, 0.25f);
+    private static readonly Color FencePost = Color.Lerp(Palette.Metal, Palette.Dark, 0.55f);
+
+    /// <summary>
+    /// A yard fence as ribbed steel sheets between posts: each panel one bay of the atlas's corrugated band on both
+    /// faces, a dark cap, and a post at every panel joint and at both ends, standing a little proud and above.
+    /// </summary>
+    private static void Fence(CitySectorBatches g, CityWall w)
+    {
+        var f = w.Footprint;
+        var alongX = f.Width >= f.Depth;
+        var length = alongX ? f.Width : f.Depth;
+        var panels = Math.Max(1, (int)MathF.Round(length / FencePanel));
+        var step = length / panels;
+        var bottom = w.Base;
+        var top = w.Base + w.Height;
+        const float bay = 1f / FacadeAtlas.BaysPerBand;
+        var vTop = FacadeAtlas.V(FacadeBand.CorrugatedGrey, 0.1f);
+        var vFoot = FacadeAtlas.V(FacadeBand.CorrugatedGrey, 1f);
+        var (lo, hi) = alongX ? (f.MinZ, f.MaxZ) : (f.MinX, f.MaxX);
+        var start = alongX ? f.MinX : f.MinZ;
+        var outward = alongX ? Vec.Forward : Vec.Right;
+        for (var i = 0; i < panels; i++)
+        {
+            var a = start + i * step;
+            var b = a + step;
+            var m = g.At(alongX ? (a + b) * 0.5f : f.CenterX, alongX ? f.CenterZ : (a + b) * 0.5f);
+            Vector3 P(float along, float across, float y) =>
+                alongX ? new(along, y, across) : new(across, y, along);
+            foreach (var (across, normal) in (ReadOnlySpan<(float, Vector3)>)[(hi, outward), (lo, -outward)])
+                m.Quad(
+                    P(a, across, bottom),
+                    P(a, across, top),
+                    P(b, across, top),
+                    P(b, across, bottom),
+                    normal,
+                    FenceSheet,
+                    FenceSheet,
+                    FenceSheet,
+                    FenceSheet,
+                    new Vector2(0f, vFoot),
+                    new Vector2(0f, vTop),
+                    new Vector2(bay, vTop),
+                    new Vector2(bay, vFoot)
+                );
+            var cap = alongX ? new CityRect(a, lo, b, hi) : new CityRect(lo, a, hi, b);
+            m.Top(cap, top, FencePost);
+            var post = alongX
+                ? new CityRect(a - 0.06f, lo - PostProud, a + 0.06f, hi + PostProud)
+                : new CityRect(lo - PostProud, a - 0.06f, hi + PostProud, a + 0.06f);
+            m.Box(post, bottom, top + PostAbove, FencePost, FencePost);
+        }
+        var end = alongX
+            ? new CityRect(f.MaxX - 0.06f, lo - PostProud, f.MaxX + 0.06f, hi + PostProud)
+            : new CityRect(lo - PostProud, f.MaxZ - 0.06f, hi + PostProud, f.MaxZ + 0.06f);
+        // The first and last posts close the run's ends.
+        g.At(end).Box(end, bottom, top + PostAbove, FencePost, FencePost);
     }
 
     private static void Stair(CityPlan plan, CitySectorBatches g, CityStair s)

@@ -6,10 +6,10 @@ namespace Sarvo.Content;
 /// </summary>
 public static class WeaponClips
 {
-    public static AudioClip Attack(WeaponSpec spec) =>
+    public static AudioClip Attack(WeaponSheet sheet) =>
         Named(
-            spec.AttackSound,
-            spec.Kind switch
+            sheet.AttackSound,
+            sheet.Kind switch
             {
                 WeaponKind.Melee => Sounds.RopeShoot,
                 WeaponKind.Launcher => Sounds.Explosion,
@@ -18,10 +18,10 @@ public static class WeaponClips
             }
         );
 
-    public static AudioClip Hit(WeaponSpec spec) =>
-        Named(spec.HitSound, spec.Kind == WeaponKind.Melee ? Sounds.KickHuman : Sounds.Hit);
+    public static AudioClip Hit(WeaponSheet sheet) =>
+        Named(sheet.HitSound, sheet.Kind == WeaponKind.Melee ? Sounds.KickHuman : Sounds.Hit);
 
-    public static AudioClip Reload(WeaponSpec spec) => Named(spec.ReloadSound, Sounds.UiClick);
+    public static AudioClip Reload(WeaponSheet sheet) => Named(sheet.ReloadSound, Sounds.UiClick);
 
     private static AudioClip Named(string name, AudioClip standIn) =>
         string.IsNullOrEmpty(name) ? standIn : Sounds.Find(name) ?? standIn;

@@ -9,15 +9,15 @@ public static class WeaponPictures
 
     static WeaponPictures() => Statics.Resetting += cache.Clear;
 
-    public static Texture Get(WeaponSpec spec)
+    public static Texture Get(WeaponSheet sheet)
     {
-        if (spec.Model is not { } row)
-            return Icons.Get(spec.Icon);
-        if (cache.TryGetValue(spec.Id, out var picture))
+        if (sheet.Model is not { } row)
+            return Icons.Get(sheet.Icon);
+        if (cache.TryGetValue(sheet.Id, out var picture))
             return picture;
         var model = WeaponBuilder.Build(row);
-        picture = WeaponPicture.Draw(model, "Weapon." + spec.Id);
-        cache[spec.Id] = picture;
+        picture = WeaponPicture.Draw(model, "Weapon." + sheet.Id);
+        cache[sheet.Id] = picture;
         return picture;
     }
 }

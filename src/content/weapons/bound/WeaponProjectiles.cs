@@ -18,13 +18,13 @@ public static class WeaponProjectiles
         };
 
     /// <summary>The streak along a shot: a cyan bolt for energy shots, a bullet trace otherwise; none for beams and launchers.</summary>
-    public static Template? Tracer(WeaponSpec spec) =>
-        spec.Kind switch
+    public static Template? Tracer(WeaponSheet sheet) =>
+        sheet.Kind switch
         {
             WeaponKind.Launcher or WeaponKind.Melee => null,
-            _ when Beam(spec.Id) != null => null,
+            _ when Beam(sheet.Id) != null => null,
             WeaponKind.Energy => ShotTemplates.EnergyTracer,
-            _ when spec.DamageType == DamageType.Energy => ShotTemplates.EnergyTracer,
+            _ when sheet.DamageType == DamageType.Energy => ShotTemplates.EnergyTracer,
             _ => ShotTemplates.Tracer,
         };
 

@@ -3,7 +3,7 @@ using SarvoGame.Weapon;
 namespace Sarvo.Content;
 
 /// <summary>
-/// Every weapon of the arsenal as a template ("Weapon." + its list name), built from its <see cref="WeaponSpec"/>
+/// Every weapon of the arsenal as a template ("Weapon." + its list name), built from its <see cref="WeaponSheet"/>
 /// over the weapon kit: the model, the weapon component with the row's values, the muzzle set explicitly, the
 /// picture, the clips. Templates are the NPC and pick-up copies (loaded, with a reserve); the hero builds his own
 /// copies with <see cref="Build"/> and empty cartridges. The root's origin is the grip and +z the muzzle's way.
@@ -35,48 +35,48 @@ public static class WeaponTemplates
 
     private static Template[] Make()
     {
-        var list = new Template[WeaponSpecs.All.Length];
+        var list = new Template[WeaponSheets.All.Length];
         for (var i = 0; i < list.Length; i++)
         {
-            var spec = WeaponSpecs.All[i];
-            list[i] = new Template(spec.TemplateName, o => Build(o, spec, forHero: false));
+            var sheet = WeaponSheets.All[i];
+            list[i] = new Template(sheet.TemplateName, o => Build(o, sheet, forHero: false));
         }
         return list;
     }
 
     /// <summary>
-    /// Builds the weapon of <paramref name="spec"/> on <paramref name="root"/>. The hero's copy starts with an empty
+    /// Builds the weapon of <paramref name="sheet"/> on <paramref name="root"/>. The hero's copy starts with an empty
     /// cartridge and reserve (its ammunition comes from the saved profile); any other is loaded.
     /// </summary>
-    public static Weapon Build(SceneObject root, WeaponSpec spec, bool forHero)
+    public static Weapon Build(SceneObject root, WeaponSheet sheet, bool forHero)
     {
-        var model = spec.Model is { } row ? WeaponBuilder.Build(row, root) : null;
+        var model = sheet.Model is { } row ? WeaponBuilder.Build(row, root) : null;
         Weapon weapon =
-            spec.Kind == WeaponKind.Melee ? Melee(root, model, spec) : Ranged(root, model, spec, forHero);
-        weapon.WeaponNameInList = spec.Id;
-        weapon.Name = spec.Title;
-        weapon.Damage = spec.Damage;
-        weapon.AttackDelay = spec.Delay;
-        weapon.AttackDistance = spec.Range;
-        weapon.WeaponDamageType = spec.DamageType;
-        weapon.DefenceIgnorence = spec.DefenceIgnorence;
-        weapon.AimOffset = spec.AimOffset;
-        weapon.image = WeaponPictures.Get(spec);
-        weapon.SoundAttack = WeaponClips.Attack(spec);
-        weapon.SoundHit = WeaponClips.Hit(spec);
+            sheet.Kind == WeaponKind.Melee ? Melee(root, model, sheet) : Ranged(root, model, sheet, forHero);
+        weapon.WeaponNameInList = sheet.Id;
+        weapon.Name = sheet.Title;
+        weapon.Damage = sheet.Damage;
+        weapon.AttackDelay = sheet.Delay;
+        weapon.AttackDistance = sheet.Range;
+        weapon.WeaponDamageType = sheet.DamageType;
+        weapon.DefenceIgnorence = sheet.DefenceIgnorence;
+        weapon.AimOffset = sheet.AimOffset;
+        weapon.image = WeaponPictures.Get(sheet);
+        weapon.SoundAttack = WeaponClips.Attack(sheet);
+        weapon.SoundHit = WeaponClips.Hit(sheet);
         if (model != null)
             weapon.WeaponObjects = [model];
         return weapon;
     }
 
-    private static MeleeWeapon Melee(SceneObject root, SceneObject? model, WeaponSpec spec)
+    private static MeleeWeapon Melee(SceneObject root, SceneObject? model, WeaponSheet sheet)
     {
         var weapon = root.Add(
-            new MeleeWeapon { MeleeType = spec.MeleeType, Unique = spec.Id == WeaponNameList.Fists }
+            new MeleeWeapon { MeleeType = sheet.MeleeType, Unique = sheet.Id == WeaponNameList.Fists }
         );
         // The blow lands with the striking end: a trigger round the head, or just ahead of the hand for fists.
         var tip = model?.Find(WeaponParts.Muzzle);
-        var headLength = spec.Model?.HeadLength ?? 0f;
+        var headLength = sheet.Model?.HeadLength ?? 0f;
         var edge = new SceneObject(EdgeName, root)
         {
             Layer = GameLayers.Character,
@@ -85,48 +85,48 @@ public static class WeaponTemplates
         };
         edge.Add(new SphereCollider { Radius = EdgeRadius + headLength * 0.25f, IsTrigger = true });
         var trigger = edge.Add(new MeleeDamageTrigger());
-        var blows = new MeleeWeapon.MeleeAnim[spec.Blows.Length];
+        var blows = new MeleeWeapon.MeleeAnim[sheet.Blows.Length];
         for (var i = 0; i < blows.Length; i++)
             blows[i] = new MeleeWeapon.MeleeAnim
             {
-                AnimationState = spec.Blows[i],
+                AnimationState = sheet.Blows[i],
                 DamageTrigger = trigger,
-                AnimationLength = spec.BlowSeconds,
+                AnimationLength = sheet.BlowSeconds,
             };
         weapon.MeleeAnimations = blows;
         return weapon;
     }
 
-    private static RangedWeapon Ranged(SceneObject root, SceneObject? model, WeaponSpec spec, bool forHero)
+    private static RangedWeapon Ranged(SceneObject root, SceneObject? model, WeaponSheet sheet, bool forHero)
     {
-        RangedWeapon weapon = spec.Kind switch
+        RangedWeapon weapon = sheet.Kind switch
         {
-            WeaponKind.Energy => new EnergyAmmoRangedWeapon { EnergyPerShot = spec.EnergyPerShot },
+            WeaponKind.Energy => new EnergyAmmoRangedWeapon { EnergyPerShot = sheet.EnergyPerShot },
             WeaponKind.Minigun => Minigun(model),
             WeaponKind.Launcher => new RangeWeaponProjectile
             {
-                Projectile = WeaponProjectiles.For(spec.Id),
-                ProjectileSpeedRate = spec.ProjectileSpeed,
-                CurveRate = spec.Curve,
+                Projectile = WeaponProjectiles.For(sheet.Id),
+                ProjectileSpeedRate = sheet.ProjectileSpeed,
+                CurveRate = sheet.Curve,
             },
             _ => new RangedWeapon(),
         };
-        weapon.RangedWeaponType = spec.Type;
-        weapon.BigGun = spec.BigGun;
+        weapon.RangedWeaponType = sheet.Type;
+        weapon.BigGun = sheet.BigGun;
         weapon.Muzzle = model?.Find(WeaponParts.Muzzle);
-        weapon.AmmoCartridgeCapacity = spec.Capacity;
-        weapon.ammoInCartridgeCount = forHero ? 0 : spec.Capacity;
-        weapon.AmmoOutOfCartridgeCount = forHero ? 0 : spec.NpcReserve;
-        weapon.RechargeDelay = spec.Reload;
-        weapon.ScatterAngle = spec.Scatter;
-        weapon.ShotgunBulletsCount = spec.Pellets;
-        weapon.FireKickPower = spec.Kick;
-        weapon.ShootAlarmRange = spec.Alarm;
-        weapon.HasEnergyCost = spec.HasEnergyCost;
-        weapon.EnergyCost = spec.HasEnergyCost ? spec.EnergyPerShot : 0f;
-        weapon.RechargeSound = WeaponClips.Reload(spec);
-        weapon.Tracer = WeaponProjectiles.Tracer(spec);
-        if (WeaponProjectiles.Beam(spec.Id) is { } beam)
+        weapon.AmmoCartridgeCapacity = sheet.Capacity;
+        weapon.ammoInCartridgeCount = forHero ? 0 : sheet.Capacity;
+        weapon.AmmoOutOfCartridgeCount = forHero ? 0 : sheet.NpcReserve;
+        weapon.RechargeDelay = sheet.Reload;
+        weapon.ScatterAngle = sheet.Scatter;
+        weapon.ShotgunBulletsCount = sheet.Pellets;
+        weapon.FireKickPower = sheet.Kick;
+        weapon.ShootAlarmRange = sheet.Alarm;
+        weapon.HasEnergyCost = sheet.HasEnergyCost;
+        weapon.EnergyCost = sheet.HasEnergyCost ? sheet.EnergyPerShot : 0f;
+        weapon.RechargeSound = WeaponClips.Reload(sheet);
+        weapon.Tracer = WeaponProjectiles.Tracer(sheet);
+        if (WeaponProjectiles.Beam(sheet.Id) is { } beam)
             root.Add(new LaserTracer { LaserPrefab = beam });
         return root.Add(weapon);
     }

@@ -13,9 +13,12 @@ public sealed class FireKick : CameraEffect
 
     private float diff;
 
+    /// <summary>
+    /// A shot while the last kick still lifts the view keeps that lift in <c>diff</c>, so the next step takes it back
+    /// before adding the new kick: rapid fire jolts the view, it does not climb. A finished run leaves 0 there.
+    /// </summary>
     protected override void OnPlay()
     {
-        diff = 0f;
         KickTime = Mathx.Clamp(KickTime, 0f, Length);
     }
 

@@ -20,4 +20,8 @@ public class BaseTask : IEvent
         QwestPickupType pickupType,
         BaseTask? relatedTask
     ) { }
+
+    public virtual void GetIntoVehicleEvent(DrivableVehicle vehicle) { }
+
+    public virtual void GetOutVehicleEvent(DrivableVehicle vehicle) { }
 }

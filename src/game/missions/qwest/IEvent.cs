@@ -2,7 +2,7 @@ using SarvoGame.Character.CharacterController;
 
 namespace SarvoGame.GlobalComponent.Qwest;
 
-/// <summary>The game events that quests listen to. The item, point and vehicle events come with the tasks.</summary>
+/// <summary>The game events that quests listen to. The point events come with the tasks.</summary>
 public interface IEvent
 {
     /// <summary>The hero's death sequence has ended and the hero is back.</summary>
@@ -13,4 +13,10 @@ public interface IEvent
 
     /// <summary>The hero took a quest item placed by <paramref name="relatedTask"/>.</summary>
     void PickedQwestItemEvent(Vector3 position, QwestPickupType pickupType, BaseTask? relatedTask);
+
+    /// <summary>The hero started driving <paramref name="vehicle"/>.</summary>
+    void GetIntoVehicleEvent(DrivableVehicle vehicle);
+
+    /// <summary>The hero got out of <paramref name="vehicle"/> and its controller has gone back to the pool.</summary>
+    void GetOutVehicleEvent(DrivableVehicle vehicle);
 }

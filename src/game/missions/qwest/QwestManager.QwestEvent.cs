@@ -24,6 +24,12 @@ public sealed partial class QwestManager
             BaseTask? relatedTask
         ) => ByPass(q => q.currentTask?.PickedQwestItemEvent(position, pickupType, relatedTask));
 
+        public void GetIntoVehicleEvent(DrivableVehicle vehicle) =>
+            ByPass(q => q.currentTask?.GetIntoVehicleEvent(vehicle));
+
+        public void GetOutVehicleEvent(DrivableVehicle vehicle) =>
+            ByPass(q => q.currentTask?.GetOutVehicleEvent(vehicle));
+
         /// <summary>
         /// Walks a copy of the active list, so a quest that leaves it meanwhile still gets the event. The timed
         /// quest is tested anew for each quest.

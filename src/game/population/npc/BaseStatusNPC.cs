@@ -51,7 +51,7 @@ public partial class BaseStatusNPC : HitEntity, IInitable
     /// <summary>The NPC root beside this status; found on the same object when not set.</summary>
     public BaseNPC? BaseNPC;
 
-    /// <summary>This status belongs to a transformer robot.</summary>
+    /// <summary>This status belongs to a transformer robot: authored, or found by its transformer at creation.</summary>
     public bool isTransformer;
 
     private SlowUpdateProc? slowUpdateProc;
@@ -83,6 +83,9 @@ public partial class BaseStatusNPC : HitEntity, IInitable
         slowUpdateProc = new SlowUpdateProc(SlowUpdate, SlowUpdateTime);
         if (BaseNPC == null)
             BaseNPC = GetComponent<BaseNPC>();
+        // A robot that turns into a car carries its transformer beside this status.
+        if (GetComponent<Transformer>() != null)
+            isTransformer = true;
     }
 
     protected override void OnEnable()

@@ -50,6 +50,7 @@ public partial class TrafficDriver
         toTarget.Y = 0f;
         var laneLength = flatLane.Length();
         var off = laneLength > 0f ? Vector3.Cross(flatLane, toTarget).Length() / laneLength : 0f;
+        offLine = off;
         if (off > TrafficManager.Instance.RoadLineSize * LineFollowAccuracy)
         {
             var n = new Vector3(-d.Z, 0f, d.X);
@@ -83,7 +84,7 @@ public partial class TrafficDriver
             var torque = accelerationImitation * dt * throttle * engineTorque / wheels.Length;
             // The push alone stops a car at town speed too late for a light that turns red ahead of it, and leaves
             // it rolling inside the speed dead band: a blocked car also brakes, and holds, on its wheels.
-            var brake = roadBlocked ? BlockedBrakeTorque : 0f;
+            var brake = roadBlocked && !Yielding ? BlockedBrakeTorque : 0f;
             foreach (var w in wheels)
             {
                 w.MotorTorque = torque;

@@ -80,7 +80,12 @@ public partial class TrafficDriver : Component
     /// <summary>Layer of the traffic-light obstacle boxes; -1 until looked up.</summary>
     public static int PseudoObstacleLayerNumber = -1;
 
-    static TrafficDriver() => Statics.Resetting += () => PseudoObstacleLayerNumber = -1;
+    static TrafficDriver() =>
+        Statics.Resetting += () =>
+        {
+            PseudoObstacleLayerNumber = -1;
+            initCount = 0;
+        };
 
     public Rigidbody? RootBody;
     public SceneObject? InitialPoint;
@@ -136,6 +141,9 @@ public partial class TrafficDriver : Component
     public DrivableVehicle? Vehicle => drivableVehicle;
     public BoxCollider? Trigger => trigger;
 
+    /// <summary>What last held the road blocked (none after a contact this car went past).</summary>
+    public SceneObject? Blocker { get; private set; }
+
     protected override void OnCreate()
     {
         if (PseudoObstacleLayerNumber == -1)
@@ -153,6 +161,7 @@ public partial class TrafficDriver : Component
         IsControlled = true;
         stayTimeout = 0f;
         initTime = Clock.TimeSinceSceneLoad;
+        CountInit();
         RootBody = rb;
         InitialPoint = initialPoint;
         if (initialPoint != null)
@@ -249,8 +258,14 @@ public partial class TrafficDriver : Component
     {
         if (!IsControlled)
             return;
+        if (GoesFirstPast(other))
+        {
+            Blocker = null;
+            return;
+        }
         stayTimeout = StayTimeout;
         roadBlocked = true;
+        Blocker = other.Object;
         if (!calculateStartSpeed)
             return;
         lastVehicle = other.Object.GetComponentInParent<DrivableVehicle>(true);

@@ -1,3 +1,5 @@
+using SarvoGame.GlobalComponent.HelpfulAds;
+
 namespace SarvoGame.Vehicle;
 
 public partial class VehicleStatus
@@ -5,9 +7,14 @@ public partial class VehicleStatus
     /// <summary>Sideways step of the hero put out of an exploding vehicle, metres.</summary>
     private const float PlayerThrowOut = 1f;
 
+    /// <summary>The rescue offer of the hero's robot-car form waits for its answer.</summary>
+    private bool healOfferPending;
+
     /// <summary>
     /// Damage: smoke follows the health, critical damage sets the vehicle on fire, and shooting someone else's
-    /// vehicle with a driver inside is an attack on that driver. Hits on the hero's own vehicle are no crime.
+    /// vehicle with a driver inside is an attack on that driver. The hero's own vehicle is offered a repair with the
+    /// hit that would make it critical, and takes no damage until that offer is answered; hits on it are no crime.
+    /// The hero's robot-car form neither smokes nor burns.
     /// </summary>
     public override void OnHit(
         DamageType damageType,
@@ -18,28 +25,90 @@ public partial class VehicleStatus
         float defenceReduction
     )
     {
-        var interactions = PlayerInteractionsManager.Instance;
-        var isPlayerVehicle =
-            interactions != null
-            && interactions.inVehicle
-            && rootDrivableVehicle != null
-            && interactions.LastDrivableVehicle == rootDrivableVehicle;
+        if (IsPlayerVehicle(out var hero))
+        {
+            var robotCar = hero != null && hero.IsTransformer;
+            if (!robotCar && PredictedSmokeState(damage) == SmokeState.Critical)
+                OfferRepair();
+            base.OnHit(damageType, owner, damage, hitPos, hitVector, defenceReduction);
+            if (robotCar || Dead)
+                return;
+            UpdateSmokeState();
+            if (currentSmokeState == SmokeState.Critical)
+                IgniteCar();
+            return;
+        }
         base.OnHit(damageType, owner, damage, hitPos, hitVector, defenceReduction);
         if (Dead)
             return;
         UpdateSmokeState();
         if (currentSmokeState == SmokeState.Critical)
             IgniteCar();
-        if (isPlayerVehicle || owner == null || owner is not Player)
+        if (owner == null || owner is not Player)
             return;
         var driver = rootDrivableVehicle?.CurrentDriver;
         if (driver != null)
             FactionsManager.Instance.PlayerAttackHuman(driver);
     }
 
-    /// <summary>Kills whoever sits inside, then a wreck, an explosion, and the body back in the pool.</summary>
+    /// <summary>The hero sits in a vehicle, and it is this one.</summary>
+    private bool IsPlayerVehicle(out Player? hero)
+    {
+        var interactions = PlayerInteractionsManager.Instance;
+        hero = interactions?.Player;
+        return interactions != null
+            && interactions.inVehicle
+            && rootDrivableVehicle != null
+            && interactions.LastDrivableVehicle == rootDrivableVehicle;
+    }
+
+    /// <summary>The smoke a hit of <paramref name="damage"/> (before defence) would leave.</summary>
+    public SmokeState PredictedSmokeState(float damage) =>
+        CalculateSmokeState(MathF.Round((Health.Current - damage) / Health.Max, 1, MidpointRounding.ToEven));
+
+    /// <summary>The repair offer: the vehicle is immortal until it is answered, whatever the answer.</summary>
+    private void OfferRepair()
+    {
+        var helps = HelpfullAdsManager.Instance;
+        if (helps == null)
+            return;
+        Immortal = true;
+        helps.OfferAssistance(HelpfullAdsType.VehicleRepair, _ => Immortal = false);
+    }
+
+    /// <summary>
+    /// Death. The hero's robot-car form is first offered a rescue: accepted, the vehicle lives on; declined, it dies
+    /// as any other.
+    /// </summary>
     public override void OnDie()
     {
+        if (healOfferPending)
+            return;
+        if (IsPlayerVehicle(out var hero) && hero != null && hero.IsTransformer)
+        {
+            var helps = HelpfullAdsManager.Instance;
+            if (helps != null)
+            {
+                healOfferPending = true;
+                helps.OfferAssistance(HelpfullAdsType.Heal, OnHealOfferAnswered);
+                return;
+            }
+        }
+        DieNow();
+    }
+
+    private void OnHealOfferAnswered(bool accepted)
+    {
+        healOfferPending = false;
+        if (!accepted)
+            DieNow();
+    }
+
+    /// <summary>Kills whoever sits inside, then a wreck, an explosion, and the body back in the pool.</summary>
+    private void DieNow()
+    {
+        if (Dead)
+            return;
         var body = rootDrivableVehicle;
         var driver = body?.CurrentDriver;
         if (driver != null && !driver.Dead)

@@ -21,6 +21,9 @@ public partial class DummyDriver
     private SceneObject? getOutNpc;
     private SceneObject? getOutController;
 
+    /// <summary>The weapons of the NPC getting out, whose weapon in hand stays hidden until he is out.</summary>
+    private SmartHumanoidWeaponController? getOutWeapons;
+
     /// <summary>Starts the get-out when a seated driver is present; a second request does nothing.</summary>
     public void InitOutOfVehicle(bool force, HitEntity? disturber, bool isReplaceOnRagdoll)
     {
@@ -41,10 +44,13 @@ public partial class DummyDriver
         getOutRoutine?.Stop();
         getOutRoutine = null;
         var npcObject = getOutNpc;
+        var weapons = getOutWeapons;
+        getOutWeapons = null;
         getOutNpc = null;
         if (npcObject != null)
         {
             getOutController?.SetActive(true);
+            weapons?.ShowWeapon();
             MakeGhost(npcObject, npcObject.GetComponent<Rigidbody>(), false);
             npcObject.SetParent(null);
         }
@@ -101,6 +107,8 @@ public partial class DummyDriver
         yield return Wait.EndOfFrame;
 
         var controllerObject = npc?.CurrentController?.Object;
+        getOutWeapons = (npc?.CurrentController as SmartHumanoidController)?.WeaponController;
+        getOutWeapons?.HideWeapon();
         getOutController = controllerObject;
         controllerObject?.SetActive(false);
         var points = vehicle?.VehiclePoints.EnterFromPositions ?? [];
@@ -124,6 +132,8 @@ public partial class DummyDriver
         if (npcObject != null)
         {
             controllerObject?.SetActive(true);
+            getOutWeapons?.ShowWeapon();
+            getOutWeapons = null;
             MakeGhost(npcObject, body, false);
             npcObject.SetParent(null);
             if (npc != null && status != null)

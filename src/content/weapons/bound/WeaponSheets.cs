@@ -4,7 +4,7 @@ using static Sarvo.Content.WeaponSoundNames;
 namespace Sarvo.Content;
 
 /// <summary>The arsenal: every weapon of the shop list, Fists to PlasmaBlades, in list order.</summary>
-public static class WeaponSpecs
+public static class WeaponSheets
 {
     /// <summary>Reserve names shared by guns that take the same rounds.</summary>
     public const string RifleRounds = "RifleRounds";
@@ -18,7 +18,7 @@ public static class WeaponSpecs
     private static readonly Vector2 LongAim = new(0.08f, 0.03f);
     private static readonly Vector2 HeavyAim = new(0.12f, 0.05f);
 
-    private static WeaponSpec Melee(
+    private static WeaponSheet Melee(
         WeaponNameList id,
         WeaponRow? model,
         Icon icon,
@@ -67,7 +67,7 @@ public static class WeaponSpecs
         MeleeAttackState.BattleAxeHit2,
     ];
 
-    private static WeaponSpec Gun(
+    private static WeaponSheet Gun(
         WeaponNameList id,
         WeaponKind kind,
         WeaponRow model,
@@ -82,7 +82,7 @@ public static class WeaponSpecs
             DamageType = kind == WeaponKind.Energy ? DamageType.Energy : DamageType.Bullet,
         };
 
-    public static readonly WeaponSpec[] All =
+    public static readonly WeaponSheet[] All =
     [
         Melee(
             WeaponNameList.Fists,
@@ -535,5 +535,5 @@ public static class WeaponSpecs
     ];
 
     /// <summary>The row of a weapon of the list.</summary>
-    public static WeaponSpec Of(WeaponNameList id) => All[(int)id];
+    public static WeaponSheet Of(WeaponNameList id) => All[(int)id];
 }

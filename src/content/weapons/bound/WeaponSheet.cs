@@ -6,7 +6,7 @@ namespace Sarvo.Content;
 /// One weapon of the arsenal: its identity, model, feel and sounds. Distances in metres, times in seconds, damage
 /// per hit (per pellet for shotguns). Sound fields are clip names; a name without a clip yet plays the stand-in.
 /// </summary>
-public sealed record WeaponSpec(WeaponNameList Id, WeaponKind Kind, WeaponRow? Model, Icon Icon)
+public sealed record WeaponSheet(WeaponNameList Id, WeaponKind Kind, WeaponRow? Model, Icon Icon)
 {
     /// <summary>Display name.</summary>
     public string Title { get; init; } = Id.ToString();

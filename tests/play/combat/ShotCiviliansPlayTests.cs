@@ -1,3 +1,4 @@
+using Sarvo.Content;
 using Sarvo.Desktop;
 using Sarvo.Tests.Play.Hero;
 using SarvoGame.Weapon;
@@ -105,6 +106,10 @@ public sealed class ShotCiviliansPlayTests
         ShootDead(game, 2);
         Assert.Equal(-4f, factions.GetPlayerRelationsValue(Faction.Police));
         Assert.Equal(1, factions.PoliceStars);
+
+        // He waits in the open car park, where the police car has room to pull up.
+        var park = CityPlan.Shipped.Landmark(Landmark.CarParkDowntown);
+        game.Place(park.Entry + Vec.Up * 0.1f, park.FacingYaw);
 
         // The hero lives on through the officer's first shots, so that the test lays out his death.
         var health = hero.Health.Max;

@@ -116,7 +116,8 @@ public static class ChaseTemplates
         NpcLayers.Install();
         root.Layer = NpcLayers.Character;
         root.Add(new BoxCollider { Size = HitBoxSize, IsTrigger = true });
-        root.AddComponent<DriverStatus>();
+        // The box sits at the driver's chest: shooters aim at the box itself, not a metre above it.
+        root.Add(new DriverStatus { NpcShootVectorOffset = Vector3.Zero });
     }
 
     /// <summary>Every police car draws its seated driver from the officers alike.</summary>

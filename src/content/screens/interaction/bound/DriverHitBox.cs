@@ -16,6 +16,7 @@ public static class DriverHitBox
     {
         root.Layer = HeroLayers.Character;
         root.Add(new BoxCollider { Size = Size, IsTrigger = true });
-        root.AddComponent<DriverStatus>();
+        // The box sits at the hero's chest: shooters aim at the box itself, not a metre above it.
+        root.Add(new DriverStatus { NpcShootVectorOffset = Vector3.Zero });
     }
 }

@@ -92,8 +92,9 @@ public sealed class ArmedFighterPlayTests
         var hide = Rooftop(fighter.Object.Position) ?? throw new Xunit.Sdk.XunitException("no hiding place");
         Place(hero, hide);
         // Other enemies of the gang may pass by, or hurt it: the wait counts from the last one it saw or felt.
-        var lastSeen = Clock.Time;
-        fighter.StatusNpc.OnHitEvent += _ => lastSeen = Clock.Time;
+        // Only its time on its feet counts: knocked down (a passing car), its controller does not run.
+        var awakeSinceSeen = 0f;
+        fighter.StatusNpc.OnHitEvent += _ => awakeSinceSeen = 0f;
         var giveUp =
             SmartHumanoidController.BackToTargetSearchingTime + SmartHumanoidController.BackToDummyTime;
         for (
@@ -103,11 +104,15 @@ public sealed class ArmedFighterPlayTests
         )
         {
             if (smart.enemyTarget != null)
-                lastSeen = Clock.Time;
+                awakeSinceSeen = 0f;
+            var frameStart = Clock.Time;
+            var awake = smart.IsActiveAndEnabled;
             game.Frames(1, "the fighter gives up");
+            if (awake)
+                awakeSinceSeen += Clock.Time - frameStart;
         }
         Assert.Equal(BaseNPC.NPCControllerType.Pedestrian, fighter.CurrentControllerType);
-        Assert.InRange(Clock.Time - lastSeen, giveUp - 0.5f, giveUp + 1f);
+        Assert.InRange(awakeSinceSeen, giveUp - 0.5f, giveUp + 1f);
         Assert.True(fighter.Object.ActiveInHierarchy);
         var quietAt = fighter.Object.Position;
         game.RunSeconds(6f);

@@ -94,6 +94,7 @@ public sealed class ArmedFighterPlayTests
         // Other enemies of the gang may pass by, or hurt it: the wait counts from the last one it saw or felt.
         var lastSeen = Clock.Time;
         fighter.StatusNpc.OnHitEvent += _ => lastSeen = Clock.Time;
+        var searchLeft = smart.BackToTargetSearching;
         var giveUp =
             SmartHumanoidController.BackToTargetSearchingTime + SmartHumanoidController.BackToDummyTime;
         for (
@@ -102,8 +103,11 @@ public sealed class ArmedFighterPlayTests
             f++
         )
         {
-            if (smart.enemyTarget != null)
+            // Its search clock starts again whenever it sees the hero or hears of him: a friend's shot that hits him
+            // alarms it too.
+            if (smart.enemyTarget != null || smart.BackToTargetSearching > searchLeft)
                 lastSeen = Clock.Time;
+            searchLeft = smart.BackToTargetSearching;
             game.Frames(1, "the fighter gives up");
         }
         Assert.Equal(BaseNPC.NPCControllerType.Pedestrian, fighter.CurrentControllerType);

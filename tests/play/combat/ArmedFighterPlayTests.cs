@@ -95,6 +95,7 @@ public sealed class ArmedFighterPlayTests
         // Only its time on its feet counts: knocked down (a passing car), its controller does not run.
         var awakeSinceSeen = 0f;
         fighter.StatusNpc.OnHitEvent += _ => awakeSinceSeen = 0f;
+        var searchLeft = smart.BackToTargetSearching;
         var giveUp =
             SmartHumanoidController.BackToTargetSearchingTime + SmartHumanoidController.BackToDummyTime;
         for (
@@ -103,8 +104,11 @@ public sealed class ArmedFighterPlayTests
             f++
         )
         {
-            if (smart.enemyTarget != null)
+            // Its search clock starts again whenever it sees the hero or hears of him (a friend's shot that hits him
+            // alarms it too); only its time on its feet counts: knocked down, its controller does not run.
+            if (smart.enemyTarget != null || smart.BackToTargetSearching > searchLeft)
                 awakeSinceSeen = 0f;
+            searchLeft = smart.BackToTargetSearching;
             var frameStart = Clock.Time;
             var awake = smart.IsActiveAndEnabled;
             game.Frames(1, "the fighter gives up");

@@ -312,7 +312,8 @@ public partial class RagdollWakeUper : Component
     private void StandUp(SceneObject character, SceneObject? root)
     {
         if (mainHitEntity != null && rdStatus != null)
-            mainHitEntity.Health.Current = rdStatus.Health.Current;
+            // Through the stat, so a bar over the head shows what the fall left.
+            mainHitEntity.Health.Set(rdStatus.Health.Current);
         if (mainHuman != null)
         {
             mainHuman.ClearCurrentRagdoll();

@@ -66,6 +66,10 @@ public sealed class PistolPlayTests
         Assert.Equal((Capacity, Damage), (pistol.AmmoCartridgeCapacity, pistol.Damage));
         Assert.Equal("10 / 3", game.Arsenal().AmmoText!.Value);
 
+        // Aimed first, as a player shoots: the aiming view moves the crosshair, so the walker stands under its own.
+        DeviceInput.CursorCaptured = true;
+        game.Host.PointerDown(PointerButton.Right);
+        game.RunSeconds(0.5f);
         var walker = game.PedestrianOnTheCrosshair(8f);
         game.RunSeconds(0.3f);
         Assert.Equal(100f, walker.Health.Current);
@@ -105,6 +109,7 @@ public sealed class PistolPlayTests
         game.Until(() => !pistol.IsRecharging, 2f, "the reload's end");
         Assert.InRange(Clock.Time - reloadStart, 0.95f, 1.1f);
         game.Host.PointerUp(PointerButton.Left);
+        game.Host.PointerUp(PointerButton.Right);
         game.Frames(2);
         Assert.Equal("3 / 0", game.Arsenal().AmmoText!.Value);
         game.Check("the fight");

@@ -51,26 +51,30 @@ public static class SeatedDrivers
         return mix.Normalize();
     }
 
-    private static Template[] MakeDrivers()
+    private static Template[] MakeDrivers() => Seated(Cast.Civilians, Prefix, SeatPrefix, HitBox);
+
+    /// <summary>
+    /// A seated driver per member of <paramref name="cast"/>: the frozen seat model, the full person who climbs out,
+    /// and <paramref name="hitBox"/> as the status the car carries while he sits.
+    /// </summary>
+    public static Template[] Seated(CastMember[] cast, string prefix, string seatPrefix, Template hitBox)
     {
-        var made = new Template[Cast.Civilians.Length];
+        var made = new Template[cast.Length];
         for (var i = 0; i < made.Length; i++)
         {
-            var member = Cast.Civilians[i];
-            var seat = new Template(
-                SeatPrefix + member.Name.Replace(" ", ""),
-                root => BuildSeat(root, member)
-            );
+            var member = cast[i];
+            var key = member.Name.Replace(" ", "");
+            var seat = new Template(seatPrefix + key, root => BuildSeat(root, member));
             var npc = NpcTemplates.For(member);
             made[i] = new Template(
-                Prefix + member.Name.Replace(" ", ""),
+                prefix + key,
                 root =>
                     root.Add(
                         new DummyDriver
                         {
                             DriverModel = seat,
                             DriverNPC = npc,
-                            DriverVehStatusPrefab = HitBox,
+                            DriverVehStatusPrefab = hitBox,
                         }
                     )
             );
@@ -90,7 +94,8 @@ public static class SeatedDrivers
         model.Find(Human.MetarigName)?.SetParent(root, keepWorldPose: false);
     }
 
-    private static void BuildHitBox(SceneObject root)
+    /// <summary>A seated driver's hit box: a trigger on "Character" at his chest carrying his status.</summary>
+    public static void BuildHitBox(SceneObject root)
     {
         NpcLayers.Install();
         root.Layer = NpcLayers.Character;

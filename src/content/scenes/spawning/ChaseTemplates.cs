@@ -14,8 +14,6 @@ public static class ChaseTemplates
     public const string OfficerHitBoxName = "OfficerDriverStatus";
 
     /// <summary>Size of the box around a seated officer's chest, m.</summary>
-    private static readonly Vector3 HitBoxSize = new(0.5f, 0.7f, 0.5f);
-
     /// <summary>A sensor box at rest: width and height are set from the car, the length grows with speed, m.</summary>
     private static readonly Vector3 SensorRest = new(1f, 1.5f, 0.5f);
 
@@ -40,7 +38,8 @@ public static class ChaseTemplates
     public static IReadOnlyList<Template> Officers => officers ??= MakeOfficers();
 
     /// <summary>Hit box of a seated officer: a trigger on "Character" carrying the driver's status.</summary>
-    public static Template OfficerHitBox => officerHitBox ??= new Template(OfficerHitBoxName, BuildHitBox);
+    public static Template OfficerHitBox =>
+        officerHitBox ??= new Template(OfficerHitBoxName, SeatedDrivers.BuildHitBox);
 
     /// <summary>The door test looks for walls, parked cars and props beside the car.</summary>
     public static int DoorBlockingMask =>
@@ -78,47 +77,8 @@ public static class ChaseTemplates
         root.Add(new T { Triggers = triggers, DropPassengersBlockingLayer = DoorBlockingMask });
     }
 
-    private static Template[] MakeOfficers()
-    {
-        var made = new Template[Cast.Police.Length];
-        for (var i = 0; i < made.Length; i++)
-        {
-            var member = Cast.Police[i];
-            var key = member.Name.Replace(" ", "");
-            var seat = new Template(OfficerSeatPrefix + key, root => BuildSeat(root, member));
-            var npc = NpcTemplates.For(member);
-            made[i] = new Template(
-                OfficerPrefix + key,
-                root =>
-                    root.Add(
-                        new DummyDriver
-                        {
-                            DriverModel = seat,
-                            DriverNPC = npc,
-                            DriverVehStatusPrefab = OfficerHitBox,
-                        }
-                    )
-            );
-        }
-        return made;
-    }
-
-    /// <summary>The officer's model frozen for the seat pose: no animator, the skeleton straight under the root.</summary>
-    private static void BuildSeat(SceneObject root, CastMember member)
-    {
-        var model = CastBuilder.Build(member, root);
-        model.GetComponent<Animator>()?.DestroyImmediate();
-        model.Find(Human.MetarigName)?.SetParent(root, keepWorldPose: false);
-    }
-
-    private static void BuildHitBox(SceneObject root)
-    {
-        NpcLayers.Install();
-        root.Layer = NpcLayers.Character;
-        root.Add(new BoxCollider { Size = HitBoxSize, IsTrigger = true });
-        // The box sits at the driver's chest: shooters aim at the box itself, not a metre above it.
-        root.Add(new DriverStatus { NpcShootVectorOffset = Vector3.Zero });
-    }
+    private static Template[] MakeOfficers() =>
+        SeatedDrivers.Seated(Cast.Police, OfficerPrefix, OfficerSeatPrefix, OfficerHitBox);
 
     /// <summary>Every police car draws its seated driver from the officers alike.</summary>
     public static VehicleDriversWeight.VehicleDistribution[] PoliceDrivers(IReadOnlyList<Template> cars)

@@ -6,6 +6,7 @@ global using SarvoGame.Character.Config;
 global using SarvoGame.Character.Extras;
 global using SarvoGame.Character.Input;
 global using SarvoGame.Character.Stats;
+global using SarvoGame.DialogSystem;
 global using SarvoGame.Enemy;
 global using SarvoGame.GlobalComponent;
 global using SarvoGame.GlobalComponent.HelpfulAds;

@@ -24,6 +24,12 @@ public sealed partial class QwestManager
             BaseTask? relatedTask
         ) => ByPass(q => q.currentTask?.PickedQwestItemEvent(position, pickupType, relatedTask));
 
+        public void PointReachedEvent(Vector3 position, BaseTask task) =>
+            ByPass(q => q.currentTask?.PointReachedEvent(position, task));
+
+        public void PointReachedByVehicleEvent(Vector3 position, BaseTask task, DrivableVehicle vehicle) =>
+            ByPass(q => q.currentTask?.PointReachedByVehicleEvent(position, task, vehicle));
+
         public void GetIntoVehicleEvent(DrivableVehicle vehicle) =>
             ByPass(q => q.currentTask?.GetIntoVehicleEvent(vehicle));
 

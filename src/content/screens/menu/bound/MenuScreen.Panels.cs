@@ -188,7 +188,7 @@ public static partial class MenuScreen
         var height =
             Theme.HeaderHeight
             + 20f
-            + 4f * (Theme.RowHeight + 8f)
+            + 5f * (Theme.RowHeight + 8f)
             + 20f
             + Theme.ButtonHeight
             + (developer ? Theme.Gap + Theme.ButtonHeight : 0f)
@@ -211,6 +211,9 @@ public static partial class MenuScreen
         var soundsOn = Theme.Toggle(panel, "Sounds on", BaseProfile.SoundVolume > 0f);
         Theme.PlaceRow(soundsOn.Object, Theme.Pad, y, Theme.Pad, Theme.RowHeight);
         SoundSetup.BindVolumeToggle(soundsOn, SoundManager.SoundType.Sound, sounds);
+        y += Theme.RowHeight + 8f;
+        var arrow = QuestArrowSetting.Add(panel);
+        Theme.PlaceRow(arrow.Object, Theme.Pad, y, Theme.Pad, Theme.RowHeight);
         y += Theme.RowHeight + 8f + 20f;
 
         var inner = SettingsWidth - Theme.Pad * 2f;

@@ -6,6 +6,9 @@ public sealed partial class QwestManager
     /// <summary>The arrow over the hero; none leaves the arrow out.</summary>
     public DirectionArrow? QwestArrow;
 
+    /// <summary>The pooled start trigger placed for each available quest.</summary>
+    public Template? QwestStartPrefab;
+
     /// <summary>The quest whose target the map mark and the arrow show.</summary>
     public Qwest? MarkedQwest;
 

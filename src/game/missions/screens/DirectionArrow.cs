@@ -5,7 +5,7 @@ namespace SarvoGame.GlobalComponent.Qwest;
 /// over the vehicle the hero drives, and eases after the hips of the hero's ragdoll. With no target it switches
 /// itself off; the quest manager switches it on again.
 /// </summary>
-public sealed class DirectionArrow : Component
+public sealed partial class DirectionArrow : Component
 {
     /// <summary>Bob amplitude, metres.</summary>
     public const float AmpValue = 0.3f;

@@ -4,7 +4,7 @@ namespace SarvoGame.GlobalComponent.Qwest;
 /// The settings switch of the direction arrow, in the menu's settings and the game's pause panel alike: it shows the
 /// saved setting when it opens and stores each change; in the game the arrow follows at once.
 /// </summary>
-public sealed class QwestArrowToggle : Component
+public sealed partial class QwestArrowToggle : Component
 {
     /// <summary>Shows the saved setting without raising a change.</summary>
     protected override void OnEnable() =>

@@ -1,7 +1,7 @@
 namespace SarvoGame.GlobalComponent.Qwest;
 
 /// <summary>One line of the mission-complete panel: a text or a picture, whichever its template shows.</summary>
-public sealed class QwestCompleteLineContent : Component
+public sealed partial class QwestCompleteLineContent : Component
 {
     public Image? ImageSample;
 

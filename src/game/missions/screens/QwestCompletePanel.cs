@@ -7,7 +7,7 @@ namespace SarvoGame.GlobalComponent.Qwest;
 /// faction respect won or lost. It pauses the game unless it was paused already, and on closing waits for the
 /// panel's fade, which runs on real time, before it resumes only what it paused.
 /// </summary>
-public sealed class QwestCompletePanel : Component
+public sealed partial class QwestCompletePanel : Component
 {
     public const string NotFoundMessage = "Qwest Complete Panel Not Find";
 

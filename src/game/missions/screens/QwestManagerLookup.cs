@@ -1,7 +1,7 @@
 namespace SarvoGame.GlobalComponent.Qwest;
 
 /// <summary>The quest manager where a scene has one; the screens shared with the menu act only then.</summary>
-internal static class QwestManagerLookup
+internal static partial class QwestManagerLookup
 {
     public static QwestManager? Find()
     {

@@ -4,7 +4,7 @@ namespace SarvoGame.GlobalComponent.Qwest;
 /// The quest log: row 0 says that no quest is active; rows 1 and up show the active quests in order, the marked
 /// one on its own background. Reloaded whenever the panel is opened and after a row's button.
 /// </summary>
-public sealed class QwestPanelManager : Component
+public sealed partial class QwestPanelManager : Component
 {
     /// <summary>Row background of the marked quest.</summary>
     public Texture? markSprite;

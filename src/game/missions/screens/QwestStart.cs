@@ -4,7 +4,7 @@ namespace SarvoGame.GlobalComponent.Qwest;
 /// The pooled trigger of an available quest: the hero's sensor walking into it starts the quest, and the trigger
 /// goes back to the pool. While a timed quest runs it ignores the hero and stays.
 /// </summary>
-public sealed class QwestStart : Component
+public sealed partial class QwestStart : Component
 {
     /// <summary>The quest this trigger starts; set when placed, cleared when it goes back to the pool.</summary>
     public Qwest? Qwest;

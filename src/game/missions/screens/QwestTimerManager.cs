@@ -6,7 +6,7 @@ namespace SarvoGame.GlobalComponent.Qwest;
 /// The countdown of the timed quest, in game time: it stops while the game is paused. At zero the quest fails.
 /// Below <see cref="HelpOfferSeconds"/> the extra-time help is offered on every step.
 /// </summary>
-public sealed class QwestTimerManager : Component
+public sealed partial class QwestTimerManager : Component
 {
     public const string NotFoundMessage = "Qwest Timer Manager not found!";
 

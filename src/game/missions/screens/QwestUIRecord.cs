@@ -1,7 +1,7 @@
 namespace SarvoGame.GlobalComponent.Qwest;
 
 /// <summary>A row of the quest log: the quest it shows, and its mark and cancel buttons.</summary>
-public sealed class QwestUIRecord : Component
+public sealed partial class QwestUIRecord : Component
 {
     /// <summary>The quest shown in the row, or null.</summary>
     public Qwest? Qwest;

@@ -3,7 +3,7 @@ namespace Sarvo.Content;
 /// <summary>
 /// Binds the quest screens into the game scene: on a canvas of their own over the game screen, the countdown and the
 /// mission-complete panel on an object that stays active (the game screen's panels are switched off and on); the
-/// quest log beside the pause panel; the arrow over the hero, handed to the quest manager.
+/// quest log beside the pause panel; the arrow over the hero and the start trigger, handed to the quest manager.
 /// </summary>
 public static class QwestScreensSetup
 {
@@ -31,6 +31,9 @@ public static class QwestScreensSetup
         scene.Add(arrow.Object);
         foreach (var top in scene.Roots)
             if (top.GetComponent<QwestManager>() is { } manager)
+            {
                 manager.QwestArrow = arrow;
+                manager.QwestStartPrefab = QwestStartTemplates.Start;
+            }
     }
 }

@@ -189,7 +189,7 @@ public static partial class MenuScreen
             Theme.HeaderHeight
             + 20f
             + 5f * (Theme.RowHeight + 8f)
-            + 20f
+            + 12f
             + Theme.ButtonHeight
             + (developer ? Theme.Gap + Theme.ButtonHeight : 0f)
             + Theme.Pad;
@@ -214,7 +214,8 @@ public static partial class MenuScreen
         y += Theme.RowHeight + 8f;
         var arrow = QuestArrowSetting.Add(panel);
         Theme.PlaceRow(arrow.Object, Theme.Pad, y, Theme.Pad, Theme.RowHeight);
-        y += Theme.RowHeight + 8f + 20f;
+        // A shorter gap before the buttons keeps the developer's extra row on screen.
+        y += Theme.RowHeight + 8f + 12f;
 
         var inner = SettingsWidth - Theme.Pad * 2f;
         var half = (inner - Theme.Gap) * 0.5f;

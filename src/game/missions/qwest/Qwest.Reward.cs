@@ -23,7 +23,7 @@ public sealed partial class Qwest
 
     private void PayMoney()
     {
-        var player = PlayerInteractionsManager.Instance?.Player;
+        var player = PlayerInteractionsManager.Instance?.Player ?? World.Current.FindObjectOfType<Player>();
         var kind = player != null && player.IsTransformer ? MessageType.Experience : MessageType.Money;
         InGameLogManager.Instance.RegisterNewMessage(
             kind,

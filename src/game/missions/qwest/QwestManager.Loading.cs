@@ -44,8 +44,9 @@ public sealed partial class QwestManager
         {
             return QwestList.Read(SerializedQwests);
         }
-        catch (Exception e) when (e is InvalidDataException or System.Text.Json.JsonException)
+        catch (Exception e)
         {
+            // Whatever is wrong with the text, the game plays on without quests rather than stopping.
             Log.Error("Quest list " + SerializedQwestsName + " cannot be read: " + e.Message);
             return [];
         }

@@ -35,8 +35,8 @@ public sealed partial class QwestManager : Component
     /// <summary>Parent of the quests' start marks, in mark-id order.</summary>
     public SceneObject? MapMarksListTransform;
 
-    /// <summary>Quest pick-up templates the collect task drops, one per item type.</summary>
-    public Template[] questPickUps = [];
+    /// <summary>Quest pick-ups (template prototypes) the collect task drops; the first of an item type is used.</summary>
+    public QuestPickUp[] questPickUps = [];
 
     /// <summary>Pooled template of the start trigger.</summary>
     public Template? QwestStartPrefab;

@@ -129,6 +129,33 @@ public sealed class QwestManagerTests : QwestWorld
         Assert.Contains(Find("Errand"), Manager.availableQwests);
         Assert.Same(timed, Manager.CurrentTimeQwest);
         Assert.Same(timed, Manager.MarkedQwest);
+        Assert.True(QuestMusicPlays());
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_timed_quest_ending_or_failing_lets_the_others_hear_again_and_stops_its_music(bool fails)
+    {
+        var calm = new ScriptedTask();
+        LoadEmpty();
+        var quiet = Chain("Quiet", -1, HomeStart, calm);
+        var timed = Chain("Rush", -1, DocksStart, new ScriptedTask());
+        Offer(quiet);
+        Manager.StartQwest(quiet);
+        Freeze(timed);
+
+        if (fails)
+            Manager.QwestFailed(timed);
+        else
+            Manager.QwestResolved(timed);
+        Manager.Event.NpcKilledEvent(Vector3.Zero, Faction.Gang);
+
+        Assert.Null(Manager.CurrentTimeQwest);
+        Assert.False(QuestMusicPlays());
+        Assert.Equal([Faction.Gang], calm.Kills);
+        Assert.Same(quiet, Manager.MarkedQwest);
+        Assert.Equal(!fails, QwestProfile.QwestStatus.ContainsKey("Rush"));
     }
 
     [Fact]
@@ -222,6 +249,7 @@ public sealed class QwestManagerTests : QwestWorld
             Manager.ActiveQwests.Add(qwest);
         Manager.CurrentTimeQwest = qwest;
         Manager.MarkedQwest = qwest;
+        BackgroundMusic.Instance!.PlayTimeQuestClip();
     }
 
     private void LoadEmpty() => Load((string?)null);

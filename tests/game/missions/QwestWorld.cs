@@ -20,6 +20,9 @@ public abstract class QwestWorld : EngineTest
 
     private static readonly Template Line = new("TestQwestLogLine", r => r.AddComponent<Text>());
 
+    /// <summary>The timed-quest music.</summary>
+    protected static readonly AudioClip QuestLoop = new("TestQuestLoop", new float[2205]);
+
     protected readonly List<string> Errors = [];
 
     private string? listText;
@@ -39,6 +42,13 @@ public abstract class QwestWorld : EngineTest
     protected InGameLogManager Messages => InGameLogManager.Instance;
 
     protected Player Hero => World.FindObjectOfType<Player>()!;
+
+    /// <summary>Whether the timed-quest loop is playing.</summary>
+    protected static bool QuestMusicPlays()
+    {
+        var source = BackgroundMusic.Instance!.GetAudioSource()!;
+        return source.IsPlaying && source.Clip == QuestLoop;
+    }
 
     /// <summary>Loads the game scene with this quest list and runs a frame.</summary>
     protected void Load(string? text)
@@ -119,6 +129,9 @@ public abstract class QwestWorld : EngineTest
                 }
             );
         AddHero(s);
+        var music = s.Add("Music");
+        music.AddComponent<AudioSource>();
+        music.Add(new BackgroundMusic { TimeQuestClip = QuestLoop });
         var root = s.Add("QwestManager");
         var marks = new SceneObject("MapMarksList", root);
         for (var i = 0; i < MarkCount; i++)

@@ -35,6 +35,7 @@ public static class GameSceneBuilder
         scene.Add("Screenshots").AddComponent<ScreenshotKey>();
         // Every death is told to the quests, so their manager stands before anything can die.
         scene.Add("QwestManager").AddComponent<QwestManager>();
+        QwestTaskSetup.Add(scene);
         GameHitEffects.Add(scene);
         var screen = GameScreen.Build(scene);
         ShotsSetup.Add(scene, screen.Hud.Object);

@@ -32,6 +32,7 @@ public static class SarvoSerializier
     [
         typeof(Dictionary<string, bool>),
         typeof(SarvoGame.Traffic.RoadPoint),
+        typeof(SarvoGame.DialogSystem.Dialog),
     ];
 
     /// <summary>

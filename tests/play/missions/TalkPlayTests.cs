@@ -88,16 +88,33 @@ public sealed class TalkPlayTests
                 Assert.Equal(TutorialSteps.MoveName, training.CurrentTraining?.TrainingName);
                 first.Hold(Key.D, 1.1f);
                 Assert.NotEqual(TutorialSteps.MoveName, training.CurrentTraining?.TrainingName);
+                WaitForStep(first);
+                Assert.Equal(TutorialSteps.JumpName, training.CurrentTraining!.TrainingName);
+                first.Tap(Key.Space).Frames(1);
+                Assert.Null(training.CurrentTraining);
             }
 
             using (var again = Playtest.Start(level: 1, dataFolder: folder, tutorial: true))
             {
                 again.RunSeconds(TutorialScreen.StartDelay + TutorialScreen.Spacing * 2f);
                 var training = TrainingManager.Existing!;
-                Assert.True(
-                    training.CurrentTraining is null
-                        || training.CurrentTraining.TrainingName == TutorialSteps.JumpName,
-                    "a finished hint came back: " + training.CurrentTraining?.TrainingName
+                Assert.Null(training.CurrentTraining);
+                Assert.Empty(training.Queue);
+
+                again.Click("Button.Pause");
+                ClickSwitch(again);
+                Assert.True(BaseProfile.SkipTraining);
+                ClickSwitch(again);
+                Assert.False(BaseProfile.SkipTraining);
+                again.Click("Restart");
+                again.Until(
+                    () => TrainingManager.Existing is { } fresh && fresh != training,
+                    1f,
+                    "the game scene again"
+                );
+                Assert.Equal(
+                    StatDisplays.HealthName,
+                    WaitForStep(again).CurrentTraining!.ObjectForActive!.Object.Name
                 );
             }
         }
@@ -105,6 +122,19 @@ public sealed class TalkPlayTests
         {
             Directory.Delete(folder, recursive: true);
         }
+    }
+
+    /// <summary>Clicks the tutorial's switch on the panel shown, as a finger does.</summary>
+    private static void ClickSwitch(Playtest game)
+    {
+        TrainingToggle? shown = null;
+        foreach (var toggle in game.World.FindObjectsOfType<TrainingToggle>())
+            if (toggle.IsActiveAndEnabled)
+                shown = toggle;
+        Assert.NotNull(shown);
+        var centre = shown.Object.GetComponent<RectTransform>()!.ScreenRect.Center;
+        game.Host.Click(ScreenPoint.ToWindow(centre));
+        game.Frames(2, "click the tutorial switch");
     }
 
     private static TrainingManager WaitForStep(Playtest game)

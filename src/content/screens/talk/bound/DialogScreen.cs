@@ -1,7 +1,7 @@
 namespace Sarvo.Content;
 
 /// <summary>
-/// The dialog panel: a shade over the world, and a speech box at the bottom with the speaker's name, the line and
+/// The dialog panel: a shade over the world, and a speech box with the speaker's name, the line and
 /// Continue (Enter). A panel of the game screen's manager, so the HUD closes while it shows.
 /// </summary>
 public static class DialogScreen
@@ -9,7 +9,13 @@ public static class DialogScreen
     public const string PanelName = "DialogPanel";
     public const string ContinueLabel = "Continue";
 
-    private const float BoxWidth = 1280f;
+    /// <summary>
+    /// The box sits in the band between the wanted level at the top and the controls at the bottom, clear of the
+    /// stat column on the left and the weapon on the right.
+    /// </summary>
+    private const float BoxWidth = 1080f;
+
+    private const float BoxTop = 160f;
     private const float BoxHeight = 300f;
     private const float ContinueWidth = 300f;
     private const float ActorHeight = 48f;
@@ -33,13 +39,7 @@ public static class DialogScreen
         shade.AddComponent<Image>().Color = Palette.Shadow.WithAlpha(ShadeAlpha);
 
         var box = Theme.Panel(body, null, "SpeechBox");
-        Theme.Place(
-            box,
-            (Canvas.ReferenceWidth - BoxWidth) * 0.5f,
-            Canvas.ReferenceHeight - BoxHeight - Theme.Margin,
-            BoxWidth,
-            BoxHeight
-        );
+        Theme.Place(box, (Canvas.ReferenceWidth - BoxWidth) * 0.5f, BoxTop, BoxWidth, BoxHeight);
         var actor = Theme.Label(
             box,
             "",

@@ -4,7 +4,7 @@ namespace Sarvo.Content;
 
 /// <summary>
 /// The tutorial's screen: a shade over everything that lets the pointer through to the controls, a hint box in the
-/// middle with the hint, how to go on and Skip, and two frames that follow the element explained: a glow in the
+/// upper middle with the hint, how to go on and Skip, and two frames that follow the element explained: a glow in the
 /// element's own shape and a ring around it.
 /// </summary>
 public static class TutorialScreen
@@ -19,7 +19,10 @@ public static class TutorialScreen
     /// <summary>Seconds of real time between two hints.</summary>
     public const float Spacing = 1.5f;
 
+    /// <summary>In the band between the wanted level and the controls, clear of the HUD columns.</summary>
     private const float BoxWidth = 820f;
+
+    private const float BoxTop = 200f;
     private const float BoxHeight = 270f;
     private const float SkipWidth = 300f;
     private const float ShadeAlpha = 0.5f;
@@ -40,13 +43,7 @@ public static class TutorialScreen
 
         var frame = TalkSetup.Frame(panel, "HintFrame");
         var box = Theme.Panel(frame, null, "HintBox");
-        Theme.Place(
-            box,
-            (Canvas.ReferenceWidth - BoxWidth) * 0.5f,
-            (Canvas.ReferenceHeight - BoxHeight) * 0.5f,
-            BoxWidth,
-            BoxHeight
-        );
+        Theme.Place(box, (Canvas.ReferenceWidth - BoxWidth) * 0.5f, BoxTop, BoxWidth, BoxHeight);
         // A tap on the box is a tap on the shade below it.
         box.Find("Face")!.GetComponent<Image>()!.RaycastTarget = false;
         var message = Theme.Label(box, "", Theme.BodySize, FontWeight.Bold, TextAlignment.TopLeft);

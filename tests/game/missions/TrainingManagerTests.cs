@@ -171,4 +171,17 @@ public sealed class TrainingManagerTests : TrainingWorld
         Assert.Null(Manager.CurrentTraining);
         Assert.Equal(0f, Clock.TimeScale);
     }
+
+    [Fact]
+    public void An_element_already_shown_when_watched_queues_its_step_only_at_its_next_showing()
+    {
+        Load();
+        ShopButton.SetActive(true);
+        WaitForStep();
+        Assert.DoesNotContain(Shop, Manager.Queue);
+
+        ShopButton.SetActive(false);
+        ShopButton.SetActive(true);
+        Assert.Contains(Shop, Manager.Queue);
+    }
 }

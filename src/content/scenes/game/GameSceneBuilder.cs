@@ -57,6 +57,7 @@ public static class GameSceneBuilder
         SoundSetup.AddToGame(scene, screen.Hud.Object, city.Plan);
         GameControls.Add(scene, SystemInfo.IsDevelopmentBuild).AddComponent<PlayCursor>();
         CameraTransparentProps.Add(scene, city.Plan);
+        TalkSetup.Add(scene, screen);
         scene.Add(hero, HeroOrder);
     }
 }

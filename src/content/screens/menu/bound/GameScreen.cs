@@ -124,6 +124,8 @@ public static class GameScreen
             + rows * Theme.ButtonHeight
             + rows * Theme.Gap
             + Theme.RowHeight
+            + Theme.Gap
+            + Theme.RowHeight
             + Theme.Pad;
         var panel = Theme.Panel(body, "Paused");
         Theme.Place(
@@ -169,6 +171,8 @@ public static class GameScreen
         var traffic = Theme.Slider(panel, TrafficSliderLabel, QualityManager.CountPedestrians);
         Theme.PlaceRow(traffic.Object.Parent!, Theme.Pad, y, Theme.Pad, Theme.RowHeight);
         TrafficSetup.BindDensitySlider(traffic);
+        y += Theme.RowHeight + Theme.Gap;
+        TutorialSwitch.Add(panel, y);
         var toMenu = menu.Object.AddComponent<LoadSceneController>();
         toMenu.SceneToLoad = Constants.Scenes.Menu;
         toMenu.Loader = loader;

@@ -181,14 +181,17 @@ public static partial class MenuScreen
         return button;
     }
 
+    private const float SettingsRowGap = 4f;
+
     private static void BuildSettings(SceneObject body, MenuPanelManager manager, Animator main)
     {
+        // Six rows a little closer than elsewhere, so the developer's extra button still fits below the logo.
         // Development builds get one more row: a button that deletes every saved entry.
         var developer = SystemInfo.IsDevelopmentBuild;
         var height =
             Theme.HeaderHeight
             + 20f
-            + 5f * (Theme.RowHeight + 8f)
+            + 6f * (Theme.RowHeight + SettingsRowGap)
             + 12f
             + Theme.ButtonHeight
             + (developer ? Theme.Gap + Theme.ButtonHeight : 0f)
@@ -199,23 +202,25 @@ public static partial class MenuScreen
         var music = Theme.Slider(panel, "Music", BaseProfile.MusicVolume);
         Theme.PlaceRow(music.Object.Parent!, Theme.Pad, y, Theme.Pad, Theme.RowHeight);
         SoundSetup.BindVolumeSlider(music, volumes, SoundManager.SoundType.Music);
-        y += Theme.RowHeight + 8f;
+        y += Theme.RowHeight + SettingsRowGap;
         var sounds = Theme.Slider(panel, "Sounds", BaseProfile.SoundVolume);
         Theme.PlaceRow(sounds.Object.Parent!, Theme.Pad, y, Theme.Pad, Theme.RowHeight);
         SoundSetup.BindVolumeSlider(sounds, volumes, SoundManager.SoundType.Sound);
-        y += Theme.RowHeight + 8f;
+        y += Theme.RowHeight + SettingsRowGap;
         var musicOn = Theme.Toggle(panel, "Music on", BaseProfile.MusicVolume > 0f);
         Theme.PlaceRow(musicOn.Object, Theme.Pad, y, Theme.Pad, Theme.RowHeight);
         SoundSetup.BindVolumeToggle(musicOn, SoundManager.SoundType.Music, music);
-        y += Theme.RowHeight + 8f;
+        y += Theme.RowHeight + SettingsRowGap;
         var soundsOn = Theme.Toggle(panel, "Sounds on", BaseProfile.SoundVolume > 0f);
         Theme.PlaceRow(soundsOn.Object, Theme.Pad, y, Theme.Pad, Theme.RowHeight);
         SoundSetup.BindVolumeToggle(soundsOn, SoundManager.SoundType.Sound, sounds);
-        y += Theme.RowHeight + 8f;
+        y += Theme.RowHeight + SettingsRowGap;
         var arrow = QuestArrowSetting.Add(panel);
         Theme.PlaceRow(arrow.Object, Theme.Pad, y, Theme.Pad, Theme.RowHeight);
+        y += Theme.RowHeight + SettingsRowGap;
+        TutorialSwitch.Add(panel, y);
         // A shorter gap before the buttons keeps the developer's extra row on screen.
-        y += Theme.RowHeight + 8f + 12f;
+        y += Theme.RowHeight + SettingsRowGap + 12f;
 
         var inner = SettingsWidth - Theme.Pad * 2f;
         var half = (inner - Theme.Gap) * 0.5f;

@@ -31,7 +31,8 @@ public static partial class MenuScreen
         Animator Levels,
         Animator Settings,
         Animator Loading,
-        LevelSelectManager LevelSelect
+        LevelSelectManager LevelSelect,
+        Animator Credits
     );
 
     /// <summary>Builds the screen under a new canvas root in <paramref name="scene"/>.</summary>
@@ -72,7 +73,7 @@ public static partial class MenuScreen
         preSetter.MenuPanelManager = manager;
         preSetter.LevelsPanel = levels;
         ClickSounds.Bind(root);
-        return new Panels(manager, main, levels, settings, loading, select);
+        return new Panels(manager, main, levels, settings, loading, select, credits);
     }
 
     /// <summary>A soft dark band behind the panels, so they read over any sky.</summary>

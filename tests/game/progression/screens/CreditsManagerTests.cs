@@ -31,7 +31,9 @@ public sealed class CreditsManagerTests : EngineTest
     private static AudioClip Clip(string name) => new(name, new float[441]);
 
     /// <summary>A menu with the music player on <see cref="Playing"/>, and the credits panel, shut.</summary>
-    private void Build(params string[] lines)
+    private void Build(params string[] lines) => Build(Rise, lines);
+
+    private void Build(float rise, params string[] lines)
     {
         World.DefineScene(
             "Menu",
@@ -45,7 +47,7 @@ public sealed class CreditsManagerTests : EngineTest
                 var start = new SceneObject("Start", window).AddComponent<RectTransform>();
                 var end = new SceneObject("End", window).AddComponent<RectTransform>();
                 start.AnchoredPosition = new Vector2(0f, 20f);
-                end.AnchoredPosition = new Vector2(0f, 20f + Rise);
+                end.AnchoredPosition = new Vector2(0f, 20f + rise);
                 var radio = new RadioManager
                 {
                     RadioStations =
@@ -153,6 +155,19 @@ public sealed class CreditsManagerTests : EngineTest
         Assert.Equal(0, credits.LiveLineCount);
         Seconds(0.2f);
         Assert.Equal("A", Shown()[0]);
+    }
+
+    [Fact]
+    public void A_line_that_fades_out_before_it_has_risen_a_line_height_is_still_followed()
+    {
+        // Half a line height from start to end: each line is gone 3 frames after it came.
+        Build(LineHeight * 0.5f, "A", "B");
+        Frames(1);
+        panel.SetActive(true);
+        Frames(3);
+        Assert.Equal(0, credits.LiveLineCount);
+        Frames(1);
+        Assert.Equal(["B"], Shown());
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Game.UI;
 
 namespace Sarvo.Content;
@@ -26,7 +27,8 @@ public static partial class GameScreen
     {
         var height =
             Theme.HeaderHeight + 20f + StarSize + 16f + LineHeight + 24f + ResultButtonsHeight + Theme.Pad;
-        var panel = ResultPanel(MenuPanels.Body(win), "Level complete", height);
+        var title = "Level " + SApplication.CurrentLevel.ToString(CultureInfo.InvariantCulture) + " complete";
+        var panel = ResultPanel(MenuPanels.Body(win), title, height);
         var y = Theme.HeaderHeight + 20f;
         var row = Theme.Node(panel, "Stars");
         Theme.PlaceRow(row, Theme.Pad, y, Theme.Pad, StarSize);

@@ -32,6 +32,7 @@ public static partial class ShotViews
         DeathViews.AddTo(list);
         QuestViews.AddTo(list);
         TalkViews.AddTo(list);
+        ScreenViews.AddTo(list);
         // The camera held in front of a wall behind the walker, a glass pane between them faded.
         list.Add(
             new ShotView(

@@ -12,10 +12,11 @@ public static partial class MenuScreen
         SceneObject body,
         MenuPanelManager manager,
         Animator levels,
-        Animator settings
+        Animator settings,
+        Animator credits
     )
     {
-        const int rows = 3;
+        const int rows = 4;
         var height = Theme.Pad * 2f + rows * Theme.ButtonHeight + (rows - 1) * Theme.Gap;
         var panel = CentredPanel(body, null, MainWidth, height);
         var inner = MainWidth - Theme.Pad * 2f;
@@ -30,6 +31,11 @@ public static partial class MenuScreen
         Theme.Place(open.Object, Theme.Pad, y, inner, Theme.ButtonHeight);
         // Shown only on the main panel, so the toggle always opens the settings.
         open.OnClick.Add(() => manager.SwitchPanel(settings));
+        y += Theme.ButtonHeight + Theme.Gap;
+
+        var roll = Theme.Button(panel, CreditsLabel, Icon.Info);
+        Theme.Place(roll.Object, Theme.Pad, y, inner, Theme.ButtonHeight);
+        roll.OnClick.Add(() => manager.OpenPanel(credits));
         y += Theme.ButtonHeight + Theme.Gap;
 
         var exit = BackButton(panel, "Exit", Icon.Close);

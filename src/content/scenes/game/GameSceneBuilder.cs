@@ -56,6 +56,7 @@ public static class GameSceneBuilder
         SoundSetup.AddToGame(scene, screen.Hud.Object, city.Plan);
         GameControls.Add(scene, SystemInfo.IsDevelopmentBuild).AddComponent<PlayCursor>();
         CameraTransparentProps.Add(scene, city.Plan);
+        MetroSetup.Add(scene, screen, city.Plan);
         scene.Add(hero, HeroOrder);
     }
 }

@@ -35,6 +35,13 @@ public sealed class CutscenePlayerMoveToPoint : Cutscene
     private InputFilter velocityFilter = new(FilterSamples, 1f);
     private Routine? walk;
 
+    /// <summary>A walk holds no attack: neither a blow nor a shot (an attack state's defaults are the first punch).</summary>
+    private readonly AttackState noAttack = new()
+    {
+        MeleeAttackState = MeleeAttackState.None,
+        RangedAttackState = RangedAttackState.None,
+    };
+
     public override void StartScene()
     {
         IsPlaying = true;
@@ -88,7 +95,7 @@ public sealed class CutscenePlayerMoveToPoint : Cutscene
                 camMove = s * MoveSpeed,
                 inputMove = Vector3.Zero,
                 lookPos = EndPosition.Position + LookHeight,
-                AttackState = new AttackState(),
+                AttackState = noAttack,
             }
         );
     }

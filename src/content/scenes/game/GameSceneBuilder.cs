@@ -58,6 +58,7 @@ public static class GameSceneBuilder
         GameControls.Add(scene, SystemInfo.IsDevelopmentBuild).AddComponent<PlayCursor>();
         CameraTransparentProps.Add(scene, city.Plan);
         TalkSetup.Add(scene, screen);
+        MetroSetup.Add(scene, screen, city.Plan);
         scene.Add(hero, HeroOrder);
     }
 }

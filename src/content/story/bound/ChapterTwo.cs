@@ -165,7 +165,7 @@ public static class ChapterTwo
             Name = StaticTruck,
             Title = "Static in the Streets",
             Chapter = 2,
-            Start = metro + new Vector3(0f, 0f, ChapterOne.FirstStartAhead),
+            Start = metro + new Vector3(ChapterOne.FirstStartAhead, 0f, 0f),
             Money = 2000,
             Relations = [StoryQuest.Respect(Faction.Civilian, 3f)],
             Timer = FinaleSeconds,

@@ -34,7 +34,7 @@ public static class GameSceneBuilder
         // Started straight into the game, there is no menu to bring the screenshot key along.
         scene.Add("Screenshots").AddComponent<ScreenshotKey>();
         // Every death is told to the quests, so their manager stands before anything can die.
-        scene.Add("QwestManager").AddComponent<QwestManager>();
+        QwestTaskSetup.Bind(QwestSetup.Add(scene));
         GameHitEffects.Add(scene);
         var screen = GameScreen.Build(scene);
         ShotsSetup.Add(scene, screen.Hud.Object);

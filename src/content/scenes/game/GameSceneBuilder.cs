@@ -37,6 +37,7 @@ public static class GameSceneBuilder
         QwestTaskSetup.Bind(QwestSetup.Add(scene));
         GameHitEffects.Add(scene);
         var screen = GameScreen.Build(scene);
+        QwestScreensSetup.Add(scene, screen);
         ShotsSetup.Add(scene, screen.Hud.Object);
         DeathSetup.Add(scene, screen, city.Plan);
         // The wanted level sits at the top centre, clear of the stat bars on the left and the pause button.
@@ -56,6 +57,7 @@ public static class GameSceneBuilder
         SoundSetup.AddToGame(scene, screen.Hud.Object, city.Plan);
         GameControls.Add(scene, SystemInfo.IsDevelopmentBuild).AddComponent<PlayCursor>();
         CameraTransparentProps.Add(scene, city.Plan);
+        TalkSetup.Add(scene, screen);
         scene.Add(hero, HeroOrder);
     }
 }

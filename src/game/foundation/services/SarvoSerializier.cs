@@ -35,6 +35,7 @@ public static class SarvoSerializier
         typeof(SarvoGame.GlobalComponent.Qwest.Qwest),
         typeof(SarvoGame.GlobalComponent.Qwest.FactionRelationReward),
         .. SarvoGame.GlobalComponent.Qwest.QwestList.TaskKinds(),
+        typeof(SarvoGame.DialogSystem.Dialog),
     ];
 
     /// <summary>

@@ -1,7 +1,7 @@
 namespace SarvoGame.GlobalComponent;
 
 /// <summary>The metro. Only the entrance the hero stands at is here yet; the rides come with the metro.</summary>
-public sealed class MetroManager : Component
+public sealed partial class MetroManager : Component
 {
     private static MetroManager? instance;
 

@@ -33,6 +33,7 @@ public static partial class ShotViews
         QuestViews.AddTo(list);
         TalkViews.AddTo(list);
         ScreenViews.AddTo(list);
+        StoryViews.AddTo(list);
         // The camera held in front of a wall behind the walker, a glass pane between them faded.
         list.Add(
             new ShotView(

@@ -129,6 +129,7 @@ public abstract class QwestWorld : EngineTest
                 }
             );
         AddHero(s);
+        s.Add("Timer").AddComponent<QwestTimerManager>();
         var music = s.Add("Music");
         music.AddComponent<AudioSource>();
         music.Add(new BackgroundMusic { TimeQuestClip = QuestLoop });

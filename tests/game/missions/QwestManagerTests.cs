@@ -272,6 +272,22 @@ public sealed class QwestManagerTests : QwestWorld
         Assert.Equal(new Vector3(6f, 1f, -7f), Manager.MMMark.Object.Position);
     }
 
+    [Fact]
+    public void The_content_check_hears_of_unset_templates_and_of_a_quest_whose_mark_is_missing()
+    {
+        var story = Story();
+        story[3].MMMarkId = MarkCount;
+        Load(story);
+        var problems = new List<string>();
+
+        Manager.Check(problems);
+
+        Assert.Equal(3, problems.Count);
+        Assert.StartsWith("QwestPointPrefab", problems[0]);
+        Assert.StartsWith("QwestVehiclePointPrefab", problems[1]);
+        Assert.Contains("Docks", problems[2]);
+    }
+
     /// <summary>Makes a quest built here available, as loading would.</summary>
     private void Offer(Qwest qwest)
     {

@@ -223,24 +223,56 @@ public sealed class StoryPlayTests
         }
     }
 
+    [Fact]
+    public void Chapter_one_s_finale_run_out_of_time_opens_the_lose_panel_and_the_hero_roams_on_with_it_offered_again()
+    {
+        var folder = NewFolder();
+        try
+        {
+            using var game = Start(folder);
+            game.CompletedAndRestart(ChapterOne.WakeUp, ChapterOne.Rustbuckets, ChapterOne.Wheels);
+            var finale = Quest(ChapterOne.LightsOut);
+            EnterFinale(game, finale);
+
+            // The player dawdles down the street, and the countdown's last second runs out.
+            var away = game.Hero().Position + new Vector3(-Dawdle, 0f, 0f);
+            game.WalkUntil(
+                away,
+                () => Vector3.Distance(game.Hero().Position, away) < 1f,
+                10f,
+                "down the street"
+            );
+            QwestTimerManager.Instance.currentTimerValue = 1f;
+            game.Until(() => ShellPlay.CurrentPanel(game) == GameScreen.LoosePanelName, 5f, "the lose panel");
+            Assert.Equal(0f, Clock.TimeScale);
+            Assert.DoesNotContain(finale, Quests.ActiveQwests);
+            Assert.False(LevelsProfile.GetLevelInfo(2).IsAvailable);
+
+            game.Click(GameScreen.KeepRoamingLabel);
+            Assert.Equal(1f, Clock.TimeScale);
+            var hero = game.Hero();
+            var from = hero.Position;
+            game.Hold(Key.W, 1.5f);
+            Assert.True(Vector3.Distance(from, hero.Position) > 1f, "the hero does not roam on");
+            Assert.NotNull(game.Ring(ChapterOne.LightsOut));
+            game.Check("the loss");
+        }
+        finally
+        {
+            Forget(folder);
+        }
+    }
+
+    /// <summary>How far the dawdler wanders from the finale's ring, m: out of its reach when it is placed again.</summary>
+    private const float Dawdle = 15f;
+
     /// <summary>Where the Rustbuckets stand up the sidewalk ahead, m: two on the walk, the last beyond it.</summary>
     private static readonly float[] ThugsAhead = [7f, 13f, 30f];
 
     /// <summary>Chapter one's finale from its ring: a car taken, driven to the hospital, and the last run on foot.</summary>
     private static void PlayFinale(Playtest game, Qwest finale)
     {
-        var ring = game.Ring(finale.Name)!;
-        Assert.NotNull(ring);
-        game.Place(ring.Object.Position + new Vector3(-4f, 0f, 0f), 90f);
-        game.Face(ring.Object.Position);
-        game.WalkUntil(
-            ring.Object.Position,
-            () => DialogManager.Instance.CurrentDialog != null,
-            8f,
-            "the finale's ring"
-        );
-        game.ReadDialogsThrough();
-        Assert.Same(finale, Quests.CurrentTimeQwest);
+        EnterFinale(game, finale);
 
         // A car waits at the kerb in front of the car park, heading west.
         var kerb = StoryPlaces.Kerbside(CityPlan.Shipped, Landmark.CarParkDowntown);
@@ -276,6 +308,23 @@ public sealed class StoryPlayTests
         game.Frames(2);
         game.Tap(Key.Enter);
         game.Until(() => !panel.MissionCompletePanel!.ActiveSelf, 3f, "the complete panel closed");
+    }
+
+    /// <summary>Walks into the finale's ring, set down a few steps from it, and reads its dialogs: the countdown runs.</summary>
+    private static void EnterFinale(Playtest game, Qwest finale)
+    {
+        var ring = game.Ring(finale.Name)!;
+        Assert.NotNull(ring);
+        game.Place(ring.Object.Position + new Vector3(-4f, 0f, 0f), 90f);
+        game.Face(ring.Object.Position);
+        game.WalkUntil(
+            ring.Object.Position,
+            () => DialogManager.Instance.CurrentDialog != null,
+            8f,
+            "the finale's ring"
+        );
+        game.ReadDialogsThrough();
+        Assert.Same(finale, Quests.CurrentTimeQwest);
     }
 
     /// <summary>Whether the complete panel shows; until it does, <paramref name="money"/> follows the purse.</summary>

@@ -31,6 +31,7 @@ public static partial class ShotViews
         BlastViews.AddTo(list);
         DeathViews.AddTo(list);
         QuestViews.AddTo(list);
+        QuestListViews.AddTo(list);
         TalkViews.AddTo(list);
         ScreenViews.AddTo(list);
         // The camera held in front of a wall behind the walker, a glass pane between them faded.

@@ -85,8 +85,13 @@ public static class QuestViews
 
     private static SceneObject Hero() => World.Current.FindObjectOfType<Player>()!.Object;
 
-    private static Qwest Quest(string title, BaseTask task) =>
-        new([task]) { Name = title, QwestTitle = title };
+    /// <summary>A quest of one task, offered as loading offers one, so the manager will start it.</summary>
+    private static Qwest Quest(string title, BaseTask task)
+    {
+        var qwest = new Qwest([task]) { Name = title, QwestTitle = title };
+        QwestManager.Instance.availableQwests.Add(qwest);
+        return qwest;
+    }
 
     /// <summary>A task that only points at an object.</summary>
     private sealed class PointAt : BaseTask

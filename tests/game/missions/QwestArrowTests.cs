@@ -17,11 +17,11 @@ public sealed class QwestArrowTests : QuestScreensWorld
         Manager.StartQwest(Quest("Errand", target));
         Assert.True(Arrow.Object.ActiveSelf);
 
-        var lift = Arrow.Shift;
         for (var i = 0; i < 40; i++)
         {
             Frames();
-            var bob = Arrow.Object.Position - (Hero.Object.Position + lift);
+            // The lift takes the hero's aim height on the arrow's first frame, once it is shown.
+            var bob = Arrow.Object.Position - (Hero.Object.Position + Arrow.Shift);
             Assert.InRange(bob.Length(), 0f, DirectionArrow.AmpValue + 1e-3f);
             Assert.InRange(Arrow.animValue, -MathF.PI, MathF.PI);
         }

@@ -179,6 +179,8 @@ public abstract class QwestTaskWorld : EngineTest
         ];
         s.Add("PickUps").AddComponent<PickUpManager>();
         s.Add("Log").AddComponent<InGameLogManager>();
+        // A timed quest's end ends its countdown.
+        s.Add("Timer").AddComponent<QwestTimerManager>();
         s.Add("Factions").Add(new FactionsManager());
         s.Add("Interactions").AddComponent<PlayerInteractionsManager>();
 

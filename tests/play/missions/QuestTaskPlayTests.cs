@@ -83,7 +83,7 @@ public sealed class QuestTaskPlayTests
     }
 
     [Fact]
-    public void A_drive_task_is_done_when_the_hero_drives_a_car_into_its_point_and_not_on_foot()
+    public void A_drive_task_is_done_when_the_driver_takes_a_car_and_drives_it_into_the_point()
     {
         using var game = HeroGame.Start(StartHero.Driver);
         TrafficManager.Instance.MaxCountPedestrians = 0;

@@ -34,6 +34,7 @@ public static partial class ShotViews
         TalkViews.AddTo(list);
         ScreenViews.AddTo(list);
         StoryViews.AddTo(list);
+        QwestTaskViews.AddTo(list);
         // The camera held in front of a wall behind the walker, a glass pane between them faded.
         list.Add(
             new ShotView(

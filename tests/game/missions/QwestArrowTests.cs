@@ -14,8 +14,10 @@ public sealed class QwestArrowTests : QuestScreensWorld
     public void The_arrow_rides_over_the_hero_points_at_the_target_and_bobs_along_its_heading()
     {
         Hero.Object.Position = new Vector3(2f, 0f, 3f);
-        Manager.StartQwest(Quest("Errand", target));
+        Begin(Quest("Errand", target));
         Assert.True(Arrow.Object.ActiveSelf);
+        // Before its first frame the arrow lifts itself by the hero's aim height.
+        Frames();
 
         var lift = Arrow.Shift;
         for (var i = 0; i < 40; i++)
@@ -33,7 +35,7 @@ public sealed class QwestArrowTests : QuestScreensWorld
     public void The_arrow_switches_itself_off_once_the_marked_quest_has_no_target()
     {
         var qwest = Quest("Errand", target);
-        Manager.StartQwest(qwest);
+        Begin(qwest);
         Frames();
 
         ((PointingTask)qwest.currentTask!).Retarget(null);
@@ -48,7 +50,7 @@ public sealed class QwestArrowTests : QuestScreensWorld
         var toggle = SceneObject.Create("Setting");
         var setting = toggle.AddComponent<QwestArrowToggle>();
         var qwest = Quest("Errand");
-        Manager.StartQwest(qwest);
+        Begin(qwest);
 
         setting.Toggle(true);
         Assert.False(Arrow.Object.ActiveSelf);

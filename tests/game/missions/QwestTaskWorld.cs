@@ -179,6 +179,8 @@ public abstract class QwestTaskWorld : EngineTest
         ];
         s.Add("PickUps").AddComponent<PickUpManager>();
         s.Add("Log").AddComponent<InGameLogManager>();
+        // A timed quest runs its countdown here.
+        s.Add("QwestTimer").AddComponent<QwestTimerManager>();
         s.Add("Factions").Add(new FactionsManager());
         s.Add("Interactions").AddComponent<PlayerInteractionsManager>();
 

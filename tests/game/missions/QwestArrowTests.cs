@@ -32,6 +32,28 @@ public sealed class QwestArrowTests : QuestScreensWorld
     }
 
     [Fact]
+    public void Over_the_heros_ragdoll_the_arrow_eases_after_the_hips_instead_of_jumping()
+    {
+        Begin(Quest("Errand", target));
+        Frames(2);
+        var ragdoll = SceneObject.Create("Ragdoll");
+        var hips = SceneObject.Create("hips");
+        hips.SetParent(SceneObject.Create("metarig"));
+        hips.Parent!.SetParent(ragdoll);
+        hips.Position = Hero.Object.Position + new Vector3(6f, 0f, 0f);
+        Hero.currentRagdoll = ragdoll;
+
+        var goal = hips.Position + Arrow.Shift;
+        var before = Vector3.Distance(Arrow.Object.Position, goal);
+        Frames();
+        var after = Vector3.Distance(Arrow.Object.Position, goal);
+        // One step covers a step's share of the way (plus the bob), nowhere near all of it.
+        Assert.InRange(before - after, 0.02f * before - 0.7f, 0.02f * before + 0.7f);
+        Seconds(6f);
+        Assert.InRange(Vector3.Distance(Arrow.Object.Position, goal), 0f, 1f);
+    }
+
+    [Fact]
     public void The_arrow_switches_itself_off_once_the_marked_quest_has_no_target()
     {
         var qwest = Quest("Errand", target);

@@ -162,6 +162,7 @@ public sealed partial class DialogManager : Component
                 }
                 else
                 {
+                    // One short string a frame while a line types, with the world stopped.
                     var line = replica.Replica;
                     for (var shown = 1; shown <= line.Length; shown++)
                     {

@@ -11,6 +11,8 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     public static GpuTexture For(Texture texture)
     {
+        if (texture.IsRenderTarget)
+            return GpuRenderTarget.For(texture).View;
         if (texture.DeviceHandle is not GpuTexture gpu || gpu.generation != DeviceGeneration.Current)
         {
             gpu = new GpuTexture();

@@ -21,7 +21,26 @@ public sealed unsafe partial class Renderer
         Gl.ClearColor(0f, 0f, 0f, 1f);
         Gl.Clear(GlConst.ColorBufferBit | GlConst.DepthBufferBit);
         for (var i = 0; i < views.Count; i++)
-            DrawView(views[i], target);
+        {
+            var into = views[i].Camera.TargetTexture;
+            if (into is { IsRenderTarget: true })
+                DrawIntoTexture(views[i], GpuRenderTarget.For(into).Target);
+            else
+                DrawView(views[i], target);
+        }
+    }
+
+    /// <summary>A camera with a target texture: its picture starts clear each time, then draws as any view.</summary>
+    private void DrawIntoTexture(RenderView view, SceneTarget into)
+    {
+        Gl.BindFramebuffer(GlConst.Framebuffer, into.Fbo);
+        Gl.Viewport(0, 0, into.Width, into.Height);
+        Gl.Disable(GlConst.ScissorTest);
+        Gl.ColorMask(1, 1, 1, 1);
+        Gl.DepthMask(1);
+        Gl.ClearColor(0f, 0f, 0f, 0f);
+        Gl.Clear(GlConst.ColorBufferBit | GlConst.DepthBufferBit);
+        DrawView(view, into);
     }
 
     private void DrawView(RenderView view, SceneTarget target)
@@ -151,7 +170,7 @@ public sealed unsafe partial class Renderer
         GlProgram.SetLinear3(litAmbientSky, RenderSettings.AmbientSky);
         GlProgram.SetLinear3(litAmbientGround, RenderSettings.AmbientGround);
         GlProgram.SetVector3(litEye, view.Eye.Position);
-        SetFog(litFog, litFogColor);
+        SetFog(litFog, litFogColor, view.Camera.AllowFog);
         GlProgram.SetLinear3(litFogColor, RenderSettings.FogColor);
         Gl.Uniform1i(litTexture, 0);
         Gl.Uniform1i(litShadowMap, 1);
@@ -186,13 +205,13 @@ public sealed unsafe partial class Renderer
         Gl.ActiveTexture(GlConst.Texture0);
     }
 
-    private static void SetFog(int fog, int fogColor)
+    private static void SetFog(int fog, int fogColor, bool allowed)
     {
         Gl.Uniform3f(
             fog,
             RenderSettings.FogStart,
             RenderSettings.FogEnd,
-            RenderSettings.FogEnabled ? 1f : 0f
+            RenderSettings.FogEnabled && allowed ? 1f : 0f
         );
         GlProgram.SetColor3(fogColor, RenderSettings.FogColor);
     }
@@ -263,7 +282,7 @@ public sealed unsafe partial class Renderer
         effect.Use();
         GlProgram.SetMatrix(fxViewProj, viewProj);
         GlProgram.SetVector3(fxEye, view.Eye.Position);
-        SetFog(fxFog, fxFogColor);
+        SetFog(fxFog, fxFogColor, view.Camera.AllowFog);
         Gl.Uniform1i(fxTexture, 0);
         Gl.Disable(GlConst.CullFace);
         Gl.Enable(GlConst.Blend);

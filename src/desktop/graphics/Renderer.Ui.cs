@@ -163,6 +163,9 @@ public sealed unsafe partial class Renderer
         var tex = GpuTexture.For(c.Texture!);
         var uv = c.Uv == Vector4.Zero ? RenderView.FullUv : c.Uv;
         var src = new Rectangle(uv.X * tex.Width, uv.Y * tex.Height, uv.Z * tex.Width, uv.W * tex.Height);
+        // A drawn picture lies bottom row first on the device; a negative height reads it upright.
+        if (c.Texture!.IsRenderTarget)
+            src = new Rectangle(src.X, tex.Height - src.Y, src.Width, -src.Height);
         var centre = new Rectangle(
             dest.X + dest.Width * 0.5f,
             dest.Y + dest.Height * 0.5f,

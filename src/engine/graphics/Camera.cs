@@ -39,6 +39,15 @@ public sealed partial class Camera : Component
     /// <summary>Whether this camera's view has sun shadows (when the quality level has them).</summary>
     public bool AllowShadows { get; set; } = true;
 
+    /// <summary>Whether distance fog applies in this camera's view (a map seen from far above has none).</summary>
+    public bool AllowFog { get; set; } = true;
+
+    /// <summary>
+    /// A render target (<see cref="Texture.RenderTarget"/>) this camera draws into instead of the window, at the
+    /// texture's size; screens show it as a picture. Null draws into the window.
+    /// </summary>
+    public Texture? TargetTexture { get; set; }
+
     /// <summary>The enabled camera tagged "MainCamera" (the first one found), or null.</summary>
     public static Camera? Main
     {
@@ -57,13 +66,16 @@ public sealed partial class Camera : Component
     /// <summary>The enabled cameras, in the order they were enabled.</summary>
     public static IReadOnlyList<Camera> AllCameras => GraphicsSystem.Current.Cameras;
 
-    /// <summary>The camera's part of the window in pixels from the bottom left: x, y, width, height.</summary>
+    /// <summary>
+    /// The camera's part of the window (or of its target texture) in pixels from the bottom left: x, y, width,
+    /// height.
+    /// </summary>
     public Vector4 PixelRect
     {
         get
         {
-            float w = Screen.Width,
-                h = Screen.Height;
+            float w = TargetTexture?.Width ?? Screen.Width,
+                h = TargetTexture?.Height ?? Screen.Height;
             var v = Viewport;
             return new Vector4(v.X * w, v.Y * h, MathF.Max(1f, v.Z * w), MathF.Max(1f, v.W * h));
         }

@@ -125,7 +125,8 @@ public sealed partial class GraphicsSystem : EngineSystem
 
     /// <summary>
     /// The views of one picture for a target of <paramref name="width"/> by <paramref name="height"/> pixels, with
-    /// poses at <paramref name="alpha"/> between the last two logic frames; lowest camera depth first.
+    /// poses at <paramref name="alpha"/> between the last two logic frames; lowest camera depth first. Cameras
+    /// with a <see cref="Camera.TargetTexture"/> get views of their texture's size.
     /// </summary>
     public IReadOnlyList<RenderView> BuildViews(float alpha, int width, int height)
     {
@@ -146,7 +147,12 @@ public sealed partial class GraphicsSystem : EngineSystem
             if (viewPool.Count <= i)
                 viewPool.Add(new RenderView());
             var view = viewPool[i];
-            BuildView(view, ordered[i], alpha, width, height, sunDir, sunColor, sunShadows);
+            var cam = ordered[i];
+            // A camera with a target texture draws at that texture's size, whatever the window's.
+            var target = cam.TargetTexture;
+            var w = target?.Width ?? width;
+            var h = target?.Height ?? height;
+            BuildView(view, cam, alpha, w, h, sunDir, sunColor, sunShadows);
             views.Add(view);
         }
         return views;

@@ -15,6 +15,27 @@ public sealed class Texture
         Pixels = new uint[width * height];
     }
 
+    private Texture(string name, int width, int height, bool renderTarget)
+    {
+        if (width <= 0 || height <= 0)
+            throw new ArgumentOutOfRangeException(nameof(width), "A texture needs a positive size");
+        Name = name;
+        Width = width;
+        Height = height;
+        Pixels = [];
+        IsRenderTarget = renderTarget;
+        Repeat = false;
+    }
+
+    /// <summary>
+    /// A picture a camera draws into (<see cref="Camera.TargetTexture"/>) and screens show; it lives on the device
+    /// only, so it has no <see cref="Pixels"/>.
+    /// </summary>
+    public static Texture RenderTarget(string name, int width, int height) => new(name, width, height, true);
+
+    /// <summary>True for a camera's drawing target, which has no pixels here.</summary>
+    public bool IsRenderTarget { get; }
+
     public string Name { get; }
 
     public int Width { get; }

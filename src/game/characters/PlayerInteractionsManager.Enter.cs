@@ -124,6 +124,7 @@ public sealed partial class PlayerInteractionsManager
         SwitchInOutVehicleButtons(false, true, true);
         dummy?.InitOutOfVehicle(forceEnter, hero, IsReplaceOnRagdollAfterAnimation());
         TellSitInCar(vehicle);
+        FollowOnMap(vehicle);
         inVehicle = true;
     }
 

@@ -73,6 +73,7 @@ public sealed partial class PlayerInteractionsManager
                 cameras.SetCameraTarget(hero.Object);
         }
         Controls.SetControlsSubPanel(ControlsType.Character, 0);
+        FollowHeroOnMap();
         vehicle.GetOut();
         hero.ProceedDriverStatus(vehicle, false, 0f);
         if (vehicle.IsAbleToEnter())

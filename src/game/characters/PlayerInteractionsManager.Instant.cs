@@ -28,6 +28,7 @@ public sealed partial class PlayerInteractionsManager
         ClearNearestVehicle();
         SwitchInOutVehicleButtons(false, true, true);
         TellSitInCar(vehicle);
+        FollowOnMap(vehicle);
         inVehicle = true;
     }
 
@@ -54,6 +55,7 @@ public sealed partial class PlayerInteractionsManager
             cameras.SetCameraTarget(hero.Object);
         }
         Controls.SetControlsByType(ControlsType.Character);
+        FollowHeroOnMap();
         vehicle.GetOut();
         hero.ProceedDriverStatus(vehicle, false, 0f);
         outFromCar = true;

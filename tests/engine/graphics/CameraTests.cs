@@ -54,4 +54,23 @@ public sealed class CameraTests
         var p = map.WorldToScreenPoint(map.Object.Position + Vec.Forward * 5f);
         Assert.Equal(new Vector2(1120f, 630f), new Vector2(p.X, p.Y));
     }
+
+    [Fact]
+    public void A_camera_with_a_target_texture_draws_at_the_texture_size_and_counts_pixels_in_it()
+    {
+        var f = new GraphicsFixture();
+        var map = SceneObject.Create("Map").AddComponent<Camera>();
+        map.Orthographic = true;
+        map.TargetTexture = Texture.RenderTarget("Map picture", 256, 128);
+        map.Depth = 1f;
+        f.Frame();
+        var views = GraphicsSystem.Current.BuildViews(1f, 1280, 720);
+        Assert.Equal(new Vector4(0f, 0f, 1280f, 720f), views[0].PixelRect);
+        Assert.Equal(new Vector4(0f, 0f, 256f, 128f), views[1].PixelRect);
+        Assert.Equal(2f, map.Aspect);
+        var p = map.WorldToScreenPoint(map.Object.Position + Vec.Forward * 5f);
+        Assert.Equal(new Vector2(128f, 64f), new Vector2(p.X, p.Y));
+        Assert.True(map.TargetTexture.IsRenderTarget);
+        Assert.Empty(map.TargetTexture.Pixels);
+    }
 }

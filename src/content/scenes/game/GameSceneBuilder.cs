@@ -20,7 +20,7 @@ public static class GameSceneBuilder
     {
         scene.Add("PoolManager", PoolOrder).AddComponent<PoolManager>();
         HeroLayers.Install();
-        var hero = HeroSpawn.Build(CityPlan.Shipped, HeroChoice.Current);
+        var hero = HeroSpawn.Build(CityPlan.Shipped, HeroChoice.Current, SApplication.CurrentLevel);
         // The grid needs the main camera to exist before it is created; the city's scenery registers with the grid.
         GameCameraRig.Add(scene, hero, WorldOrder);
         var city = CityScene.Build(scene, bakeNavigationAtOnce: false, inGame: true);
@@ -34,9 +34,10 @@ public static class GameSceneBuilder
         // Started straight into the game, there is no menu to bring the screenshot key along.
         scene.Add("Screenshots").AddComponent<ScreenshotKey>();
         // Every death is told to the quests, so their manager stands before anything can die.
-        scene.Add("QwestManager").AddComponent<QwestManager>();
+        QwestTaskSetup.Bind(QwestSetup.Add(scene));
         GameHitEffects.Add(scene);
         var screen = GameScreen.Build(scene);
+        QwestScreensSetup.Add(scene, screen);
         ShotsSetup.Add(scene, screen.Hud.Object);
         DeathSetup.Add(scene, screen, city.Plan);
         // The wanted level sits at the top centre, clear of the stat bars on the left and the pause button.
@@ -56,6 +57,7 @@ public static class GameSceneBuilder
         SoundSetup.AddToGame(scene, screen.Hud.Object, city.Plan);
         GameControls.Add(scene, SystemInfo.IsDevelopmentBuild).AddComponent<PlayCursor>();
         CameraTransparentProps.Add(scene, city.Plan);
+        TalkSetup.Add(scene, screen);
         MetroSetup.Add(scene, screen, city.Plan);
         scene.Add(hero, HeroOrder);
     }

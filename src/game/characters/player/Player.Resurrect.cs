@@ -58,6 +58,7 @@ public partial class Player
         }
 
         TrafficManager.InstanceOrNull?.ResetTransformersSpawnTime();
+        SarvoGame.MiniMap.MiniMap.Existing?.SetTarget(Object);
         healOfferPending = false;
 
         defMoveState = MoveState.Default;

@@ -10,6 +10,8 @@ namespace Sarvo.Bench;
 /// </summary>
 public static class MetroViews
 {
+    private const string SceneName = "GameMetro";
+
     /// <summary>Game seconds before the hero is put at the station: the camera's first-second snap has ended.</summary>
     private const float Settle = 1f;
 
@@ -21,37 +23,38 @@ public static class MetroViews
 
     public static void AddTo(List<ShotView> list)
     {
-        list.Add(
-            new(
-                "metro-entrance",
-                w => Define(w, ride: false),
-                ShellMenu.GameScene,
-                Seconds: Settle + Look + 1f
-            )
-        );
+        list.Add(new("metro-entrance", w => Define(w, ride: false), SceneName, Seconds: Settle + Look + 1f));
         // One picture: the walk down is caught a second in, before the pictures' own frames could end it.
         list.Add(
             new(
                 "metro-enter",
                 w => Define(w, ride: true),
-                ShellMenu.GameScene,
+                SceneName,
                 Pictures: 1,
                 Seconds: Settle + Look + 1.2f
             )
         );
-        list.Add(
-            new("metro-panel", w => Define(w, ride: true), ShellMenu.GameScene, Seconds: Settle + Look + 6f)
-        );
+        list.Add(new("metro-panel", w => Define(w, ride: true), SceneName, Seconds: Settle + Look + 6f));
     }
 
     private static void Define(World world, bool ride)
     {
         ShellMenu.Define(world, shifter: false, level: 1);
-        world.SceneLoaded += scene =>
-        {
-            if (scene.Name == ShellMenu.GameScene)
-                scene.Add("MetroStage").Add(new MetroStage { Ride = ride });
-        };
+        world.DefineScene(
+            SceneName,
+            s =>
+            {
+                s.Add("TutorialOff").AddComponent<TutorialOff>();
+                GameSceneBuilder.Build(s);
+                s.Add("MetroStage").Add(new MetroStage { Ride = ride });
+            }
+        );
+    }
+
+    /// <summary>Before the tutorial reads the profile: a player who has switched the hints off.</summary>
+    private sealed class TutorialOff : Component
+    {
+        protected override void OnCreate() => BaseProfile.SkipTraining = true;
     }
 
     /// <summary>A still camera behind the hero that keeps him in view, as a cutscene's camera does.</summary>

@@ -30,6 +30,7 @@ public static partial class ShotViews
         CombatViews.AddTo(list);
         BlastViews.AddTo(list);
         DeathViews.AddTo(list);
+        MapViews.AddTo(list);
         // The camera held in front of a wall behind the walker, a glass pane between them faded.
         list.Add(
             new ShotView(

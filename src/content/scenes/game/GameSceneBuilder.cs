@@ -37,6 +37,7 @@ public static class GameSceneBuilder
         scene.Add("QwestManager").AddComponent<QwestManager>();
         GameHitEffects.Add(scene);
         var screen = GameScreen.Build(scene);
+        MapSetup.Add(scene, screen, city.Plan);
         ShotsSetup.Add(scene, screen.Hud.Object);
         DeathSetup.Add(scene, screen, city.Plan);
         // The wanted level sits at the top centre, clear of the stat bars on the left and the pause button.

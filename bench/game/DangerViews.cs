@@ -31,6 +31,8 @@ public static class DangerViews
                     );
                 },
                 SceneName,
+                // Few pictures: each runs game time, and the hero loses health all the while he is too high.
+                Pictures: 4,
                 Seconds: Settle + 1.5f
             )
         );

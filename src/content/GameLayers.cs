@@ -25,4 +25,10 @@ public static class GameLayers
 
     /// <summary>The chest-high targets that only the crosshair's auto-aim ray sees; shots pass through them.</summary>
     public const int AutoAim = 24;
+
+    /// <summary>The quests' foot and vehicle points; they meet only the hero's sensor and its quest source.</summary>
+    public const int QwestPoint = 27;
+
+    /// <summary>The hero's source collider, which stays on in a seat; it meets only the quest points.</summary>
+    public const int QwestSource = 28;
 }

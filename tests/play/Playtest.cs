@@ -36,7 +36,8 @@ public sealed partial class Playtest : IDisposable
 
     /// <summary>
     /// Starts the application as the desktop does: <paramref name="hero"/> as with --hero, <paramref name="level"/>
-    /// as with --level, in <paramref name="dataFolder"/> or a fresh one, on a window of the given size.
+    /// as with --level, in <paramref name="dataFolder"/> or a fresh one, on a window of the given size. Unless
+    /// <paramref name="tutorial"/> is set, the player has switched the tutorial off, so no hint pauses the play.
     /// </summary>
     public static Playtest Start(
         StartHero hero = StartHero.Driver,
@@ -44,7 +45,8 @@ public sealed partial class Playtest : IDisposable
         string? dataFolder = null,
         int width = LaunchOptions.DefaultWidth,
         int height = LaunchOptions.DefaultHeight,
-        int seed = 1
+        int seed = 1,
+        bool tutorial = false
     )
     {
         var owns = dataFolder is null;
@@ -56,6 +58,8 @@ public sealed partial class Playtest : IDisposable
         {
             host.Resize(width, height);
             host.MovePointer(new Vector2(-50f, -50f));
+            if (!tutorial)
+                SkipTutorial();
             var options = new LaunchOptions
             {
                 DataDir = folder,

@@ -45,7 +45,12 @@ public static class HeroLayers
 
     /// <summary>Every layer but the hero's own: what its rays and sweeps may hit.</summary>
     public static int AllButHero =>
-        ~((1 << Character) | (1 << CharacterSensor) | (1 << Layers.IgnoreRaycast));
+        ~(
+            (1 << Character)
+            | (1 << CharacterSensor)
+            | (1 << Layers.IgnoreRaycast)
+            | (1 << QwestLayers.QwestSource)
+        );
 
     public static int Bit(int layer) => 1 << layer;
 }

@@ -61,15 +61,20 @@ public static class HeroTemplates
 
     /// <summary>
     /// What the ground ray may hit: ground and water, never the hero, nor the traffic's trigger boxes that stand
-    /// across the roads (the ray meets triggers, since it must see water).
+    /// across the roads, nor the quest points (the ray meets triggers, since it must see water).
     /// </summary>
     public static int SurfaceMask =>
         HeroLayers.AllButHero
-        & ~(HeroLayers.Bit(TrafficLayers.PseudoObstacles) | HeroLayers.Bit(TrafficLayers.Sensor));
+        & ~(
+            HeroLayers.Bit(TrafficLayers.PseudoObstacles)
+            | HeroLayers.Bit(TrafficLayers.Sensor)
+            | HeroLayers.Bit(QwestLayers.QwestPoint)
+        );
 
     private static void Build(SceneObject root, HeroKind kind)
     {
         HeroLayers.Install();
+        QwestLayers.Install();
         root.Tag = Tags.Player;
         root.Layer = HeroLayers.Character;
 
@@ -279,12 +284,13 @@ public static class HeroTemplates
         nearby.Add(new SphereCollider { Radius = CharacterSensorRadius, IsTrigger = true });
         nearby.AddComponent<CharacterSensor>();
 
-        // Triggers meet the source; rays pass it, or its sphere, wider than the body, would take the shots meant for
-        // the hero and give them to nobody.
+        // Only the quest points meet the source, and the hero's own rays pass it, or its sphere, wider than the body,
+        // would take the shots meant for the hero and give them to nobody. It stays on in a seat, where the sensor
+        // is off, so vehicle points hear a hero who drives.
         var source = new SceneObject(SourceName, root)
         {
             Tag = Tags.Player,
-            Layer = Layers.IgnoreRaycast,
+            Layer = QwestLayers.QwestSource,
             LocalPosition = new Vector3(0f, Height * 0.5f, 0f),
         };
         source.Add(new SphereCollider { Radius = SourceRadius, IsTrigger = true });

@@ -43,6 +43,10 @@ public static class Json
     public static string Serialize(object? value, JsonTypeList types) =>
         JsonGraphWriter.Write(value, typeof(object), types, tagRoot: true);
 
+    /// <summary>As <see cref="SerializeAs{T}(T)"/>, with tags drawn only from <paramref name="types"/>.</summary>
+    public static string SerializeAs<T>(T value, JsonTypeList types) =>
+        JsonGraphWriter.Write(value, typeof(T), types, tagRoot: false);
+
     /// <summary>As <see cref="Deserialize(string)"/>, with tags resolved only through <paramref name="types"/>.</summary>
     public static object? Deserialize(string text, JsonTypeList types) =>
         JsonGraphReader.Read(text, typeof(object), types);

@@ -10,12 +10,12 @@ public sealed class PausePanelPlayTests
     {
         using var game = Playtest.Start(level: 1);
         game.Frames(2);
-        var before = game.World.FindObjectOfType<GameStart>();
+        var before = game.World.FindObjectOfType<Game.UI.UIGame>();
         game.Click("Button.Pause");
         Assert.Equal(0f, Clock.TimeScale);
         game.Click("Restart");
         game.Until(
-            () => game.World.FindObjectOfType<GameStart>() is { } now && now != before,
+            () => game.World.FindObjectOfType<Game.UI.UIGame>() is { } now && now != before,
             1f,
             "the game scene again"
         );

@@ -16,6 +16,9 @@ public static partial class GameControls
     /// <summary>Seconds of one fade of the pulse.</summary>
     private const float DangerPulseSeconds = 0.6f;
 
+    /// <summary>Share of the face's opacity at the bottom of the pulse, so the message stays readable.</summary>
+    private const float DangerLowAlpha = 0.35f;
+
     private static DangerIndicator AddDangerPanel(SceneObject game)
     {
         var holder = Theme.Node(game, "Danger");
@@ -46,6 +49,8 @@ public static partial class GameControls
                 Panel = panel,
                 Text = text,
                 Duration = DangerPulseSeconds,
+                MaxAlpha = 1f,
+                MinAlpha = DangerLowAlpha,
             }
         );
     }

@@ -34,10 +34,11 @@ public static class GameSceneBuilder
         // Started straight into the game, there is no menu to bring the screenshot key along.
         scene.Add("Screenshots").AddComponent<ScreenshotKey>();
         // Every death is told to the quests, so their manager stands before anything can die.
-        scene.Add("QwestManager").AddComponent<QwestManager>();
+        QwestTaskSetup.Bind(QwestSetup.Add(scene));
         GameHitEffects.Add(scene);
         var screen = GameScreen.Build(scene);
         MapSetup.Add(scene, screen, city.Plan);
+        QwestScreensSetup.Add(scene, screen);
         ShotsSetup.Add(scene, screen.Hud.Object);
         DeathSetup.Add(scene, screen, city.Plan);
         // The wanted level sits at the top centre, clear of the stat bars on the left and the pause button.
@@ -57,6 +58,7 @@ public static class GameSceneBuilder
         SoundSetup.AddToGame(scene, screen.Hud.Object, city.Plan);
         GameControls.Add(scene, SystemInfo.IsDevelopmentBuild).AddComponent<PlayCursor>();
         CameraTransparentProps.Add(scene, city.Plan);
+        TalkSetup.Add(scene, screen);
         scene.Add(hero, HeroOrder);
     }
 }

@@ -20,6 +20,7 @@ public sealed class MenuViewOpener : Component
             ShellScenes.MenuView.Levels => Panels.Levels,
             ShellScenes.MenuView.Settings => Panels.Settings,
             ShellScenes.MenuView.Loading => Panels.Loading,
+            ShellScenes.MenuView.Credits => Panels.Credits,
             _ => Panels.Main,
         };
         CallLater(() => Panels.Manager.OpenPanel(panel), 0f);

@@ -17,6 +17,7 @@ public static partial class ShellScenes
         Levels,
         Settings,
         Loading,
+        Credits,
     }
 
     /// <summary>

@@ -32,6 +32,10 @@ public static class SarvoSerializier
     [
         typeof(Dictionary<string, bool>),
         typeof(SarvoGame.Traffic.RoadPoint),
+        typeof(SarvoGame.GlobalComponent.Qwest.Qwest),
+        typeof(SarvoGame.GlobalComponent.Qwest.FactionRelationReward),
+        .. SarvoGame.GlobalComponent.Qwest.QwestList.TaskKinds(),
+        typeof(SarvoGame.DialogSystem.Dialog),
     ];
 
     /// <summary>
@@ -45,6 +49,12 @@ public static class SarvoSerializier
     /// root that is no JSON object is wrapped, so 3 gives {"$content":3,"$type":"System.Int32"}.
     /// </summary>
     public static string JSONSerialize(object? value) => Json.Serialize(value, types);
+
+    /// <summary>
+    /// Compact JSON of <paramref name="value"/> declared as T: the root carries no tag, so an array stays a bare
+    /// array; objects inside carry "$type" only where their class is not the declared one.
+    /// </summary>
+    public static string JSONSerializeAs<T>(T value) => Json.SerializeAs(value, types);
 
     /// <summary>
     /// Rebuilds what <see cref="JSONSerialize"/> wrote. Empty text ("No input") and text that is not JSON throw;

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace SarvoGame.GlobalComponent.Qwest;
 
 /// <summary>A named chain of tasks with rewards. The flow (start, moving on, paying) is in the partial files.</summary>
@@ -49,7 +51,8 @@ public sealed partial class Qwest
     /// <summary>Dialog JSON started when the quest starts.</summary>
     public string? StartDialog;
 
-    /// <summary>The running task (run time only).</summary>
+    /// <summary>The running task (run time only, never written to the quest list).</summary>
+    [JsonIgnore]
     public BaseTask? currentTask;
 
     public Qwest() { }

@@ -2,7 +2,7 @@
 /// The game's door to advertising: each static request forwards to the persistent ads controller and does nothing
 /// (or answers false) when there is none.
 /// </summary>
-public sealed class AdsManager : Component
+public sealed partial class AdsManager : Component
 {
     /// <summary>Requests an interstitial with no callback; returns at once.</summary>
     public static void ShowFullscreenAd() => UITemplate.AdsController.Instance?.ShowFullscreenAd(null);

@@ -28,7 +28,7 @@ public partial class DangerIndicator : Component
 
     private Image? panelImage;
 
-    /// <summary>The next fade goes up.</summary>
+    /// <summary>True while the image stands at the top and the next fade goes down.</summary>
     private bool increase = true;
 
     /// <summary>The stored indicator, else the one in the scene found on first use; null when there is none.</summary>
@@ -48,7 +48,12 @@ public partial class DangerIndicator : Component
             instance = this;
         panelImage = Panel?.GetComponent<Image>();
         if (panelImage == null)
+        {
             Log.Error(MissingPanelMessage);
+            return;
+        }
+        // The pulse starts from the top: below it, with the next fade going up, no fade would ever start.
+        panelImage.SetTint(panelImage.Tint.WithAlpha(MaxAlpha));
     }
 
     /// <summary>Shows the panel with <paramref name="message"/>; while shown, neither changes.</summary>

@@ -1,7 +1,7 @@
 namespace Game.Managers;
 
 /// <summary>The game-mode flag of the game scene: a shifter's game, where dead transformer robots drop energy.</summary>
-public sealed class GameManager : Component
+public sealed partial class GameManager : Component
 {
     private static GameManager? instance;
 
@@ -9,6 +9,9 @@ public sealed class GameManager : Component
 
     /// <summary>Follows the hero chosen on the level panel when the scene is made.</summary>
     public bool IsTransformersGame;
+
+    /// <summary>The control panels of the shifter's forms; nothing reads it.</summary>
+    public ControlsType[] TransformationTypes = [];
 
     /// <summary>The scene's game manager, found on first use; null when there is none.</summary>
     public static GameManager? Instance

@@ -18,6 +18,14 @@ public class QuestPickUp : PickUp, IInitable
         base.TakePickUp();
     }
 
+    /// <summary>An item of a quest frozen by the timed quest stays lying: taken now, it would not be counted.</summary>
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (RelatedTask != null && RelatedTask.IsFrozen())
+            return;
+        base.OnTriggerEnter(other);
+    }
+
     public void Init() { }
 
     /// <summary>Forgets the task, once the item goes back to the pool.</summary>

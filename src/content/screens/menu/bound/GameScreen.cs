@@ -1,28 +1,37 @@
+using Game.UI;
+
 namespace Sarvo.Content;
 
 /// <summary>
-/// The game scene's screen: a pause button (Escape) over play, a screenshot key (F12), the pause panel with
-/// Resume (Escape), Restart, the level select and the main menu, and the win panel at the level's end. The level select returns at once with the menu told to open its level panel; the main
-/// menu resumes first, so its loading screen can run on game time.
+/// The game scene's screen, run by the level screen <see cref="UIGame"/>: a pause button (Escape) over play, the
+/// pause panel with Resume (Escape), Restart, the level select and the main menu, and the win and lose panels at the
+/// level's end. The level select returns at once with the menu told to open its level panel; the main menu resumes
+/// first, so its loading screen can run on game time.
 /// </summary>
-public static class GameScreen
+public static partial class GameScreen
 {
     public const string HudPanelName = "HudPanel";
     public const string PausePanelName = "PausePanel";
     public const string TrafficSliderLabel = "Traffic";
     public const string WinPanelName = "WinPanel";
+    public const string LoosePanelName = "LoosePanel";
 
     private const float PauseWidth = 560f;
-    private const float StarSize = 72f;
 
     /// <summary>The screen's panels, built and wired.</summary>
-    public sealed record Panels(MenuPanelManager Manager, Animator Hud, Animator Pause, Animator Win);
+    public sealed record Panels(
+        MenuPanelManager Manager,
+        Animator Hud,
+        Animator Pause,
+        Animator Win,
+        Animator Loose,
+        UIGame Screen
+    );
 
     public static Panels Build(Scene scene)
     {
         var root = scene.Add("GameCanvas");
         root.AddComponent<Canvas>();
-        root.AddComponent<GameStart>();
         var frame = Theme.Node(root, "Screen");
         Theme.PlaceAt(
             frame,
@@ -34,6 +43,16 @@ public static class GameScreen
         var hud = MenuPanels.Make(frame, HudPanelName);
         var pause = MenuPanels.Make(frame, PausePanelName);
         manager.FirstOpen = hud;
+        // The kept screenshot key and the host's developer break already serve these keys in every scene.
+        var screen = root.Add(
+            new UIGame
+            {
+                PanelManager = manager,
+                PausePanel = pause,
+                ScreenshotKey = Key.None,
+                PauseKey = Key.None,
+            }
+        );
 
         var pauseButton = Theme.IconButton(MenuPanels.Body(hud), Icon.Pause, BackButton.BackKey);
         pauseButton.Object.Name = "Button.Pause";
@@ -47,7 +66,7 @@ public static class GameScreen
         );
         pauseButton.OnClick.Add(() =>
         {
-            GameplayUtils.PauseGame();
+            screen.Pause();
             manager.OpenPanel(pause);
         });
 
@@ -55,63 +74,20 @@ public static class GameScreen
         loader.Spinner = LoaderArt.Spinner;
         loader.Back = LoaderArt.Back;
         loader.Bar = LoaderArt.Bar;
-        BuildPause(MenuPanels.Body(pause), manager, hud, loader);
+        BuildPause(MenuPanels.Body(pause), screen, manager, hud, loader);
         var win = MenuPanels.Make(frame, WinPanelName);
-        var goal = root.AddComponent<LevelGoal>();
-        goal.Manager = manager;
-        goal.WinPanel = win;
-        // On the screen's root, which is active from the start, so the earned stars are off before the panel shows.
-        goal.Stars = root.AddComponent<WinnerStarsController>();
-        goal.Stars.Stars = BuildWin(MenuPanels.Body(win));
+        BuildWin(win, screen, manager, hud);
+        var loose = MenuPanels.Make(frame, LoosePanelName);
+        BuildLoose(loose, screen, manager, hud);
+        screen.WinPanel = win;
+        screen.LoosePanel = loose;
         ClickSounds.Bind(root);
-        return new Panels(manager, hud, pause, win);
-    }
-
-    /// <summary>The win panel: a row of three stars, lit for those earned, and Continue to the level select.</summary>
-    private static SceneObject[] BuildWin(SceneObject body)
-    {
-        var height = Theme.HeaderHeight + 20f + StarSize + 28f + Theme.ButtonHeight + Theme.Pad;
-        var panel = Theme.Panel(body, "Level complete");
-        Theme.Place(
-            panel,
-            (Canvas.ReferenceWidth - PauseWidth) * 0.5f,
-            (Canvas.ReferenceHeight - height) * 0.5f,
-            PauseWidth,
-            height
-        );
-        var y = Theme.HeaderHeight + 20f;
-        var row = Theme.Node(panel, "Stars");
-        Theme.PlaceRow(row, Theme.Pad, y, Theme.Pad, StarSize);
-        var earned = new SceneObject[LevelGoal.MaxStars];
-        for (var i = 0; i < earned.Length; i++)
-        {
-            var slot = Theme.Node(row, "Star" + (i + 1));
-            Theme.PlaceAt(
-                slot,
-                new Vector2(0.5f, 0.5f),
-                new Vector2((i - 1) * (StarSize + Theme.Gap), 0f),
-                new Vector2(StarSize, StarSize)
-            );
-            Theme.Fill(Theme.IconImage(slot, Icon.Star, Palette.TextDim).Object);
-            var lit = Theme.IconImage(slot, Icon.Star, Palette.Accent).Object;
-            lit.Name = "Earned";
-            Theme.Fill(lit);
-            earned[i] = lit;
-        }
-        y += StarSize + 28f;
-
-        // No delay and no loading screen: the game is paused, and either would wait for game time.
-        var next = Theme.Button(panel, "Continue", Icon.Play, Key.Enter, ButtonStyle.Primary);
-        Theme.Place(next.Object, Theme.Pad, y, PauseWidth - Theme.Pad * 2f, Theme.ButtonHeight);
-        var toLevels = next.Object.AddComponent<LoadSceneController>();
-        toLevels.SceneToLoad = Constants.Scenes.Menu;
-        toLevels.MenuState = Constants.MenuState.Levels;
-        next.OnClick.Add(toLevels.Load);
-        return earned;
+        return new Panels(manager, hud, pause, win, loose, screen);
     }
 
     private static void BuildPause(
         SceneObject body,
+        UIGame screen,
         MenuPanelManager manager,
         Animator hud,
         AsyncSceneLoader loader
@@ -123,6 +99,8 @@ public static class GameScreen
             + 20f
             + rows * Theme.ButtonHeight
             + rows * Theme.Gap
+            + Theme.RowHeight
+            + Theme.Gap
             + Theme.RowHeight
             + Theme.Pad;
         var panel = Theme.Panel(body, "Paused");
@@ -141,7 +119,7 @@ public static class GameScreen
         Theme.Place(resume.Object, Theme.Pad, y, inner, Theme.ButtonHeight);
         resume.OnClick.Add(() =>
         {
-            GameplayUtils.ResumeGame();
+            screen.Resume();
             manager.OpenPanel(hud);
         });
         y += Theme.ButtonHeight + Theme.Gap;
@@ -169,10 +147,12 @@ public static class GameScreen
         var traffic = Theme.Slider(panel, TrafficSliderLabel, QualityManager.CountPedestrians);
         Theme.PlaceRow(traffic.Object.Parent!, Theme.Pad, y, Theme.Pad, Theme.RowHeight);
         TrafficSetup.BindDensitySlider(traffic);
+        y += Theme.RowHeight + Theme.Gap;
+        TutorialSwitch.Add(panel, y);
         var toMenu = menu.Object.AddComponent<LoadSceneController>();
         toMenu.SceneToLoad = Constants.Scenes.Menu;
         toMenu.Loader = loader;
-        menu.OnClick.Add(GameplayUtils.ResumeGame);
+        menu.OnClick.Add(screen.Resume);
         menu.OnClick.Add(() => manager.OpenPanel(hud));
         menu.OnClick.Add(toMenu.Load);
     }

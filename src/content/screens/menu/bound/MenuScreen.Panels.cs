@@ -12,10 +12,11 @@ public static partial class MenuScreen
         SceneObject body,
         MenuPanelManager manager,
         Animator levels,
-        Animator settings
+        Animator settings,
+        Animator credits
     )
     {
-        const int rows = 3;
+        const int rows = 4;
         var height = Theme.Pad * 2f + rows * Theme.ButtonHeight + (rows - 1) * Theme.Gap;
         var panel = CentredPanel(body, null, MainWidth, height);
         var inner = MainWidth - Theme.Pad * 2f;
@@ -30,6 +31,11 @@ public static partial class MenuScreen
         Theme.Place(open.Object, Theme.Pad, y, inner, Theme.ButtonHeight);
         // Shown only on the main panel, so the toggle always opens the settings.
         open.OnClick.Add(() => manager.SwitchPanel(settings));
+        y += Theme.ButtonHeight + Theme.Gap;
+
+        var roll = Theme.Button(panel, CreditsLabel, Icon.Info);
+        Theme.Place(roll.Object, Theme.Pad, y, inner, Theme.ButtonHeight);
+        roll.OnClick.Add(() => manager.OpenPanel(credits));
         y += Theme.ButtonHeight + Theme.Gap;
 
         var exit = BackButton(panel, "Exit", Icon.Close);
@@ -181,15 +187,18 @@ public static partial class MenuScreen
         return button;
     }
 
+    private const float SettingsRowGap = 4f;
+
     private static void BuildSettings(SceneObject body, MenuPanelManager manager, Animator main)
     {
+        // Six rows a little closer than elsewhere, so the developer's extra button still fits below the logo.
         // Development builds get one more row: a button that deletes every saved entry.
         var developer = SystemInfo.IsDevelopmentBuild;
         var height =
             Theme.HeaderHeight
             + 20f
-            + 4f * (Theme.RowHeight + 8f)
-            + 20f
+            + 6f * (Theme.RowHeight + SettingsRowGap)
+            + 12f
             + Theme.ButtonHeight
             + (developer ? Theme.Gap + Theme.ButtonHeight : 0f)
             + Theme.Pad;
@@ -199,19 +208,25 @@ public static partial class MenuScreen
         var music = Theme.Slider(panel, "Music", BaseProfile.MusicVolume);
         Theme.PlaceRow(music.Object.Parent!, Theme.Pad, y, Theme.Pad, Theme.RowHeight);
         SoundSetup.BindVolumeSlider(music, volumes, SoundManager.SoundType.Music);
-        y += Theme.RowHeight + 8f;
+        y += Theme.RowHeight + SettingsRowGap;
         var sounds = Theme.Slider(panel, "Sounds", BaseProfile.SoundVolume);
         Theme.PlaceRow(sounds.Object.Parent!, Theme.Pad, y, Theme.Pad, Theme.RowHeight);
         SoundSetup.BindVolumeSlider(sounds, volumes, SoundManager.SoundType.Sound);
-        y += Theme.RowHeight + 8f;
+        y += Theme.RowHeight + SettingsRowGap;
         var musicOn = Theme.Toggle(panel, "Music on", BaseProfile.MusicVolume > 0f);
         Theme.PlaceRow(musicOn.Object, Theme.Pad, y, Theme.Pad, Theme.RowHeight);
         SoundSetup.BindVolumeToggle(musicOn, SoundManager.SoundType.Music, music);
-        y += Theme.RowHeight + 8f;
+        y += Theme.RowHeight + SettingsRowGap;
         var soundsOn = Theme.Toggle(panel, "Sounds on", BaseProfile.SoundVolume > 0f);
         Theme.PlaceRow(soundsOn.Object, Theme.Pad, y, Theme.Pad, Theme.RowHeight);
         SoundSetup.BindVolumeToggle(soundsOn, SoundManager.SoundType.Sound, sounds);
-        y += Theme.RowHeight + 8f + 20f;
+        y += Theme.RowHeight + SettingsRowGap;
+        var arrow = QuestArrowSetting.Add(panel);
+        Theme.PlaceRow(arrow.Object, Theme.Pad, y, Theme.Pad, Theme.RowHeight);
+        y += Theme.RowHeight + SettingsRowGap;
+        TutorialSwitch.Add(panel, y);
+        // A shorter gap before the buttons keeps the developer's extra row on screen.
+        y += Theme.RowHeight + SettingsRowGap + 12f;
 
         var inner = SettingsWidth - Theme.Pad * 2f;
         var half = (inner - Theme.Gap) * 0.5f;

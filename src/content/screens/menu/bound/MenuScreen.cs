@@ -2,9 +2,9 @@ namespace Sarvo.Content;
 
 /// <summary>
 /// The menu's screen on the 1920x1080 reference: the logo over four panels switched by one
-/// <see cref="MenuPanelManager"/>. Main: Play (Enter), Settings, Exit (Escape). Levels: three level tiles with stars,
-/// the choice of hero, Back (Escape). Settings: music and sound volumes, reset progress, Back (Escape). Loading: a
-/// spinner while the game scene loads.
+/// <see cref="MenuPanelManager"/>. Main: Play (Enter), Settings, Credits, Exit (Escape). Levels: three level tiles with stars,
+/// the choice of hero, Back (Escape). Settings: music and sound volumes, reset progress, Back (Escape). Credits: the
+/// rolling credits, Back (Escape). Loading: a spinner while the game scene loads.
 /// </summary>
 public static partial class MenuScreen
 {
@@ -12,6 +12,7 @@ public static partial class MenuScreen
     public const string LevelsPanelName = "LevelsPanel";
     public const string SettingsPanelName = "SettingsPanel";
     public const string LoadingPanelName = "LoadingPanel";
+    public const string CreditsPanelName = "CreditsPanel";
 
     /// <summary>Level buttons the level select builds.</summary>
     public const int LevelsCount = 3;
@@ -30,7 +31,8 @@ public static partial class MenuScreen
         Animator Levels,
         Animator Settings,
         Animator Loading,
-        LevelSelectManager LevelSelect
+        LevelSelectManager LevelSelect,
+        Animator Credits
     );
 
     /// <summary>Builds the screen under a new canvas root in <paramref name="scene"/>.</summary>
@@ -58,9 +60,11 @@ public static partial class MenuScreen
         var levels = MenuPanels.Make(frame, LevelsPanelName);
         var settings = MenuPanels.Make(frame, SettingsPanelName);
         var loading = MenuPanels.Make(frame, LoadingPanelName);
+        var credits = MenuPanels.Make(frame, CreditsPanelName);
         manager.FirstOpen = main;
 
-        BuildMain(MenuPanels.Body(main), manager, levels, settings);
+        BuildMain(MenuPanels.Body(main), manager, levels, settings, credits);
+        BuildCredits(MenuPanels.Body(credits), manager, main);
         var select = BuildLevels(MenuPanels.Body(levels), manager, main, loading);
         BuildSettings(MenuPanels.Body(settings), manager, main);
         BuildLoading(MenuPanels.Body(loading));
@@ -69,7 +73,7 @@ public static partial class MenuScreen
         preSetter.MenuPanelManager = manager;
         preSetter.LevelsPanel = levels;
         ClickSounds.Bind(root);
-        return new Panels(manager, main, levels, settings, loading, select);
+        return new Panels(manager, main, levels, settings, loading, select, credits);
     }
 
     /// <summary>A soft dark band behind the panels, so they read over any sky.</summary>

@@ -1,0 +1,105 @@
+namespace Sarvo.Tests.Game.Missions;
+
+public sealed class QwestPointTests : QwestTaskWorld
+{
+    private static readonly Vector3 Place = new(30f, 0f, 10f);
+
+    [Fact]
+    public void The_hero_walking_into_a_foot_point_completes_its_task_and_pools_the_point()
+    {
+        var reach = new ReachPointTask { PointPosition = Place, AdditionalPointRadius = 1.5f };
+        var qwest = Begin(reach, new BaseTask());
+        var point = PlacedPoint<QwestPoint>()!;
+        Assert.Equal(new Vector3(2.5f), point.Object.LocalScale);
+        Assert.Same(point.Object, reach.TaskTarget());
+
+        // A stranger's trigger is not the hero's sensor.
+        var stranger = SceneObject.Create("Stranger");
+        stranger.Add(new SphereCollider { IsTrigger = true, Radius = 0.5f });
+        stranger.Position = Place;
+        Frames(2);
+        Assert.Same(reach, qwest.GetCurrentTask());
+
+        MoveHero(Place);
+        Assert.NotSame(reach, qwest.GetCurrentTask());
+        Assert.False(Pool.IsInUse(point.Object));
+        Assert.Null(point.Task);
+        Assert.Null(reach.TaskTarget());
+    }
+
+    [Fact]
+    public void A_finished_reach_task_takes_its_point_back_and_the_point_forgets_it()
+    {
+        var reach = new ReachPointTask { PointPosition = Place };
+        var qwest = Begin(reach, new BaseTask());
+        var point = PlacedPoint<QwestPoint>()!;
+
+        qwest.MoveToTask(null);
+
+        Assert.False(Pool.IsInUse(point.Object));
+        Assert.Null(point.Task);
+        MoveHero(Place);
+        Assert.Empty(Manager.ActiveQwests);
+    }
+
+    [Fact]
+    public void Points_and_items_of_a_quest_frozen_by_the_timed_quest_ignore_the_hero_until_it_ends()
+    {
+        var reach = new ReachPointTask { PointPosition = Place };
+        var collect = new CollectItemsTask
+        {
+            InitialCountToCollect = 2,
+            PickupType = QwestPickupType.Phone,
+            TargetFaction = Faction.Gang,
+        };
+        var walking = Begin(reach, new BaseTask());
+        var collecting = Begin(collect, new BaseTask());
+        var itemAt = new Vector3(-30f, 0f, 0f);
+        Events.NpcKilledEvent(itemAt, Faction.Gang);
+        var item = ItemsLying()[0];
+        var timed = Begin(60f, new BaseTask());
+
+        MoveHero(Place);
+        MoveHero(item.Object.Position);
+        var point = PlacedPoint<QwestPoint>();
+        Assert.NotNull(point);
+        Assert.Same(reach, point.Task);
+        Assert.True(Pool.IsInUse(item.Object));
+        Assert.Equal("\nItem collected 0/2", collect.TaskStatus());
+
+        timed.MoveToTask(null);
+        MoveHero(Away);
+        MoveHero(Place);
+        MoveHero(item.Object.Position);
+        Assert.NotSame(reach, walking.GetCurrentTask());
+        Assert.Equal("\nItem collected 1/2", collect.TaskStatus());
+        Assert.Same(collect, collecting.GetCurrentTask());
+    }
+
+    [Fact]
+    public void A_vehicle_point_hears_the_source_of_a_driving_hero_only()
+    {
+        var car = TakeCar(Car, Away);
+        var drive = new DriveToPointTask
+        {
+            PointPosition = Place,
+            PointRadius = 2f,
+            VehicleType = VehicleType.Any,
+            PrevTask = new StealAVehicleTask(),
+        };
+        Drive(car);
+        var qwest = Begin(drive, new BaseTask());
+        var point = PlacedPoint<QwestVehiclePoint>()!;
+
+        // On foot beside the car, the hero's triggers touch the point: it must wait for a driver.
+        Interactions.LastDrivableVehicle = null;
+        MoveHero(Place);
+        Assert.Same(drive, qwest.GetCurrentTask());
+        MoveHero(Away);
+
+        Drive(car);
+        MoveHero(Place + new Vector3(1.5f, 0f, 0f));
+        Assert.NotSame(drive, qwest.GetCurrentTask());
+        Assert.False(Pool.IsInUse(point.Object));
+    }
+}

@@ -32,7 +32,8 @@ public static partial class MapScreen
 
     private const float HeroIconSide = 30f;
     private const float ConeSide = 110f;
-    private const float FrameWidth = 4f;
+    private const int FrameWidth = 4;
+    private const int FrameRadius = 4;
 
     /// <summary>The big map's area: a square in the middle of the screen.</summary>
     public const float PadSide = 920f;
@@ -47,7 +48,7 @@ public static partial class MapScreen
     {
         var corner = Theme.Node(hud, CornerName);
         Theme.Place(corner, CornerRight - CornerSide, CornerTop, CornerSide, CornerSide);
-        Theme.Shadow(corner, Theme.SmallRadius);
+        Theme.Shadow(corner, FrameRadius);
         var face = Theme.Picture(corner, "Picture", picture, Color.White);
         Theme.Fill(face.Object);
         var cone = Theme.Picture(corner, "ViewCone", MapArt.ViewCone, Color.White.WithAlpha(0.55f));
@@ -59,7 +60,8 @@ public static partial class MapScreen
             Vector2.Zero,
             new Vector2(HeroIconSide, HeroIconSide)
         );
-        Theme.Rounded(corner, "Frame", Theme.SmallRadius, Palette.Panel, frame: (int)FrameWidth);
+        // Nearly square, as the picture is: a rounder frame would leave its corners outside.
+        Theme.Rounded(corner, "Frame", FrameRadius, Palette.Panel, frame: FrameWidth);
         map.PlayerIcon = hero;
         map.VisibleAreaImage = cone;
 

@@ -22,7 +22,7 @@ public static partial class MapSetup
     private const float CameraFar = 400f;
 
     /// <summary>Pictures the map camera draws into: the corner's and the big map's, pixels.</summary>
-    public const int SmallPictureSize = 256;
+    public const int SmallPictureSize = 320;
     public const int BigPictureSize = 1024;
 
     /// <summary>Side of the city's picture, pixels: half a metre a pixel.</summary>
@@ -62,7 +62,7 @@ public static partial class MapSetup
                 MiniMapCamera = camera,
                 WorldSpace = space.GetComponent<WorldSpaceForMiniMap>(),
                 MapPlaneShader = new Material("MapPlane", MaterialKind.Unlit),
-                MapTexture = CityMap.Paint(plan, MapPictureSize),
+                MapTexture = Picture(plan),
                 PlayerMark = playerMark,
                 UserMark = userMark,
                 ZoomSpeed = ZoomPerNotch,
@@ -79,6 +79,20 @@ public static partial class MapSetup
         Places(scene, plan);
         root.AddComponent<QuestMarkArt>();
         return map;
+    }
+
+    // A city's picture is the same for the same seed, so it is painted once per seed and kept across visits.
+    private static readonly Dictionary<int, Texture> pictures = [];
+
+    /// <summary>The picture of <paramref name="plan"/>'s city, painted on first use.</summary>
+    public static Texture Picture(CityPlan plan)
+    {
+        if (!pictures.TryGetValue(plan.Seed, out var picture))
+        {
+            picture = CityMap.Paint(plan, MapPictureSize);
+            pictures[plan.Seed] = picture;
+        }
+        return picture;
     }
 
     /// <summary>Straight down from above the map object; draws only the map's layer, without fog or shadows.</summary>

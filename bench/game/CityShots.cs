@@ -31,6 +31,7 @@ public static partial class ShotViews
         BlastViews.AddTo(list);
         DeathViews.AddTo(list);
         MetroViews.AddTo(list);
+        MapViews.AddTo(list);
         QuestViews.AddTo(list);
         TalkViews.AddTo(list);
         ScreenViews.AddTo(list);

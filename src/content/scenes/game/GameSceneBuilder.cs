@@ -60,6 +60,7 @@ public static class GameSceneBuilder
         CameraTransparentProps.Add(scene, city.Plan);
         TalkSetup.Add(scene, screen);
         MetroSetup.Add(scene, screen, city.Plan);
+        StorySetup.Add(scene);
         scene.Add(hero, HeroOrder);
     }
 }

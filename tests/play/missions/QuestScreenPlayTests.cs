@@ -115,4 +115,48 @@ public sealed class QuestScreenPlayTests
         Assert.DoesNotContain(qwest, manager.ActiveQwests);
         game.Check("the quest complete");
     }
+
+    [Fact]
+    public void In_the_pause_panels_quest_log_a_row_click_marks_its_quest_and_the_cross_gives_one_up()
+    {
+        using var game = HeroGame.Start(StartHero.Driver);
+        var hero = game.Hero();
+        var manager = QwestManager.Instance;
+        Qwest Begin(string title, float ahead)
+        {
+            var reach = new ReachPointTask
+            {
+                PointPosition = hero.Position + hero.Forward * ahead,
+                TaskText = "Go",
+            };
+            var qwest = new Qwest([reach]) { Name = "ScreenPlay" + title, QwestTitle = title };
+            manager.availableQwests.Add(qwest);
+            manager.StartQwest(qwest);
+            return qwest;
+        }
+        var first = Begin("Errand", 40f);
+        var second = Begin("Heist", 60f);
+        Assert.Same(first, manager.MarkedQwest);
+
+        game.Click("Button.Pause");
+        var log = World.Current.FindObjectOfType<QwestPanelManager>()!;
+        var rows = log.Records;
+        Assert.Same(second, rows[2].Qwest);
+        Assert.True(game.Shows("Heist: Go"));
+
+        game.Click(QuestLogScreen.RowPrefix + "2");
+        Assert.Same(second, manager.MarkedQwest);
+        Assert.Same(log.markSprite, rows[2].Object.GetComponent<Image>()!.Texture);
+        Assert.Same(log.defaultSprite, rows[1].Object.GetComponent<Image>()!.Texture);
+
+        game.Click(QuestLogScreen.CancelPrefix + "1");
+        Assert.DoesNotContain(first, manager.ActiveQwests);
+        Assert.Same(second, rows[1].Qwest);
+        Assert.False(rows[2].Object.ActiveSelf);
+        Assert.False(rows[0].Object.ActiveSelf);
+
+        game.Click("Resume");
+        Assert.False(GameplayUtils.OnPause);
+        game.Check("the quest log");
+    }
 }

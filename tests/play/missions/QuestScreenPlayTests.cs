@@ -159,4 +159,60 @@ public sealed class QuestScreenPlayTests
         Assert.False(GameplayUtils.OnPause);
         game.Check("the quest log");
     }
+
+    /// <summary>Clicks the arrow switch shown on the open panel, as a finger does.</summary>
+    private static QwestArrowToggle ClickArrowSwitch(Playtest game)
+    {
+        QwestArrowToggle? shown = null;
+        foreach (var setting in game.World.FindObjectsOfType<QwestArrowToggle>())
+            if (setting.IsActiveAndEnabled)
+                shown = setting;
+        Assert.NotNull(shown);
+        var centre = shown.Object.GetComponent<RectTransform>()!.ScreenRect.Center;
+        game.Host.Click(ScreenPoint.ToWindow(centre));
+        game.Frames(2, "click the arrow switch");
+        return shown;
+    }
+
+    [Fact]
+    public void The_arrow_switched_off_in_the_menu_stays_off_in_the_game_until_switched_on_beside_the_pause_panel()
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "sarvo-play-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            using (var menu = Sarvo.Tests.Play.Shell.ShellPlay.StartInMenu(dataFolder: folder))
+            {
+                menu.Click("Settings");
+                var setting = ClickArrowSwitch(menu);
+                Assert.False(setting.GetComponent<Toggle>()!.IsOn);
+                Assert.False(QwestProfile.QwestArrow);
+                menu.Check("the menu's arrow switch");
+            }
+
+            using var game = Playtest.Start(StartHero.Driver, level: 1, dataFolder: folder);
+            game.Until(() => game.Scene == ShellScenes.GameScene, 5f, "the game scene");
+            game.Frames(2);
+            var hero = game.Hero();
+            var manager = QwestManager.Instance;
+            var reach = new ReachPointTask { PointPosition = hero.Position + hero.Forward * 40f };
+            var qwest = new Qwest([reach]) { Name = "ScreenPlayArrow", QwestTitle = "Arrow" };
+            manager.availableQwests.Add(qwest);
+            manager.StartQwest(qwest);
+            game.RunSeconds(0.2f);
+            var arrow = manager.QwestArrow!;
+            Assert.False(arrow.Object.ActiveSelf);
+
+            game.Click("Button.Pause");
+            var shown = ClickArrowSwitch(game);
+            Assert.True(shown.GetComponent<Toggle>()!.IsOn);
+            Assert.True(arrow.Object.ActiveSelf);
+            game.Click("Resume").RunSeconds(0.2f);
+            Assert.True(arrow.Object.ActiveInHierarchy);
+            game.Check("the game's arrow switch");
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
 }

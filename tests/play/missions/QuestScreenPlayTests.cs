@@ -215,4 +215,42 @@ public sealed class QuestScreenPlayTests
             Directory.Delete(folder, recursive: true);
         }
     }
+
+    [Fact]
+    public void A_timed_quests_countdown_shows_on_the_hud_stops_in_the_pause_and_at_zero_fails_the_quest()
+    {
+        using var game = HeroGame.Start(StartHero.Driver);
+        var hero = game.Hero();
+        var manager = QwestManager.Instance;
+        var timer = QwestTimerManager.Instance;
+        var reach = new ReachPointTask { PointPosition = hero.Position + hero.Forward * 60f };
+        var qwest = new Qwest([reach])
+        {
+            Name = "ScreenPlayRush",
+            QwestTitle = "Rush",
+            TimerValue = 3f,
+            StartPosition = hero.Position + hero.Right * 30f,
+        };
+        manager.availableQwests.Add(qwest);
+        manager.StartQwest(qwest);
+        game.Frames(2);
+        var chip = World.Current.FindObjectsOfType<ShowWithText>()[0].Chip!;
+        Assert.True(chip.ActiveInHierarchy, "no countdown on the HUD");
+        Assert.True(game.Shows("00:02"));
+
+        game.Click("Button.Pause");
+        var left = timer.currentTimerValue;
+        game.RunSeconds(1f);
+        Assert.Equal(left, timer.currentTimerValue);
+        Assert.False(chip.ActiveInHierarchy, "the countdown shows over the pause panel");
+        game.Click("Resume");
+
+        game.Until(() => !manager.ActiveQwests.Contains(qwest), 4f, "the quest failed");
+        game.Frames(2);
+        Assert.False(chip.ActiveSelf);
+        Assert.Null(manager.CurrentTimeQwest);
+        Assert.Contains("'Rush' failed!", LogLines());
+        Assert.NotNull(game.Ring(qwest.Name));
+        game.Check("the countdown");
+    }
 }

@@ -35,9 +35,19 @@ public static class MetroViews
             )
         );
         list.Add(new("metro-panel", w => Define(w, ride: true), SceneName, Seconds: Settle + Look + 6f));
+        // The hero walks down the stair by the keyboard, as a player does, a second before the landing.
+        list.Add(
+            new(
+                "metro-stairs",
+                w => Define(w, ride: false, walk: true),
+                SceneName,
+                Pictures: 1,
+                Seconds: Settle + Look + 1.4f
+            )
+        );
     }
 
-    private static void Define(World world, bool ride)
+    private static void Define(World world, bool ride, bool walk = false)
     {
         ShellMenu.Define(world, shifter: false, level: 1);
         world.DefineScene(
@@ -46,7 +56,7 @@ public static class MetroViews
             {
                 s.Add("TutorialOff").AddComponent<TutorialOff>();
                 GameSceneBuilder.Build(s);
-                s.Add("MetroStage").Add(new MetroStage { Ride = ride });
+                s.Add("MetroStage").Add(new MetroStage { Ride = ride, Walk = walk });
             }
         );
     }
@@ -75,6 +85,21 @@ public static class MetroViews
     {
         public bool Ride;
 
+        /// <summary>Holds W from the moment the hero looks down the stair.</summary>
+        public bool Walk;
+
+        private bool walking;
+
+        /// <summary>
+        /// Before the hero's own step reads the keys (this stage is created before the hero), W is down: the window's
+        /// poll between pictures lets it go.
+        /// </summary>
+        protected override void OnPhysicsStep()
+        {
+            if (walking)
+                DeviceInput.SetKey(Key.W, true);
+        }
+
         protected override void OnFirstFrame() => CallLater(Place, Settle);
 
         /// <summary>The hero on the sidewalk before the stair, facing down it.</summary>
@@ -91,8 +116,12 @@ public static class MetroViews
                 Quat.Euler(0f, Vec.Yaw(places.LandingEnd - places.Exit), 0f)
             );
             hero.MarkTeleported();
-            if (!Ride)
+            // The camera snaps behind the hero, so the keys walk him down the stair.
+            CameraManager.Instance?.currMode?.Reset();
+            if (!Ride && !Walk)
                 Watch(places, hero);
+            if (Walk)
+                CallLater(() => walking = true, Look);
             if (Ride)
                 CallLater(() => MetroManager.Instance.GetInMetro(), Look);
         }

@@ -12,6 +12,8 @@ public static class MetroViews
 {
     private const string SceneName = "GameMetro";
 
+    private static string OldTownName => CityPlan.Shipped.Landmark(Landmark.MetroOldTown).Name;
+
     /// <summary>Game seconds before the hero is put at the station: the camera's first-second snap has ended.</summary>
     private const float Settle = 1f;
 
@@ -35,6 +37,16 @@ public static class MetroViews
             )
         );
         list.Add(new("metro-panel", w => Define(w, ride: true), SceneName, Seconds: Settle + Look + 6f));
+        // Arrived at the Old Town station: the hero climbs out as the screen clears.
+        list.Add(
+            new(
+                "metro-exit",
+                w => Define(w, ride: true, arrive: true),
+                SceneName,
+                Pictures: 1,
+                Seconds: Settle + Look + 4.5f
+            )
+        );
         // The hero walks down the stair by the keyboard, as a player does, a second before the landing.
         list.Add(
             new(
@@ -47,7 +59,7 @@ public static class MetroViews
         );
     }
 
-    private static void Define(World world, bool ride, bool walk = false)
+    private static void Define(World world, bool ride, bool walk = false, bool arrive = false)
     {
         ShellMenu.Define(world, shifter: false, level: 1);
         world.DefineScene(
@@ -56,7 +68,15 @@ public static class MetroViews
             {
                 s.Add("TutorialOff").AddComponent<TutorialOff>();
                 GameSceneBuilder.Build(s);
-                s.Add("MetroStage").Add(new MetroStage { Ride = ride, Walk = walk });
+                s.Add("MetroStage")
+                    .Add(
+                        new MetroStage
+                        {
+                            Ride = ride,
+                            Walk = walk,
+                            Arrive = arrive,
+                        }
+                    );
             }
         );
     }
@@ -85,6 +105,9 @@ public static class MetroViews
     {
         public bool Ride;
 
+        /// <summary>Once the destinations show, rides to the Old Town station: the mark tapped twice.</summary>
+        public bool Arrive;
+
         /// <summary>Holds W from the moment the hero looks down the stair.</summary>
         public bool Walk;
 
@@ -101,6 +124,17 @@ public static class MetroViews
         }
 
         protected override void OnFirstFrame() => CallLater(Place, Settle);
+
+        /// <summary>In frames, which go on while the destinations stop the game.</summary>
+        protected override void OnFrame()
+        {
+            if (!Arrive || MetroPanel.Instance is not { } panel || !panel.Object.ActiveInHierarchy)
+                return;
+            Arrive = false;
+            var mark = MetroManager.Instance.Metros.Find(m => m.Object.Name == OldTownName)?.MetroMark;
+            mark?.MarckOnClick();
+            mark?.MarckOnClick();
+        }
 
         /// <summary>The hero on the sidewalk before the stair, facing down it.</summary>
         private void Place()

@@ -83,9 +83,5 @@ public sealed partial class PlayerInteractionsManager
     /// <summary>The shop button: the shop stand's offer opens with the shops, which are not in the game yet.</summary>
     public void GetInShop() => Log.Info(ShopClosedMessage);
 
-    /// <summary>The metro button: the ride comes with the metro, which is not in the game yet.</summary>
-    public void GetInMetro() => Log.Info(MetroClosedMessage);
-
     public const string ShopClosedMessage = "The shop is closed";
-    public const string MetroClosedMessage = "The metro is closed";
 }

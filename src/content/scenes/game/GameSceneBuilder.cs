@@ -20,7 +20,7 @@ public static class GameSceneBuilder
     {
         scene.Add("PoolManager", PoolOrder).AddComponent<PoolManager>();
         HeroLayers.Install();
-        var hero = HeroSpawn.Build(CityPlan.Shipped, HeroChoice.Current);
+        var hero = HeroSpawn.Build(CityPlan.Shipped, HeroChoice.Current, SApplication.CurrentLevel);
         // The grid needs the main camera to exist before it is created; the city's scenery registers with the grid.
         GameCameraRig.Add(scene, hero, WorldOrder);
         var city = CityScene.Build(scene, bakeNavigationAtOnce: false, inGame: true);
@@ -59,6 +59,8 @@ public static class GameSceneBuilder
         GameControls.Add(scene, SystemInfo.IsDevelopmentBuild).AddComponent<PlayCursor>();
         CameraTransparentProps.Add(scene, city.Plan);
         TalkSetup.Add(scene, screen);
+        MetroSetup.Add(scene, screen, city.Plan);
+        StorySetup.Add(scene);
         scene.Add(hero, HeroOrder);
     }
 }

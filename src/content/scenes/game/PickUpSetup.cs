@@ -50,7 +50,7 @@ public static class PickUpSetup
                 }
             );
         var root = scene.Add(RootName);
-        var (start, yaw) = HeroSpawn.Point(plan);
+        var (start, yaw) = HeroSpawn.Point(plan, SApplication.CurrentLevel);
         var facing = Quat.Euler(0f, yaw, 0f);
         Point(
             root,

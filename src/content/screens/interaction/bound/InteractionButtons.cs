@@ -34,7 +34,8 @@ public static class InteractionButtons
         var shop = Make(hud, Icon.Shop, ShopSpot);
         shop.OnClick.Add(manager.GetInShop);
         var metro = Make(hud, Icon.Metro, ShopSpot);
-        metro.OnClick.Add(manager.GetInMetro);
+        // The metro's manager is made after the buttons, so it is found when the button is pressed.
+        metro.OnClick.Add(() => MetroManager.Instance.GetInMetro());
 
         manager.GetInVehicleButton = getIn;
         manager.GetInVehicleImage = getIn.Object.GetComponent<ThemeButtonLook>()?.Icon as Image;

@@ -30,10 +30,14 @@ public static partial class ShotViews
         CombatViews.AddTo(list);
         BlastViews.AddTo(list);
         DeathViews.AddTo(list);
+        MetroViews.AddTo(list);
+        MapViews.AddTo(list);
         QuestViews.AddTo(list);
+        QuestListViews.AddTo(list);
         TalkViews.AddTo(list);
         ScreenViews.AddTo(list);
         StoryViews.AddTo(list);
+        QwestTaskViews.AddTo(list);
         // The camera held in front of a wall behind the walker, a glass pane between them faded.
         list.Add(
             new ShotView(

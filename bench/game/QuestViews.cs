@@ -15,6 +15,7 @@ public static class QuestViews
     public static void AddTo(List<ShotView> list)
     {
         Add(list, "quest-street", Street, Settle + 1.5f);
+        Add(list, "quest-start-far", FarStart, Settle + 1f);
         Add(list, "quest-log", Log, Settle + 1f);
         Add(list, "quest-complete", Complete, Settle + 1f);
     }
@@ -54,7 +55,15 @@ public static class QuestViews
         target.Position = hero.Position + hero.Right * 40f + hero.Forward * 20f;
         var qwest = Quest("Rush hour", new PointAt(target));
         qwest.TimerValue = 90f;
-        QwestManager.Instance.StartQwest(qwest);
+        Begin(qwest);
+    }
+
+    /// <summary>A start marker down the sidewalk, as a player first sees one.</summary>
+    private static void FarStart()
+    {
+        var hero = Hero();
+        var start = PoolManager.Instance.GetFromPool<QwestStart>(QwestStartTemplates.Start)!;
+        start.Object.Position = hero.Position + hero.Forward * 28f + hero.Right * 1.5f;
     }
 
     /// <summary>Three quests under way, the second marked; the pause button opens the log beside the pause panel.</summary>
@@ -62,10 +71,10 @@ public static class QuestViews
     {
         var hero = Hero();
         var manager = QwestManager.Instance;
-        manager.StartQwest(Quest("Welcome to Dockside", new PointAt(hero, "Meet Vera at the harbour gate")));
+        Begin(Quest("Welcome to Dockside", new PointAt(hero, "Meet Vera at the harbour gate")));
         var marked = Quest("Parcel run", new PointAt(hero, "Steal a car and drive it to the garage"));
-        manager.StartQwest(marked);
-        manager.StartQwest(Quest("Loose ends", new PointAt(hero, "Collect 3 cases from the Gang (1/3)")));
+        Begin(marked);
+        Begin(Quest("Loose ends", new PointAt(hero, "Collect 3 cases from the Gang (1/3)")));
         manager.MarkedQwest = marked;
         SceneObject.FindByName("Button.Pause")?.GetComponent<Button>()?.Click();
     }
@@ -83,10 +92,22 @@ public static class QuestViews
         QwestCompletePanel.Instance.ShowCompletedQwestInfo(qwest);
     }
 
+    /// <summary>Offers the quest and starts it, as its start trigger would.</summary>
+    private static void Begin(Qwest qwest)
+    {
+        QwestManager.Instance.availableQwests.Add(qwest);
+        QwestManager.Instance.StartQwest(qwest);
+    }
+
     private static SceneObject Hero() => World.Current.FindObjectOfType<Player>()!.Object;
 
-    private static Qwest Quest(string title, BaseTask task) =>
-        new([task]) { Name = title, QwestTitle = title };
+    /// <summary>A quest of one task, offered as loading offers one, so the manager will start it.</summary>
+    private static Qwest Quest(string title, BaseTask task)
+    {
+        var qwest = new Qwest([task]) { Name = title, QwestTitle = title };
+        QwestManager.Instance.availableQwests.Add(qwest);
+        return qwest;
+    }
 
     /// <summary>A task that only points at an object.</summary>
     private sealed class PointAt : BaseTask

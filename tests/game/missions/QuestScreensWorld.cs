@@ -76,6 +76,14 @@ public abstract class QuestScreensWorld : EngineTest
         return qwest;
     }
 
+    /// <summary>Offers <paramref name="qwest"/> and starts it, as its start trigger does.</summary>
+    protected static Qwest Begin(Qwest qwest)
+    {
+        Manager.availableQwests.Add(qwest);
+        Manager.StartQwest(qwest);
+        return qwest;
+    }
+
     protected static List<string> LogLines()
     {
         var lines = new List<string>();

@@ -70,13 +70,15 @@ public abstract class QwestTaskWorld : EngineTest
 
     protected static IEvent Events => QwestManager.Instance.Event;
 
+    protected static QwestTimerManager Timer => QwestTimerManager.Instance;
+
     protected static ComboManager Combos => ComboManager.Instance!;
 
     protected Player Hero => World.FindObjectOfType<Player>()!;
 
     protected static PlayerInteractionsManager Interactions => PlayerInteractionsManager.Instance!;
 
-    /// <summary>A quest of the tasks, linked in order, started as the manager starts one.</summary>
+    /// <summary>A quest of the tasks, linked in order, offered and started by the manager.</summary>
     protected static Qwest Begin(params BaseTask[] tasks) => Begin(0f, tasks);
 
     protected static Qwest Begin(float timer, params BaseTask[] tasks)
@@ -85,16 +87,14 @@ public abstract class QwestTaskWorld : EngineTest
             tasks[i].NextTask ??= tasks[i + 1];
         var qwest = new Qwest(tasks)
         {
-            Name = "Test" + Manager.ActiveQwests.Count,
+            Name = "Test" + Manager.allQwests.Count,
             QwestTitle = "Test",
             TimerValue = timer,
         };
-        Manager.ActiveQwests.Add(qwest);
-        if (qwest.IsTimeQwest)
-            Manager.CurrentTimeQwest = qwest;
-        foreach (var task in tasks)
-            task.Init(qwest);
-        qwest.currentTask!.TaskStart();
+        Manager.allQwests.Add(qwest);
+        Manager.availableQwests.Add(qwest);
+        Manager.StartQwest(qwest);
+        Assert.True(IsActive(qwest), "the quest did not start");
         return qwest;
     }
 
@@ -179,8 +179,8 @@ public abstract class QwestTaskWorld : EngineTest
         ];
         s.Add("PickUps").AddComponent<PickUpManager>();
         s.Add("Log").AddComponent<InGameLogManager>();
-        // A timed quest's end ends its countdown.
-        s.Add("Timer").AddComponent<QwestTimerManager>();
+        // A timed quest runs its countdown here.
+        s.Add("QwestTimer").AddComponent<QwestTimerManager>();
         s.Add("Factions").Add(new FactionsManager());
         s.Add("Interactions").AddComponent<PlayerInteractionsManager>();
 

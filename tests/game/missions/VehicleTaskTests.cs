@@ -114,24 +114,33 @@ public sealed class VehicleTaskTests : QwestTaskWorld
         Assert.Null(PlacedPoint<QwestVehiclePoint>());
     }
 
-    [Fact]
-    public void A_lost_vehicle_task_with_nothing_to_fall_back_to_fails_its_quest_instead_of_completing_it()
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void A_lost_vehicle_task_with_nothing_to_fall_back_to_fails_its_quest_instead_of_completing_it(
+        bool leave,
+        bool timed
+    )
     {
         var car = TakeCar(Car, Away);
         Drive(car);
-        var drive = new DriveToPointTask { PointPosition = Place, PointRadius = 2f };
-        var leave = new LeaveACarAtPointTask { PointPosition = Place, Range = 5f };
-        var driving = Begin(drive, new BaseTask());
-        var leaving = Begin(leave, new BaseTask());
+        BaseTask task = leave
+            ? new LeaveACarAtPointTask { PointPosition = Place, Range = 5f }
+            : new DriveToPointTask { PointPosition = Place, PointRadius = 2f };
+        var qwest = Begin(timed ? 60f : 0f, task, new BaseTask());
+        Assert.NotNull(PlacedPoint<QwestVehiclePoint>());
+        Assert.Equal(timed, Timer.countdown);
 
         GetOut(car);
 
-        Assert.False(IsActive(driving));
-        Assert.False(IsActive(leaving));
+        Assert.False(IsActive(qwest));
+        Assert.Contains(qwest, Manager.availableQwests);
+        Assert.False(QwestProfile.QwestStatus.ContainsKey(qwest.Name), "the lost quest was recorded as done");
         Assert.Null(PlacedPoint<QwestVehiclePoint>());
-        // Failed, not completed: the lost task is still the quest's last one.
-        Assert.Same(drive, driving.GetCurrentTask());
-        Assert.Same(leave, leaving.GetCurrentTask());
+        Assert.False(Timer.countdown);
+        Assert.Null(Manager.CurrentTimeQwest);
     }
 
     [Theory]

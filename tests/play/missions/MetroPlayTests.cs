@@ -5,7 +5,7 @@ using Sarvo.Tests.Play.Hero;
 namespace Sarvo.Tests.Play.Missions;
 
 /// <summary>
-/// The metro as a player rides it: wanted by the police, the driver walks to a station and presses the metro
+/// The metro as a player rides it: wanted by the police, either hero walks to a station and presses the metro
 /// button; the way in walks him down and the big map opens with the destinations over a stopped game, the police
 /// having eased off; the way back (Escape) walks him out at the same station, and a second trip works. Walking down
 /// the stairs without the button takes the metro too.
@@ -28,9 +28,9 @@ public sealed class MetroPlayTests
         PlayerInteractionsManager.Instance!.GetInMetroButton!.Object.ActiveInHierarchy;
 
     /// <summary>The hero on the sidewalk before the stair, facing down it, and the metro button offered.</summary>
-    private static Playtest AtStation(Landmark id)
+    private static Playtest AtStation(Landmark id, StartHero who = StartHero.Driver)
     {
-        var game = HeroGame.Start(StartHero.Driver);
+        var game = HeroGame.Start(who);
         var places = Places(id);
         var down = Vec.Yaw(places.LandingEnd - places.Exit);
         game.Place(places.Exit, down);
@@ -40,10 +40,14 @@ public sealed class MetroPlayTests
         return game;
     }
 
-    [Fact]
-    public void The_metro_button_walks_the_wanted_hero_down_to_the_map_and_the_way_back_walks_him_out()
+    [Theory]
+    [InlineData(StartHero.Driver)]
+    [InlineData(StartHero.Shifter)]
+    public void The_metro_button_walks_the_wanted_hero_down_to_the_map_and_the_way_back_walks_him_out(
+        StartHero who
+    )
     {
-        using var game = AtStation(Landmark.MetroDowntown);
+        using var game = AtStation(Landmark.MetroDowntown, who);
         var hero = game.Hero();
         var station = Station(Landmark.MetroDowntown);
         FactionsManager.Instance.ChangePlayerRelations(Faction.Police, -6f - Police);
@@ -70,6 +74,59 @@ public sealed class MetroPlayTests
         game.Frames(30).Tap(Key.E);
         game.Until(() => PanelOpen, 12f, "a second trip");
         game.Check("two trips");
+    }
+
+    [Fact]
+    public void Clicking_a_station_on_the_big_map_chooses_it_and_clicking_again_rides_there()
+    {
+        using var game = AtStation(Landmark.MetroDowntown);
+        var hero = game.Hero();
+        var player = hero.GetComponent<Player>()!;
+        var to = Station(Landmark.MetroHousing);
+        FactionsManager.Instance.ChangePlayerRelations(Faction.Police, -6f - Police);
+        game.Tap(Key.E);
+        game.Until(() => PanelOpen, 12f, "the destination panel");
+        Assert.Equal(2f, Police, 3);
+        game.Frames(30);
+
+        ClickStation(game, to);
+        Assert.Same(to, Metro.TerminusMetro);
+        var mark = to.MetroMark!;
+        game.Frames(25);
+        Assert.True(mark.IconScale > MetroSetup.MarkScale * 1.3f, "the chosen station pulses");
+        Assert.Equal(0f, Clock.TimeScale);
+
+        ClickStation(game, to);
+        game.Until(() => !PanelOpen, 1f, "the ride");
+        Assert.Equal(MetroSetup.MarkScale, mark.IconScale);
+        Assert.Same(to, Metro.CurrentMetro);
+        game.Until(() => !Metro.InMetro, 10f, "the way out at the destination");
+        Assert.InRange(Vector3.Distance(hero.Position, Places(Landmark.MetroHousing).Exit), 0f, 1.5f);
+        Assert.True(player.Enabled, "the hero has its control back");
+        Assert.Same(game.Cameras().ActivateModeOnStart, game.Cameras().currMode);
+        Assert.False(SarvoGame.MiniMap.MiniMap.Instance.IsFullScreen, "the corner map is back");
+        game.Check("the ride");
+
+        game.Until(MetroButtonShown, 2f, "the metro button at the destination");
+        game.Frames(30).Tap(Key.E);
+        game.Until(() => PanelOpen, 12f, "a second trip");
+        game.Check("two trips");
+    }
+
+    /// <summary>
+    /// Clicks where the big map shows <paramref name="station"/>'s mark: its offset from the map camera, over the
+    /// map's full width, times the map area's size on screen.
+    /// </summary>
+    private static void ClickStation(Playtest game, Metro station)
+    {
+        var map = SarvoGame.MiniMap.MiniMap.Instance;
+        var pad = game.World.FindObjectOfType<SarvoGame.MiniMap.TouchPadForUserMark>()!.MainRect!.ScreenRect;
+        var camera = map.MiniMapCamera!;
+        var offset = station.Object.Position - camera.Object.Position;
+        var size = camera.OrthographicSize;
+        var at = pad.Center + new Vector2(offset.X * pad.Width, offset.Z * pad.Height) / (2f * size);
+        game.Host.Click(ScreenPoint.ToWindow(at));
+        game.Frames(2, "click on " + station.Object.Name);
     }
 
     [Fact]

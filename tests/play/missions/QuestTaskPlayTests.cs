@@ -18,17 +18,29 @@ public sealed class QuestTaskPlayTests
 
     private static QwestManager Quests => QwestManager.Instance;
 
-    /// <summary>A quest of the tasks, linked in order, started as the manager starts one.</summary>
-    private static Qwest Begin(params BaseTask[] tasks)
+    /// <summary>A quest of the tasks, linked in order, offered by the manager and started by it.</summary>
+    private static Qwest Begin(string name, params BaseTask[] tasks)
     {
         for (var i = 0; i + 1 < tasks.Length; i++)
             tasks[i].NextTask ??= tasks[i + 1];
-        var qwest = new Qwest(tasks) { Name = "PlayTask", QwestTitle = "Play" };
-        Quests.ActiveQwests.Add(qwest);
-        foreach (var task in tasks)
-            task.Init(qwest);
-        qwest.currentTask!.TaskStart();
+        var qwest = new Qwest(tasks) { Name = name, QwestTitle = name };
+        Quests.allQwests.Add(qwest);
+        Quests.availableQwests.Add(qwest);
+        Quests.StartQwest(qwest);
+        Assert.Contains(qwest, Quests.ActiveQwests);
         return qwest;
+    }
+
+    /// <summary>The lines of the quest log as the pause panel shows them, read with the game paused and resumed.</summary>
+    private static List<string> LogRows(Playtest game)
+    {
+        game.Tap(Key.Escape).Frames(15);
+        var rows = new List<string>();
+        foreach (var record in game.World.FindObjectOfType<QwestPanelManager>()!.Records)
+            if (record.Object.ActiveInHierarchy && record.Qwest != null)
+                rows.Add(record.Object.GetComponentInChildren<Text>()!.Value);
+        game.Tap(Key.Escape).Frames(15);
+        return rows;
     }
 
     /// <summary>Holds a key until the condition holds, failing after <paramref name="seconds"/>.</summary>
@@ -55,7 +67,7 @@ public sealed class QuestTaskPlayTests
         var at = hero.Position + hero.Forward * 14f;
         var reach = new ReachPointTask { PointPosition = at };
         var after = new BaseTask { TaskText = "After" };
-        var qwest = Begin(reach, after);
+        var qwest = Begin("Walk there", reach, after);
 
         var point = reach.TaskTarget()!;
         Assert.Equal(QwestPointTemplates.FootPointName + "(Clone)", point.Name);
@@ -71,7 +83,7 @@ public sealed class QuestTaskPlayTests
     }
 
     [Fact]
-    public void A_drive_task_is_done_when_the_hero_drives_a_car_into_its_point_and_not_on_foot()
+    public void A_drive_task_is_done_when_the_driver_takes_a_car_and_drives_it_into_the_point()
     {
         using var game = HeroGame.Start(StartHero.Driver);
         TrafficManager.Instance.MaxCountPedestrians = 0;
@@ -94,7 +106,7 @@ public sealed class QuestTaskPlayTests
             PrevTask = steal,
         };
         var after = new BaseTask();
-        var qwest = Begin(steal, drive, after);
+        var qwest = Begin("Drive there", steal, drive, after);
         Assert.Null(drive.TaskTarget());
 
         game.Until(() => interactions.GetInVehicleButton!.Object.ActiveSelf, 3f, "the get-in button");
@@ -122,7 +134,7 @@ public sealed class QuestTaskPlayTests
             PickupType = QwestPickupType.Phone,
             TargetFaction = Faction.Gang,
         };
-        var qwest = Begin(collect, new BaseTask());
+        var qwest = Begin("Phones", collect, new BaseTask());
 
         // Along the street ahead, out of the hero's reach (the sensor takes an item some 5 m off): the first two on
         // the way, the last well beyond where the walk stops.
@@ -162,11 +174,12 @@ public sealed class QuestTaskPlayTests
             "two items taken"
         );
         Assert.Same(collect, qwest.GetCurrentTask());
+        Assert.Contains("Phones: Bring the phones\nItem collected 2/3", LogRows(game));
 
         player.OnHit(DamageType.Bullet, null, 10f * player.Health.Max, hero.Position, Vector3.Zero, 0f);
         game.Until(() => !player.Dead, 2f, "the hero back");
         game.Until(() => !PlayerDieManager.Instance!.DeadEventTriggered, 15f, "the end of the death");
-        Assert.Equal("Bring the phones\nItem collected 0/3", collect.TaskStatus());
+        Assert.Contains("Phones: Bring the phones\nItem collected 0/3", LogRows(game));
         game.Check("the death");
     }
 }

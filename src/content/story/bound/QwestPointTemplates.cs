@@ -34,7 +34,11 @@ public static class QwestPointTemplates
     private const float VehicleBeamHeight = 18f;
 
     /// <summary>How strongly the beams add over the street: faint up close, a marker from afar.</summary>
-    private const float BeamStrength = 0.2f;
+    private const float BeamStrength = 0.3f;
+
+    /// <summary>The bright thread inside each beam, against the beam's radius and glow.</summary>
+    private const float CoreRadius = 0.18f;
+    private const float CoreStrength = 0.7f;
     private const float RingStrength = 0.9f;
     private const float FloorStrength = 0.12f;
 
@@ -127,8 +131,9 @@ public static class QwestPointTemplates
         );
 
     /// <summary>A soft column of light, narrowing upwards.</summary>
-    private static void Beam(SceneObject root, float radius, float height, Color color) =>
-        KitParts.Part(
+    private static void Beam(SceneObject root, float radius, float height, Color color)
+    {
+        var beam = KitParts.Part(
             root,
             BeamName,
             KitCache.Mesh(
@@ -139,6 +144,18 @@ public static class QwestPointTemplates
             new Vector3(0f, height * 0.5f, 0f),
             castShadows: false
         );
+        var core = radius * CoreRadius;
+        KitParts.Part(
+            beam,
+            "Core",
+            KitCache.Mesh(
+                "qwest beam core " + core + " " + height,
+                () => Mesh.Cylinder(core, height, 10, topRadius: core * 0.3f, name: "QwestBeamCore")
+            ),
+            KitMaterials.Glow(color * CoreStrength),
+            castShadows: false
+        );
+    }
 
     /// <summary>Sparks drifting up inside the ring.</summary>
     private static void Motes(SceneObject root, float radius, Color color)

@@ -347,6 +347,48 @@ public sealed class StoryPlayTests
         }
     }
 
+    /// <summary>
+    /// The story runs on in any level: chapter two's finale finished while roaming level 1 ends no level there, but
+    /// the level select opens level 3 all the same.
+    /// </summary>
+    [Fact]
+    public void A_later_chapter_s_finale_won_in_an_earlier_level_opens_the_level_after_it_without_ending_this_one()
+    {
+        var folder = NewFolder();
+        try
+        {
+            using var game = Start(folder);
+            game.CompletedAndRestart(
+                ChapterOne.WakeUp,
+                ChapterOne.Rustbuckets,
+                ChapterOne.Wheels,
+                ChapterOne.LightsOut,
+                ChapterTwo.Welcome,
+                ChapterTwo.Rounds,
+                ChapterTwo.Cannoli
+            );
+            var finale = Quest(ChapterTwo.StaticTruck);
+            Assert.Contains(finale, Quests.availableQwests);
+            Quests.StartQwest(finale);
+            game.ReadDialogsThrough();
+            // The rest played out of sight: its last task done, as the developer panel completes one.
+            finale.MoveToTask(null);
+            var panel = QwestCompletePanel.Instance;
+            game.ReadDialogsThrough();
+            Close(game, panel);
+            game.Frames(5);
+            Assert.True(LevelsProfile.GetLevelInfo(3).IsAvailable, "level 3 stays shut");
+            Assert.False(UIGame.IsCompleted);
+            Assert.Equal(GameScreen.HudPanelName, ShellPlay.CurrentPanel(game));
+            Assert.Contains(Quests.availableQwests, q => q.Name == ChapterThree.Tides);
+            game.Check("chapter two ahead");
+        }
+        finally
+        {
+            Forget(folder);
+        }
+    }
+
     /// <summary>The near lane of Harbour Avenue along the home block, z: where the borrowed car waits.</summary>
     private const float HarbourKerbLane = -146f;
 

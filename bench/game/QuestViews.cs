@@ -15,6 +15,7 @@ public static class QuestViews
     public static void AddTo(List<ShotView> list)
     {
         Add(list, "quest-street", Street, Settle + 1.5f);
+        Add(list, "quest-start-far", FarStart, Settle + 1f);
         Add(list, "quest-log", Log, Settle + 1f);
         Add(list, "quest-complete", Complete, Settle + 1f);
     }
@@ -55,6 +56,14 @@ public static class QuestViews
         var qwest = Quest("Rush hour", new PointAt(target));
         qwest.TimerValue = 90f;
         Begin(qwest);
+    }
+
+    /// <summary>A start marker down the sidewalk, as a player first sees one.</summary>
+    private static void FarStart()
+    {
+        var hero = Hero();
+        var start = PoolManager.Instance.GetFromPool<QwestStart>(QwestStartTemplates.Start)!;
+        start.Object.Position = hero.Position + hero.Forward * 28f + hero.Right * 1.5f;
     }
 
     /// <summary>Three quests under way, the second marked; the pause button opens the log beside the pause panel.</summary>

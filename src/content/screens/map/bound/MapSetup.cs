@@ -35,6 +35,9 @@ public static partial class MapSetup
     public const float PlaceIconScale = 24f;
     public const float QuestIconScale = 26f;
 
+    /// <summary>Edge arrows, m: a tenth of the corner map's height.</summary>
+    public const float ArrowScale = 24f;
+
     /// <summary>
     /// Builds the map in <paramref name="scene"/>, its corner on the HUD of <paramref name="screen"/> and the big
     /// map over the HUD, for the city of <paramref name="plan"/>.
@@ -145,6 +148,7 @@ public static partial class MapSetup
                 ArrowImage = Sprite.Whole(MapArt.EdgeArrow(MapArt.UserMarkColor)),
                 Color = Color.White,
                 IconScale = QuestIconScale,
+                ArrowScale = ArrowScale,
                 SortLayer = 2f,
             }
         );

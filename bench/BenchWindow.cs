@@ -23,6 +23,7 @@ public sealed class BenchWindow : IDisposable
     public DesktopHost Start(Action<World> defineScenes, string sceneName, int seed = 1)
     {
         Statics.Reset();
+        TutorialOff.Store();
         Rng.SeedShared(seed);
         TextMeasure.Install(Renderer.MeasureText);
         var world = new World();

@@ -30,6 +30,8 @@ public static partial class ShotViews
         CombatViews.AddTo(list);
         BlastViews.AddTo(list);
         DeathViews.AddTo(list);
+        MetroViews.AddTo(list);
+        MapViews.AddTo(list);
         QuestViews.AddTo(list);
         TalkViews.AddTo(list);
         ScreenViews.AddTo(list);

@@ -54,7 +54,7 @@ public static class QuestViews
         target.Position = hero.Position + hero.Right * 40f + hero.Forward * 20f;
         var qwest = Quest("Rush hour", new PointAt(target));
         qwest.TimerValue = 90f;
-        QwestManager.Instance.StartQwest(qwest);
+        Begin(qwest);
     }
 
     /// <summary>Three quests under way, the second marked; the pause button opens the log beside the pause panel.</summary>
@@ -62,10 +62,10 @@ public static class QuestViews
     {
         var hero = Hero();
         var manager = QwestManager.Instance;
-        manager.StartQwest(Quest("Welcome to Dockside", new PointAt(hero, "Meet Vera at the harbour gate")));
+        Begin(Quest("Welcome to Dockside", new PointAt(hero, "Meet Vera at the harbour gate")));
         var marked = Quest("Parcel run", new PointAt(hero, "Steal a car and drive it to the garage"));
-        manager.StartQwest(marked);
-        manager.StartQwest(Quest("Loose ends", new PointAt(hero, "Collect 3 cases from the Gang (1/3)")));
+        Begin(marked);
+        Begin(Quest("Loose ends", new PointAt(hero, "Collect 3 cases from the Gang (1/3)")));
         manager.MarkedQwest = marked;
         SceneObject.FindByName("Button.Pause")?.GetComponent<Button>()?.Click();
     }
@@ -81,6 +81,13 @@ public static class QuestViews
             new FactionRelationReward { Faction = Faction.Police, ChangeRelationValue = -1f },
         ];
         QwestCompletePanel.Instance.ShowCompletedQwestInfo(qwest);
+    }
+
+    /// <summary>Offers the quest and starts it, as its start trigger would.</summary>
+    private static void Begin(Qwest qwest)
+    {
+        QwestManager.Instance.availableQwests.Add(qwest);
+        QwestManager.Instance.StartQwest(qwest);
     }
 
     private static SceneObject Hero() => World.Current.FindObjectOfType<Player>()!.Object;

@@ -28,9 +28,12 @@ public readonly record struct MetroPlaces(
     /// <summary>How far beyond the well's street edge the way out ends, m.</summary>
     public const float ExitFromEdge = 2f;
 
-    /// <summary>The camera stands this far back from the well's street edge and this high over the street, m.</summary>
-    public const float CameraBack = 1.5f;
-    public const float CameraHeight = 4.5f;
+    /// <summary>
+    /// The camera stands over the landing's far wall, this far in from it and this high over the street, m: in the
+    /// open air of the well, clear of the street's trees, seeing the whole stair.
+    /// </summary>
+    public const float CameraIn = 0.5f;
+    public const float CameraHeight = 3f;
 
     /// <summary>The entrance volume: this far out from the well's street edge, this much wider on each side, m.</summary>
     public const float EntranceReach = 2.5f;
@@ -76,7 +79,7 @@ public readonly record struct MetroPlaces(
             (s.DownYaw + 180f) % 360f,
             top + down * (length - EndFromWall) + drop,
             top - down * ExitFromEdge,
-            top - down * CameraBack + Vector3.UnitY * CameraHeight,
+            top + down * (length - CameraIn) + Vector3.UnitY * CameraHeight,
             entrance,
             lower
         );

@@ -163,9 +163,10 @@ public sealed unsafe partial class Renderer
         var tex = GpuTexture.For(c.Texture!);
         var uv = c.Uv == Vector4.Zero ? RenderView.FullUv : c.Uv;
         var src = new Rectangle(uv.X * tex.Width, uv.Y * tex.Height, uv.Z * tex.Width, uv.W * tex.Height);
-        // A drawn picture lies bottom row first on the device; a negative height reads it upright.
+        // A drawn picture lies bottom row first on the device: its part counted from the bottom, read with a
+        // negative height, which flips it upright.
         if (c.Texture!.IsRenderTarget)
-            src = new Rectangle(src.X, tex.Height - src.Y, src.Width, -src.Height);
+            src = new Rectangle(src.X, (1f - uv.Y - uv.W) * tex.Height, src.Width, -src.Height);
         var centre = new Rectangle(
             dest.X + dest.Width * 0.5f,
             dest.Y + dest.Height * 0.5f,

@@ -97,6 +97,43 @@ public sealed class BigMapTouchTests : MapWorld
         Assert.False(VirtualInput.IsAxisRegistered(MiniMap.MapZoomAxis));
     }
 
+    [Fact]
+    public void The_metro_panel_recolours_a_station_mark_and_gives_it_back_its_own_picture_and_size()
+    {
+        var station = Station("Docks", new Vector3(50f, 0f, 50f));
+        var sprite = station.drawedIconSprite!;
+        station.Select();
+        Assert.Equal(MetroMarkForMiniMap.SelectedColor, sprite.Color);
+        station.SetCurrent();
+        Assert.Equal(new Color(2f, 0.92156863f, 0.015686275f, 2f), sprite.Color);
+        var metroPicture = Sprite.Whole(new Texture("Metro", 16, 16));
+        station.SetMetroSprite(metroPicture);
+        Assert.Same(metroPicture.Atlas, sprite.Texture);
+        station.drawedIcon!.LocalScale = Vector3.One * 55f;
+        station.SetNormalSprite(metroPicture);
+        Assert.Same(Picture.Atlas, sprite.Texture);
+        Assert.Equal(Color.White, sprite.Color);
+        Assert.Equal(station.IconScale, station.drawedIcon.LocalScale.X);
+    }
+
+    [Fact]
+    public void The_snapshot_tool_needs_a_world_rectangle_and_names_its_pictures_by_scene_size_and_time()
+    {
+        var path = SnapShotForMiniMap.SnapshotName(512, 256, out var name);
+        Assert.StartsWith("MapSnapshot_" + World.ActiveScene.Name + "_512x256_", name);
+        Assert.Equal(SnapShotForMiniMap.GetFullFolderPath() + name + ".png", path);
+        Assert.EndsWith("/Prefabs/Managers/MiniMap/Resources/", SnapShotForMiniMap.GetFullFolderPath());
+        SnapShotForMiniMap.CreateNewMinimapSnapshot(new Vector2(64f, 64f));
+        Assert.Null(World.FindObjectOfType<SnapShotForMiniMap>());
+
+        Space.Destroy();
+        Frames();
+        var missing = Assert.Throws<InvalidOperationException>(() =>
+            SnapShotForMiniMap.CreateNewMinimapSnapshot(new Vector2(64f, 64f))
+        );
+        Assert.Equal("Not find world space!", missing.Message);
+    }
+
     private MetroMarkForMiniMap Station(string name, Vector3 at)
     {
         var metro = SceneObject.Create(name).AddComponent<Metro>();

@@ -44,7 +44,7 @@ public sealed class MetroTests : MetroWorld
         Assert.Equal(1, A.Enter.Starts);
 
         A.Enter.Finish();
-        Assert.True(SarvoGame.MiniMap.MiniMap.Instance.IsFullScreen);
+        Assert.True(Map.IsFullScreen);
         Assert.True(Open(MetroPanelAnimator));
         Assert.True(Paused);
         Assert.Same(MetroSprite.Atlas, A.Icon.Texture);
@@ -57,8 +57,8 @@ public sealed class MetroTests : MetroWorld
     public void A_chosen_station_pulses_while_the_game_stands_still_and_the_ride_comes_out_there()
     {
         EnterAt(A);
-        Manager.SetTerminus(B.Metro);
-        Destinations.CheckSelected();
+        B.Mark.MarckOnClick();
+        Assert.Same(B.Metro, Manager.TerminusMetro);
         Assert.Equal(MetroMarkForMiniMap.SelectedColor, B.Icon.Color);
 
         Frames(25);
@@ -66,13 +66,13 @@ public sealed class MetroTests : MetroWorld
         Assert.InRange(B.Mark.IconScale, NormalScale * 1.3f, NormalScale * 2f);
         Assert.Equal(NormalScale, A.Mark.IconScale);
 
-        Manager.TakeTheSubway();
+        B.Mark.MarckOnClick();
         Assert.False(Paused);
         Assert.Same(B.Metro, Manager.CurrentMetro);
         Assert.Null(Manager.TerminusMetro);
         Assert.Equal(B.Metro.EnterPoint!.Position, Hero.Object.Position);
         Assert.True(Open(CutscenePanelAnimator), "the exit cutscene takes the metro panel's place");
-        Assert.False(SarvoGame.MiniMap.MiniMap.Instance.IsFullScreen);
+        Assert.False(Map.IsFullScreen);
         Assert.Equal(NormalScale, B.Mark.IconScale);
         Assert.Equal(NormalScale, B.Icon.Object.LocalScale.X, 4);
         Assert.Same(OwnSprite.Atlas, B.Icon.Texture);

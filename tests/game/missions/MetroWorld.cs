@@ -26,8 +26,12 @@ public abstract class MetroWorld : CutsceneWorld
     protected readonly Sprite MetroSprite = Sprite.Whole(new Texture("MetroIcon", 2, 2));
     protected readonly Sprite OwnSprite = Sprite.Whole(new Texture("OwnIcon", 2, 2));
 
+    protected readonly SarvoGame.MiniMap.MiniMap Map;
+
     protected MetroWorld()
     {
+        SceneObject.Create("MapWorld").Add(new WorldSpaceForMiniMap { Size = new Vector2(400f, 400f) });
+        Map = SceneObject.Create("Map").AddComponent<SarvoGame.MiniMap.MiniMap>();
         Manager = SceneObject.Create("Metro").AddComponent<MetroManager>();
         Destinations = MetroPanelAnimator.Object.Add(
             new MetroPanel
@@ -60,19 +64,16 @@ public abstract class MetroWorld : CutsceneWorld
                 MainExitCutsceneManager = Cutscene(Frame(10f, false, exit)),
             }
         );
-        var markObject = SceneObject.Create("Mark", root);
-        var icon = SceneObject.Create("MapIcon", markObject).AddComponent<SpriteRenderer>();
-        icon.Texture = OwnSprite.Atlas;
-        icon.Object.LocalScale = Vector3.One * NormalScale;
-        var mark = markObject.Add(
-            new MetroMarkForMiniMap
-            {
-                MainMetro = metro,
-                IconImage = OwnSprite,
-                IconScale = NormalScale,
-                drawedIconSprite = icon,
-            }
-        );
+        var mark = SceneObject
+            .Create("Mark", root)
+            .Add(
+                new MetroMarkForMiniMap
+                {
+                    MainMetro = metro,
+                    IconImage = OwnSprite,
+                    IconScale = NormalScale,
+                }
+            );
         return new Station
         {
             Metro = metro,

@@ -60,14 +60,29 @@ public abstract class QuestScreensWorld : EngineTest
 
     protected static DirectionArrow Arrow => Manager.QwestArrow!;
 
-    /// <summary>A quest of one task that points at <paramref name="target"/> (none = no target).</summary>
-    protected static Qwest Quest(string title, SceneObject? target = null, float timer = 0f) =>
-        new([new PointingTask(target)])
+    /// <summary>
+    /// An available quest of one task that points at <paramref name="target"/> (none = no target); only an
+    /// available quest can be started.
+    /// </summary>
+    protected static Qwest Quest(string title, SceneObject? target = null, float timer = 0f)
+    {
+        var qwest = new Qwest([new PointingTask(target)])
         {
             Name = title,
             QwestTitle = title,
             TimerValue = timer,
         };
+        Manager.availableQwests.Add(qwest);
+        return qwest;
+    }
+
+    /// <summary>Offers <paramref name="qwest"/> and starts it, as its start trigger does.</summary>
+    protected static Qwest Begin(Qwest qwest)
+    {
+        Manager.availableQwests.Add(qwest);
+        Manager.StartQwest(qwest);
+        return qwest;
+    }
 
     protected static List<string> LogLines()
     {

@@ -14,14 +14,16 @@ public sealed class QwestArrowTests : QuestScreensWorld
     public void The_arrow_rides_over_the_hero_points_at_the_target_and_bobs_along_its_heading()
     {
         Hero.Object.Position = new Vector3(2f, 0f, 3f);
-        Manager.StartQwest(Quest("Errand", target));
+        Begin(Quest("Errand", target));
         Assert.True(Arrow.Object.ActiveSelf);
+        // Before its first frame the arrow lifts itself by the hero's aim height.
+        Frames();
 
-        var lift = Arrow.Shift;
         for (var i = 0; i < 40; i++)
         {
             Frames();
-            var bob = Arrow.Object.Position - (Hero.Object.Position + lift);
+            // The lift takes the hero's aim height on the arrow's first frame, once it is shown.
+            var bob = Arrow.Object.Position - (Hero.Object.Position + Arrow.Shift);
             Assert.InRange(bob.Length(), 0f, DirectionArrow.AmpValue + 1e-3f);
             Assert.InRange(Arrow.animValue, -MathF.PI, MathF.PI);
         }
@@ -30,10 +32,32 @@ public sealed class QwestArrowTests : QuestScreensWorld
     }
 
     [Fact]
+    public void Over_the_heros_ragdoll_the_arrow_eases_after_the_hips_instead_of_jumping()
+    {
+        Begin(Quest("Errand", target));
+        Frames(2);
+        var ragdoll = SceneObject.Create("Ragdoll");
+        var hips = SceneObject.Create("hips");
+        hips.SetParent(SceneObject.Create("metarig"));
+        hips.Parent!.SetParent(ragdoll);
+        hips.Position = Hero.Object.Position + new Vector3(6f, 0f, 0f);
+        Hero.currentRagdoll = ragdoll;
+
+        var goal = hips.Position + Arrow.Shift;
+        var before = Vector3.Distance(Arrow.Object.Position, goal);
+        Frames();
+        var after = Vector3.Distance(Arrow.Object.Position, goal);
+        // One step covers a step's share of the way (plus the bob), nowhere near all of it.
+        Assert.InRange(before - after, 0.02f * before - 0.7f, 0.02f * before + 0.7f);
+        Seconds(6f);
+        Assert.InRange(Vector3.Distance(Arrow.Object.Position, goal), 0f, 1f);
+    }
+
+    [Fact]
     public void The_arrow_switches_itself_off_once_the_marked_quest_has_no_target()
     {
         var qwest = Quest("Errand", target);
-        Manager.StartQwest(qwest);
+        Begin(qwest);
         Frames();
 
         ((PointingTask)qwest.currentTask!).Retarget(null);
@@ -48,7 +72,7 @@ public sealed class QwestArrowTests : QuestScreensWorld
         var toggle = SceneObject.Create("Setting");
         var setting = toggle.AddComponent<QwestArrowToggle>();
         var qwest = Quest("Errand");
-        Manager.StartQwest(qwest);
+        Begin(qwest);
 
         setting.Toggle(true);
         Assert.False(Arrow.Object.ActiveSelf);

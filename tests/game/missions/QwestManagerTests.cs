@@ -159,6 +159,43 @@ public sealed class QwestManagerTests : QwestWorld
     }
 
     [Fact]
+    public void A_timed_quest_starts_its_countdown_and_music_and_bars_other_starts_until_it_ends()
+    {
+        LoadEmpty();
+        var rush = Chain(
+            "Rush",
+            -1,
+            DocksStart,
+            new ScriptedTask(),
+            new ScriptedTask { AdditionalTimer = 12.7f }
+        );
+        rush.TimerValue = 90f;
+        var calm = Chain("Calm", -1, HomeStart, new ScriptedTask());
+        Offer(rush);
+        Offer(calm);
+
+        Manager.StartQwest(rush);
+        var timer = QwestTimerManager.Instance;
+        Assert.Same(rush, Manager.CurrentTimeQwest);
+        Assert.Same(rush, timer.currentQwest);
+        Assert.Equal(90f, timer.currentTimerValue);
+        Assert.True(QuestMusicPlays());
+        Manager.StartQwest(calm);
+        Assert.DoesNotContain(calm, Manager.ActiveQwests);
+
+        rush.MoveToTask(rush.TasksList[1]);
+        Assert.Equal(102.7f, timer.currentTimerValue, 3);
+        Assert.Contains("+12 seconds", Posted());
+
+        rush.MoveToTask(null);
+        Assert.Null(Manager.CurrentTimeQwest);
+        Assert.Null(timer.currentQwest);
+        Assert.False(QuestMusicPlays());
+        Manager.StartQwest(calm);
+        Assert.Contains(calm, Manager.ActiveQwests);
+    }
+
+    [Fact]
     public void While_a_timed_quest_runs_only_its_task_hears_the_events()
     {
         var calm = new ScriptedTask();
@@ -233,6 +270,22 @@ public sealed class QwestManagerTests : QwestWorld
         aim.Position = Vector3.Zero;
         Frames();
         Assert.Equal(new Vector3(6f, 1f, -7f), Manager.MMMark.Object.Position);
+    }
+
+    [Fact]
+    public void The_content_check_hears_of_unset_templates_and_of_a_quest_whose_mark_is_missing()
+    {
+        var story = Story();
+        story[3].MMMarkId = MarkCount;
+        Load(story);
+        var problems = new List<string>();
+
+        Manager.Check(problems);
+
+        Assert.Equal(3, problems.Count);
+        Assert.StartsWith("QwestPointPrefab", problems[0]);
+        Assert.StartsWith("QwestVehiclePointPrefab", problems[1]);
+        Assert.Contains("Docks", problems[2]);
     }
 
     /// <summary>Makes a quest built here available, as loading would.</summary>

@@ -49,8 +49,8 @@ public sealed class QwestPanelManagerTests : QuestScreensWorld
     {
         var first = Quest("Errand");
         var second = Quest("Heist");
-        Manager.StartQwest(first);
-        Manager.StartQwest(second);
+        Begin(first);
+        Begin(second);
         Manager.MarkedQwest = second;
 
         log.Object.SetActive(true);
@@ -67,7 +67,7 @@ public sealed class QwestPanelManagerTests : QuestScreensWorld
     public void More_active_quests_than_rows_shows_those_that_fit()
     {
         for (var i = 0; i < QuestRows + 2; i++)
-            Manager.StartQwest(Quest("Q" + i));
+            Begin(Quest("Q" + i));
         var errors = Log.ErrorCount;
 
         log.Object.SetActive(true);
@@ -83,8 +83,8 @@ public sealed class QwestPanelManagerTests : QuestScreensWorld
         var target = SceneObject.Create("Target");
         var first = Quest("Errand", target);
         var second = Quest("Heist", target);
-        Manager.StartQwest(first);
-        Manager.StartQwest(second);
+        Begin(first);
+        Begin(second);
         log.Object.SetActive(true);
         Assert.Same(Marked, FaceOf(1));
 
@@ -101,7 +101,7 @@ public sealed class QwestPanelManagerTests : QuestScreensWorld
     public void Cancelling_the_timed_quest_ends_its_countdown_fails_it_and_frees_the_other_start_triggers()
     {
         var timed = Quest("Rush", timer: 60f);
-        Manager.StartQwest(timed);
+        Begin(timed);
         log.Object.SetActive(true);
 
         log.Records[1].CancelQwest();

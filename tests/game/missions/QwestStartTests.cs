@@ -6,6 +6,7 @@ public sealed class QwestStartTests : QuestScreensWorld
 
     private QwestStart Place(Qwest qwest)
     {
+        Manager.availableQwests.Add(qwest);
         var start = PoolManager.Instance.GetFromPool<QwestStart>(StartTrigger)!;
         start.Qwest = qwest;
         start.Object.Position = Spot;
@@ -50,7 +51,7 @@ public sealed class QwestStartTests : QuestScreensWorld
     public void While_a_timed_quest_runs_the_trigger_ignores_the_hero_and_reacts_once_it_ends()
     {
         var timed = Quest("Rush", timer: 60f);
-        Manager.StartQwest(timed);
+        Begin(timed);
         var qwest = Quest("Errand");
         var start = Place(qwest);
 

@@ -18,7 +18,7 @@ public sealed class QwestTimerManagerTests : QuestScreensWorld
     public void A_timed_quest_counts_down_in_game_time_and_at_zero_fails_with_the_text_cleared_and_hidden()
     {
         var qwest = Quest("Rush", timer: 90f);
-        Manager.StartQwest(qwest);
+        Begin(qwest);
         var text = Timer.TimerText!;
         Assert.Equal("01:30", text.Value);
         Assert.True(text.Object.ActiveSelf);
@@ -51,7 +51,7 @@ public sealed class QwestTimerManagerTests : QuestScreensWorld
     [Fact]
     public void A_share_of_the_full_time_is_added_and_logged_in_whole_seconds_and_plain_time_is_added_as_is()
     {
-        Manager.StartQwest(Quest("Rush", timer: 120f));
+        Begin(Quest("Rush", timer: 120f));
         Timer.currentTimerValue = 10f;
 
         Timer.AddAdditionalTimeOfProcentMaxTime(0.25f);
@@ -67,7 +67,7 @@ public sealed class QwestTimerManagerTests : QuestScreensWorld
     public void Cancelling_ends_the_countdown_only_for_its_own_quest()
     {
         var timed = Quest("Rush", timer: 60f);
-        Manager.StartQwest(timed);
+        Begin(timed);
 
         Timer.QwestCanceled(Quest("Other"));
         Assert.True(Timer.countdown);

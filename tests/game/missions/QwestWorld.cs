@@ -16,9 +16,9 @@ public abstract class QwestWorld : EngineTest
     public const int MarkCount = 6;
 
     /// <summary>A start trigger with nothing on it: the tests count where the copies stand.</summary>
-    protected static readonly Template StartTrigger = new("TestQwestStart", _ => { });
+    protected static readonly Template StartTrigger = new("TestQwestCoreStart", _ => { });
 
-    private static readonly Template Line = new("TestQwestLogLine", r => r.AddComponent<Text>());
+    private static readonly Template Line = new("TestQwestCoreLogLine", r => r.AddComponent<Text>());
 
     /// <summary>The timed-quest music.</summary>
     protected static readonly AudioClip QuestLoop = new("TestQuestLoop", new float[2205]);
@@ -129,6 +129,7 @@ public abstract class QwestWorld : EngineTest
                 }
             );
         AddHero(s);
+        s.Add("Timer").AddComponent<QwestTimerManager>();
         var music = s.Add("Music");
         music.AddComponent<AudioSource>();
         music.Add(new BackgroundMusic { TimeQuestClip = QuestLoop });

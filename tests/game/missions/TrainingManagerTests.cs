@@ -184,4 +184,30 @@ public sealed class TrainingManagerTests : TrainingWorld
         ShopButton.SetActive(true);
         Assert.Contains(Shop, Manager.Queue);
     }
+
+    [Fact]
+    public void A_dialog_on_screen_holds_the_next_step_until_it_closes()
+    {
+        Load();
+        PauseButton.Object.SetActive(false);
+        Assert.Same(Move, WaitForStep());
+        Manager.CompleteThisTraining();
+        PauseButton.Object.SetActive(true);
+        var dialogs = SceneObject.Create("Dialogs").AddComponent<SarvoGame.DialogSystem.DialogManager>();
+        dialogs.StartDialog(
+            new SarvoGame.DialogSystem.Dialog
+            {
+                DialogName = "Talk",
+                Replics = [new SarvoGame.DialogSystem.Dialog.DialogReplica { Actor = "A", Replica = "Hi." }],
+            }
+        );
+
+        Seconds(Spacing * 2f);
+        Assert.Null(Manager.CurrentTraining);
+        dialogs.Continue();
+        Frames();
+        dialogs.Continue();
+        Frames();
+        Assert.Same(Tap, WaitForStep());
+    }
 }

@@ -73,6 +73,59 @@ public sealed class MetroPlayTests
     }
 
     [Fact]
+    public void Clicking_a_station_on_the_big_map_chooses_it_and_clicking_again_rides_there()
+    {
+        using var game = AtStation(Landmark.MetroDowntown);
+        var hero = game.Hero();
+        var player = hero.GetComponent<Player>()!;
+        var to = Station(Landmark.MetroHousing);
+        FactionsManager.Instance.ChangePlayerRelations(Faction.Police, -6f - Police);
+        game.Tap(Key.E);
+        game.Until(() => PanelOpen, 12f, "the destination panel");
+        Assert.Equal(2f, Police, 3);
+        game.Frames(30);
+
+        ClickStation(game, to);
+        Assert.Same(to, Metro.TerminusMetro);
+        var mark = to.MetroMark!;
+        game.Frames(25);
+        Assert.True(mark.IconScale > MetroSetup.MarkScale * 1.3f, "the chosen station pulses");
+        Assert.Equal(0f, Clock.TimeScale);
+
+        ClickStation(game, to);
+        game.Until(() => !PanelOpen, 1f, "the ride");
+        Assert.Equal(MetroSetup.MarkScale, mark.IconScale);
+        Assert.Same(to, Metro.CurrentMetro);
+        game.Until(() => !Metro.InMetro, 10f, "the way out at the destination");
+        Assert.InRange(Vector3.Distance(hero.Position, Places(Landmark.MetroHousing).Exit), 0f, 1.5f);
+        Assert.True(player.Enabled, "the hero has its control back");
+        Assert.Same(game.Cameras().ActivateModeOnStart, game.Cameras().currMode);
+        Assert.False(SarvoGame.MiniMap.MiniMap.Instance.IsFullScreen, "the corner map is back");
+        game.Check("the ride");
+
+        game.Until(MetroButtonShown, 2f, "the metro button at the destination");
+        game.Frames(30).Tap(Key.E);
+        game.Until(() => PanelOpen, 12f, "a second trip");
+        game.Check("two trips");
+    }
+
+    /// <summary>
+    /// Clicks where the big map shows <paramref name="station"/>'s mark: its offset from the map camera, over the
+    /// map's full width, times the map area's size on screen.
+    /// </summary>
+    private static void ClickStation(Playtest game, Metro station)
+    {
+        var map = SarvoGame.MiniMap.MiniMap.Instance;
+        var pad = game.World.FindObjectOfType<SarvoGame.MiniMap.TouchPadForUserMark>()!.MainRect!.ScreenRect;
+        var camera = map.MiniMapCamera!;
+        var offset = station.Object.Position - camera.Object.Position;
+        var size = camera.OrthographicSize;
+        var at = pad.Center + new Vector2(offset.X * pad.Width, offset.Z * pad.Height) / (2f * size);
+        game.Host.Click(ScreenPoint.ToWindow(at));
+        game.Frames(2, "click on " + station.Object.Name);
+    }
+
+    [Fact]
     public void Walking_down_the_stairs_takes_the_metro()
     {
         using var game = AtStation(Landmark.MetroOldTown);

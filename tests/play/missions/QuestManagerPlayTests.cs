@@ -1,10 +1,14 @@
 using Sarvo.Content;
+using Sarvo.Tests.Play.Hero;
 
 namespace Sarvo.Tests.Play.Missions;
 
 /// <summary>The quest manager of the shipped game reads the shipped list and offers the quests a new player can start.</summary>
 public sealed class QuestManagerPlayTests
 {
+    /// <summary>How far before a start trigger the hero is put to walk into it, metres.</summary>
+    private const float ApproachMetres = 5f;
+
     [Fact]
     public void A_fresh_game_offers_the_top_level_quests_of_the_shipped_list_with_their_marks()
     {
@@ -27,5 +31,58 @@ public sealed class QuestManagerPlayTests
                 Assert.Equal(qwest.StartPosition, mark.Position);
         }
         game.Check("the quests loaded");
+    }
+
+    [Fact]
+    public void Walking_into_a_start_trigger_starts_its_quest_and_its_end_is_kept_across_a_restart()
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "sarvo-play-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            var (first, followUps) = StartAndFinishTheFirstQuest(folder);
+
+            using var again = Playtest.Start(level: 1, dataFolder: folder);
+            again.Until(() => again.Scene == ShellScenes.GameScene, 5f, "the game scene again");
+            again.Frames(2);
+            var offered = QwestManager.Instance.availableQwests.ConvertAll(q => q.Name);
+            Assert.DoesNotContain(first, offered);
+            foreach (var name in followUps)
+                Assert.Contains(name, offered);
+            again.Check("the restart");
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    /// <summary>Walks into the first offered quest's trigger, then ends the quest; its name and its follow-ups'.</summary>
+    private static (string Name, List<string> FollowUps) StartAndFinishTheFirstQuest(string folder)
+    {
+        using var game = Playtest.Start(level: 1, dataFolder: folder);
+        game.Until(() => game.Scene == ShellScenes.GameScene, 5f, "the game scene");
+        game.Frames(2);
+        var manager = QwestManager.Instance;
+        var qwest = manager.availableQwests[0];
+        game.Place(qwest.StartPosition - new Vector3(0f, 0f, ApproachMetres), 0f);
+        game.Host.Press(Key.W);
+        try
+        {
+            game.Until(() => manager.ActiveQwests.Contains(qwest), 6f, "the quest started");
+        }
+        finally
+        {
+            game.Host.Release(Key.W);
+        }
+        Assert.DoesNotContain(qwest, manager.availableQwests);
+        Assert.False(manager.MapMarksListTransform!.Children[qwest.MMMarkId].ActiveSelf);
+
+        // The developer's shortcut: every task done at once.
+        qwest.MoveToTask(null);
+        Assert.True(QwestProfile.QwestStatus.ContainsKey(qwest.Name));
+        foreach (var next in qwest.QwestTree)
+            Assert.Contains(next, manager.availableQwests);
+        game.Check("the quest done");
+        return (qwest.Name, qwest.QwestTree.ConvertAll(q => q.Name));
     }
 }

@@ -9,6 +9,9 @@ public sealed class RadioPlayTests
     /// <summary>Seconds spent on the other station before tuning back.</summary>
     private const float Away = 10f;
 
+    /// <summary>Seconds of the timed quest's countdown.</summary>
+    private const float Countdown = 3f;
+
     /// <summary>Seconds of slack on a song's place: a frame or two of the tuning clicks.</summary>
     private const float Slack = 0.1f;
 
@@ -69,10 +72,20 @@ public sealed class RadioPlayTests
         Assert.InRange(Music.Time, expected - Slack, expected + Slack);
         Assert.True(Music.Time - place >= Away, "the song did not play on while tuned away");
 
-        // A timed quest: its loop in place of the radio, which cannot come back meanwhile.
+        // A short timed quest, started as its trigger starts it: its loop in place of the radio, which cannot come
+        // back meanwhile; when the countdown runs out the radio plays again.
         var music = BackgroundMusic.Instance!;
-        music.PlayTimeQuestClip();
+        var quests = QwestManager.Instance;
+        var timed = new Qwest([new BaseTask()])
+        {
+            Name = "RadioCountdown",
+            QwestTitle = "Beat the clock",
+            TimerValue = Countdown,
+        };
+        quests.availableQwests.Add(timed);
+        quests.StartQwest(timed);
         game.Frames(2);
+        Assert.Same(timed, quests.CurrentTimeQwest);
         Assert.False(radio.IsPlay);
         Assert.False(radio.RadioPanel!.ActiveInHierarchy);
         Assert.Same(music.TimeQuestClip, Music.Clip);
@@ -80,7 +93,7 @@ public sealed class RadioPlayTests
         game.Tap(Key.R).Frames(2);
         Assert.Same(music.TimeQuestClip, Music.Clip);
 
-        music.StopTimeQuestClip();
+        game.Until(() => !quests.TimeQwestActive, Countdown + 1f, "the countdown's end");
         game.Frames(2);
         Assert.True(radio.IsPlay, "the radio did not come back after the timed quest");
         Assert.False(Music.Loop);

@@ -37,6 +37,7 @@ public static class GameSceneBuilder
         QwestTaskSetup.Bind(QwestSetup.Add(scene));
         GameHitEffects.Add(scene);
         var screen = GameScreen.Build(scene);
+        MapSetup.Add(scene, screen, city.Plan);
         QwestScreensSetup.Add(scene, screen);
         ShotsSetup.Add(scene, screen.Hud.Object);
         DeathSetup.Add(scene, screen, city.Plan);
@@ -59,6 +60,7 @@ public static class GameSceneBuilder
         CameraTransparentProps.Add(scene, city.Plan);
         TalkSetup.Add(scene, screen);
         MetroSetup.Add(scene, screen, city.Plan);
+        StorySetup.Add(scene);
         scene.Add(hero, HeroOrder);
     }
 }

@@ -23,6 +23,13 @@ public static class MetroSetup
     /// <summary>Seconds a cutscene frame may run: the walks take four to eight.</summary>
     private const float FrameTime = 10f;
 
+    /// <summary>
+    /// The way in runs, as a player hurries down (from as far as the button is offered it still takes under five
+    /// seconds); the way out walks up the stair at an easy pace, about six seconds.
+    /// </summary>
+    private const float DownPace = 1f;
+    private const float UpPace = 0.7f;
+
     /// <summary>The fades would time out after the walks end them; a time-out would keep the colour on screen.</summary>
     private const float FadeTimeOut = 9.5f;
 
@@ -44,6 +51,7 @@ public static class MetroSetup
         var frame = screen.Hud.Object.Parent!;
         AddCutscenePanel(scene, screen, frame);
         var (metroPanel, back) = MetroPanelScreen.BuildMetro(frame);
+        metroPanel.Object.AddComponent<ControlsHidden>();
         back.OnClick.Add(() => MetroManager.Instance.ExitMetro());
         manager.MetroPanel = metroPanel.Object.Add(
             new MetroPanel
@@ -73,10 +81,12 @@ public static class MetroSetup
         var fade = Theme.Node(canvasObject, "Fade");
         Theme.Fill(fade, -FadeOverscan, -FadeOverscan, -FadeOverscan, -FadeOverscan);
         fade.Add(new Image { Color = Color.Clear, RaycastTarget = false });
+        var cutscenePanel = MetroPanelScreen.BuildCutscene(frame);
+        cutscenePanel.Object.AddComponent<ControlsHidden>();
         fade.Add(
             new CutscenePanel
             {
-                CutsceneAnimator = MetroPanelScreen.BuildCutscene(frame),
+                CutsceneAnimator = cutscenePanel,
                 mainAnimator = screen.Hud,
                 MenuManager = screen.Manager,
             }
@@ -117,6 +127,7 @@ public static class MetroSetup
                     station,
                     "EnterCutscene",
                     down,
+                    DownPace,
                     camera,
                     Color.Clear,
                     Color.Black,
@@ -126,6 +137,7 @@ public static class MetroSetup
                     station,
                     "ExitCutscene",
                     up,
+                    UpPace,
                     camera,
                     Color.Black,
                     Color.Clear,
@@ -149,6 +161,7 @@ public static class MetroSetup
         SceneObject station,
         string name,
         SceneObject end,
+        float pace,
         SceneObject cameraAt,
         Color from,
         Color to,
@@ -162,6 +175,7 @@ public static class MetroSetup
                 Name = "Walk",
                 IsMainAction = true,
                 EndPosition = end,
+                MoveSpeed = pace,
             }
         );
         var look = new SceneObject("Camera", root).Add(

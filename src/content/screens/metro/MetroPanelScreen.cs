@@ -2,7 +2,7 @@ namespace Sarvo.Content;
 
 /// <summary>
 /// The metro's screens: the cutscene panel, which shows only a letterbox so that the walk reads as a scene, and the
-/// destination panel over the big map, a bar at the top that says what to do, with a way back up the stairs.
+/// destination panel over the big map, a card that says what to do, with a way back up the stairs.
 /// </summary>
 public static class MetroPanelScreen
 {
@@ -15,8 +15,11 @@ public static class MetroPanelScreen
     /// <summary>Height of each letterbox bar, canvas units.</summary>
     public const float LetterboxHeight = 110f;
 
-    private const float BarWidth = 1100f;
-    private const float BackWidth = 240f;
+    /// <summary>The card: its width and its top, canvas units (the big map's square spans 920 in the middle).</summary>
+    private const float CardWidth = 420f;
+    private const float CardTop = 80f;
+    private const float HintHeight = 120f;
+    private const float IconSide = 56f;
 
     /// <summary>The cutscene panel under <paramref name="frame"/>: two black bars, top and bottom.</summary>
     public static Animator BuildCutscene(SceneObject frame)
@@ -28,41 +31,34 @@ public static class MetroPanelScreen
         return panel;
     }
 
-    /// <summary>The destination panel under <paramref name="frame"/>; returns it and its back button.</summary>
+    /// <summary>
+    /// The destination panel under <paramref name="frame"/>, as a card at the right edge beside the big map's square
+    /// (the legend has the left edge): the title, what to do, and the way back. Returns it and its back button.
+    /// </summary>
     public static (Animator Panel, Button Back) BuildMetro(SceneObject frame)
     {
         var panel = MenuPanels.Make(frame, MetroPanelName);
         var body = MenuPanels.Body(panel);
-        var bar = Theme.Panel(body, name: "Bar");
-        var height = Theme.Pad * 2f + Theme.ButtonHeight;
-        Theme.PlaceAt(
-            bar,
-            new Vector2(0.5f, 1f),
-            new Vector2(0f, -Theme.Margin - height * 0.5f),
-            new Vector2(BarWidth, height)
-        );
-        var icon = Theme.IconImage(bar, Icon.Metro, Palette.Accent);
-        Theme.Place(icon.Object, Theme.Pad, Theme.Pad, Theme.ButtonHeight, Theme.ButtonHeight);
-        var textLeft = Theme.Pad * 2f + Theme.ButtonHeight;
-        var title = Theme.Label(bar, Title, Theme.HeadingSize, FontWeight.Bold);
+        var card = Theme.Panel(body, Title, "Card");
+        var inner = CardWidth - Theme.Pad * 2f;
+        var hintTop = Theme.HeaderHeight + Theme.Gap;
+        var backTop = hintTop + HintHeight + Theme.Gap;
+        var height = backTop + Theme.ButtonHeight + Theme.Pad;
+        Theme.Place(card, Canvas.ReferenceWidth - Theme.Margin - CardWidth, CardTop, CardWidth, height);
+        var icon = Theme.IconImage(card, Icon.Metro, Palette.Accent);
         Theme.Place(
-            title.Object,
-            textLeft,
-            Theme.Pad - 4f,
-            BarWidth - textLeft - BackWidth - Theme.Pad * 2f,
-            48f
+            icon.Object,
+            CardWidth - Theme.Pad - IconSide,
+            (Theme.HeaderHeight - IconSide) * 0.5f,
+            IconSide,
+            IconSide
         );
-        var hint = Theme.Label(bar, Hint, Theme.SmallSize, color: Palette.TextDim);
-        Theme.Place(
-            hint.Object,
-            textLeft,
-            Theme.Pad + 48f,
-            BarWidth - textLeft - BackWidth - Theme.Pad * 2f,
-            36f
-        );
-        var back = Theme.Button(bar, BackLabel, Icon.Back, BackButton.BackKey);
+        var hint = Theme.Label(card, Hint, Theme.BodySize, color: Palette.TextDim);
+        hint.Wrap = true;
+        Theme.Place(hint.Object, Theme.Pad, hintTop, inner, HintHeight);
+        var back = Theme.Button(card, BackLabel, Icon.Back, BackButton.BackKey);
         back.Object.AddComponent<BackButton>();
-        Theme.Place(back.Object, BarWidth - Theme.Pad - BackWidth, Theme.Pad, BackWidth, Theme.ButtonHeight);
+        Theme.Place(back.Object, Theme.Pad, backTop, inner, Theme.ButtonHeight);
         return (panel, back);
     }
 

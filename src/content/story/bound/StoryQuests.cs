@@ -6,23 +6,27 @@ namespace Sarvo.Content;
 /// </summary>
 public static class StoryQuests
 {
-    /// <summary>Metres ahead of the hero's start where the first quest is offered.</summary>
-    private const float FirstStartAhead = 30f;
-
     public static void Build(QwestTreeBuilder tree, CityPlan plan)
     {
-        var (spawn, yaw) = HeroSpawn.Point(plan);
-        var ahead = Quat.Euler(0f, yaw, 0f).Rotate(Vector3.UnitZ) * FirstStartAhead;
         var hospital = plan.Landmark(Landmark.Hospital).Entry;
         var police = plan.Landmark(Landmark.PoliceStation).Entry;
+        var carPark = plan.Landmark(Landmark.CarParkDowntown).Entry;
 
-        var hello = tree.Quest("Sample_Hello", "Say hello", spawn + ahead);
+        var hello = tree.Quest("Sample_Hello", "Say hello", hospital);
         hello.MoneyReward = 100;
-        tree.Task<TaskNode>(hello, "WalkToHospital", "Walk to the hospital", hospital);
+        tree.Task<ReachPointTaskNode>(hello, "WalkToPolice", "Walk over to the police station", police);
 
-        var rounds = tree.Quest("Sample_Rounds", "Make the rounds", hospital, after: hello);
+        var rounds = tree.Quest("Sample_Rounds", "Make the rounds", police, after: hello);
         rounds.MoneyReward = 200;
         rounds.GunReward = WeaponNameList.Glock;
-        tree.Task<TaskNode>(rounds, "WalkToPolice", "Report to the police", police);
+        var steal = tree.Task<StealAVehicleTaskNode>(rounds, "TakeACar", "Get into any car");
+        var drive = tree.Task<DriveToPointTaskNode>(
+            rounds,
+            "DriveToCarPark",
+            "Drive to the car park",
+            carPark
+        );
+        steal.NextTask = drive;
+        drive.PrevTask = steal;
     }
 }

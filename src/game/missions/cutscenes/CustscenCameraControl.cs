@@ -27,7 +27,12 @@ public sealed class CustscenCameraControl : Cutscene
         var manager = CameraManager.Instance;
         if (CameraMode != null && manager != null)
         {
-            cameraMode = PoolManager.Instance.GetFromPool<Modes.CameraMode>(CameraMode);
+            // The mode stands where the shot is taken: a mode that looks from its own place sees from there.
+            var at = CameraPosition != null ? CameraPosition.Position : Vector3.Zero;
+            var rotation = CameraPosition != null ? CameraPosition.Rotation : Quaternion.Identity;
+            cameraMode = PoolManager
+                .Instance.GetFromPool(CameraMode, at, rotation)
+                ?.GetComponent<Modes.CameraMode>();
             if (cameraMode != null)
             {
                 manager.SetMode(cameraMode);

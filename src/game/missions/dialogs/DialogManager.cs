@@ -44,6 +44,9 @@ public sealed partial class DialogManager : Component
     public static DialogManager Instance =>
         instance != null ? instance : throw new InvalidOperationException(NotInitializedMessage);
 
+    /// <summary>True while a dialog is on screen; false also when the scene has no manager.</summary>
+    public static bool Showing => instance != null && instance.currentDialog is not null;
+
     /// <summary>The dialog on screen, or null.</summary>
     public Dialog? CurrentDialog => currentDialog;
 
@@ -159,6 +162,7 @@ public sealed partial class DialogManager : Component
                 }
                 else
                 {
+                    // One short string a frame while a line types, with the world stopped.
                     var line = replica.Replica;
                     for (var shown = 1; shown <= line.Length; shown++)
                     {

@@ -20,7 +20,7 @@ public sealed partial class QwestManager
             GenerateQwestStartPoint(qwest);
         }
         if (QwestArrow != null)
-            ArrowObject?.SetActive(false);
+            QwestArrow.Object.SetActive(false);
     }
 
     /// <summary>The marks on active objects start with their icons hidden; a shown quest mark turns its own on.</summary>

@@ -86,13 +86,7 @@ public sealed partial class QwestManager
     {
         if (QwestArrow == null)
             return;
-        var arrow = ArrowObject;
-        if (arrow == null)
-            return;
         var hasTarget = MarkedQwest?.GetQwestTarget() != null;
-        arrow.SetActive(hasTarget && QwestProfile.QwestArrow);
+        QwestArrow.Object.SetActive(hasTarget && QwestProfile.QwestArrow);
     }
-
-    /// <summary>The arrow component's own object.</summary>
-    private SceneObject? ArrowObject => ((object?)QwestArrow as Component)?.Object;
 }

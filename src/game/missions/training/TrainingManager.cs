@@ -105,9 +105,13 @@ public partial class TrainingManager : Component
                 WatchedAtObject(step.ObjectForActive.Object, step);
     }
 
+    /// <summary>
+    /// Shows the first queued step once the spacing has passed. A dialog on screen holds the queue: its panel closes
+    /// the HUD and would have the hint drawn over the story.
+    /// </summary>
     protected override void OnFrame()
     {
-        if (trainingSkipped || trainingsQueue.Count == 0 || currentTraining != null)
+        if (trainingSkipped || trainingsQueue.Count == 0 || currentTraining != null || DialogManager.Showing)
             return;
         if (lastTrainingEndTime is { } last && Clock.RealTime - last < TimeBetweenTrainings)
             return;

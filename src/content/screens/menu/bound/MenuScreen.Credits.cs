@@ -88,9 +88,10 @@ public static partial class MenuScreen
             root =>
             {
                 Theme.PlaceAt(root, new Vector2(0.5f, 0f), Vector2.Zero, size);
+                // Each copy shows its own line; the template's text only names it.
                 var text = Theme.Label(
                     root,
-                    "",
+                    CreditsLabel,
                     Theme.BodySize,
                     FontWeight.Regular,
                     TextAlignment.Center,

@@ -100,7 +100,7 @@ public static class QuestCompleteScreen
     private static void BuildTextLine(SceneObject root)
     {
         Theme.Place(root, 0f, 0f, Width - Theme.Pad * 2f, TextLineHeight);
-        var text = Theme.Label(root, "", Theme.HeadingSize, FontWeight.Bold, TextAlignment.Center);
+        var text = Theme.Label(root, "+0 $", Theme.HeadingSize, FontWeight.Bold, TextAlignment.Center);
         Theme.Fill(text.Object);
         root.Add(new QwestCompleteLineContent { TextSample = text });
     }

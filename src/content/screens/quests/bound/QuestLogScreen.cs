@@ -81,7 +81,7 @@ public static class QuestLogScreen
         face.Border = new Vector4(b, b, b, b);
 
         // The first text under the row: the rules write the quest's status line into it.
-        var status = Theme.Label(row, "", Theme.SmallSize, FontWeight.Bold, TextAlignment.Left);
+        var status = Theme.Label(row, "Quest", Theme.SmallSize, FontWeight.Bold, TextAlignment.Left);
         status.Wrap = true;
         Theme.Fill(status.Object, Theme.Gap + 40f, 4f, ButtonSide + Theme.Gap * 2f, 4f);
         var pin = Theme.IconImage(row, Icon.Quest, Palette.Accent);

@@ -21,8 +21,9 @@ public static class TalkSetup
     {
         var canvas = scene.Add(CanvasName);
         canvas.AddComponent<Canvas>().SortOrder = CanvasOrder;
-        var dialogs = DialogScreen.Build(scene, canvas, screen.Manager);
+        // The dialog is built last, so it draws over a hint still on screen when the story begins to talk.
         var training = TutorialScreen.Build(scene, canvas);
+        var dialogs = DialogScreen.Build(scene, canvas, screen.Manager);
         TutorialSteps.Author(training, screen.Hud.Object, FindRoot(scene, ControlsRootName));
         ClickSounds.Bind(canvas);
         return (dialogs, training);

@@ -61,7 +61,7 @@ public static class TutorialSteps
         Tap(
             steps,
             start,
-            hud.FindDeep("Button.Map"),
+            FindFirst(hud, MapNames),
             "Map",
             SmallScaling,
             "The map. Press M to open it and see where your next job waits."

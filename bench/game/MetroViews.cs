@@ -1,0 +1,100 @@
+using Sarvo.Content;
+using Sarvo.Desktop;
+
+namespace Sarvo.Bench;
+
+/// <summary>
+/// The metro as the driver rides it at the downtown station: the entrance seen from the sidewalk with the metro
+/// button offered, the way in a second after the button (the hero on the stair, the screen fading), and the
+/// destination panel over the big map.
+/// </summary>
+public static class MetroViews
+{
+    private const string SceneName = "GameMetro";
+
+    /// <summary>Game seconds before the hero is put at the station: the camera's first-second snap has ended.</summary>
+    private const float Settle = 1f;
+
+    /// <summary>Game seconds at the station before the button is pressed.</summary>
+    private const float Look = 1.5f;
+
+    /// <summary>Where the entrance is watched from, in the hero's axes, m: behind him, aside and above, so the stair shows past him.</summary>
+    private static readonly Vector3 Watcher = new(-2.5f, 3.5f, -4f);
+
+    public static void AddTo(List<ShotView> list)
+    {
+        list.Add(new("metro-entrance", w => Define(w, ride: false), SceneName, Seconds: Settle + Look + 1f));
+        // One picture: the walk down is caught a second in, before the pictures' own frames could end it.
+        list.Add(
+            new(
+                "metro-enter",
+                w => Define(w, ride: true),
+                SceneName,
+                Pictures: 1,
+                Seconds: Settle + Look + 1.2f
+            )
+        );
+        list.Add(new("metro-panel", w => Define(w, ride: true), SceneName, Seconds: Settle + Look + 6f));
+    }
+
+    private static void Define(World world, bool ride)
+    {
+        ShellMenu.Define(world, shifter: false, level: 1);
+        world.DefineScene(
+            SceneName,
+            s =>
+            {
+                s.Add("TutorialOff").AddComponent<TutorialOff>();
+                GameSceneBuilder.Build(s);
+                s.Add("MetroStage").Add(new MetroStage { Ride = ride });
+            }
+        );
+    }
+
+    /// <summary>Before the tutorial reads the profile: a player who has switched the hints off.</summary>
+    private sealed class TutorialOff : Component
+    {
+        protected override void OnCreate() => BaseProfile.SkipTraining = true;
+    }
+
+    /// <summary>A still camera behind the hero that keeps him in view, as a cutscene's camera does.</summary>
+    private static void Watch(MetroPlaces places, SceneObject hero)
+    {
+        var cameras = CameraManager.Instance;
+        var at = hero.TransformPoint(Watcher);
+        var mode = PoolManager
+            .Instance.GetFromPool(CameraRig.LookAtCamera, at, Quaternion.Identity)
+            ?.GetComponent<SarvoGame.Character.Modes.CameraMode>();
+        if (cameras == null || mode == null)
+            return;
+        cameras.SetMode(mode);
+        cameras.SetCameraTarget(hero);
+    }
+
+    private sealed class MetroStage : Component
+    {
+        public bool Ride;
+
+        protected override void OnFirstFrame() => CallLater(Place, Settle);
+
+        /// <summary>The hero on the sidewalk before the stair, facing down it.</summary>
+        private void Place()
+        {
+            var player = World.Current.FindObjectOfType<Player>();
+            if (player == null)
+                return;
+            var stair = CityPlan.Shipped.Stairs.Find(s => s.Station == Landmark.MetroDowntown);
+            var places = MetroPlaces.For(stair);
+            var hero = player.Object;
+            hero.SetPositionAndRotation(
+                places.Exit,
+                Quat.Euler(0f, Vec.Yaw(places.LandingEnd - places.Exit), 0f)
+            );
+            hero.MarkTeleported();
+            if (!Ride)
+                Watch(places, hero);
+            if (Ride)
+                CallLater(() => MetroManager.Instance.GetInMetro(), Look);
+        }
+    }
+}

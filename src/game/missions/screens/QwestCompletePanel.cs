@@ -49,6 +49,12 @@ public sealed partial class QwestCompletePanel : Component
 
     public bool PausedByPanel => pausedByPanel;
 
+    /// <summary>True while a panel is on screen; false also when the scene has none.</summary>
+    public static bool Showing =>
+        instance != null
+        && instance.MissionCompletePanel != null
+        && instance.MissionCompletePanel.ActiveInHierarchy;
+
     protected override void OnCreate() => instance = this;
 
     public void ShowCompletedQwestInfo(Qwest qwest)

@@ -89,15 +89,15 @@ public static class FireParticles
     /// <summary>Tongues of flame rising from a disc, blended so they read in full sun.</summary>
     private static SceneObject Flames(SceneObject root)
     {
-        var p = Looping(root, "Flames", 70f, 90);
+        var p = Looping(root, "Flames", 90f, 120);
         p.Shape = EmitShape.Box;
         p.BoxSize = new Vector3(1f, 1f, 0.05f);
-        p.LifetimeMin = 0.45f;
-        p.LifetimeMax = 0.9f;
-        p.SpeedMin = 1.2f;
-        p.SpeedMax = 2.4f;
-        p.SizeMin = 0.45f;
-        p.SizeMax = 0.8f;
+        p.LifetimeMin = 0.5f;
+        p.LifetimeMax = 1f;
+        p.SpeedMin = 1.6f;
+        p.SpeedMax = 3f;
+        p.SizeMin = 0.55f;
+        p.SizeMax = 0.95f;
         p.SizeOverLife = Curve.Linear(0f, 1f, 1f, 0.35f);
         p.GravityScale = -0.2f;
         p.Spin = 90f;
@@ -109,15 +109,15 @@ public static class FireParticles
     /// <summary>The bright heart of the flames, added over what lies behind.</summary>
     private static SceneObject Core(SceneObject root)
     {
-        var p = Looping(root, "Core", 40f, 50);
+        var p = Looping(root, "Core", 50f, 60);
         p.Shape = EmitShape.Box;
         p.BoxSize = new Vector3(0.8f, 0.8f, 0.05f);
-        p.LifetimeMin = 0.25f;
-        p.LifetimeMax = 0.5f;
-        p.SpeedMin = 0.8f;
-        p.SpeedMax = 1.6f;
-        p.SizeMin = 0.35f;
-        p.SizeMax = 0.6f;
+        p.LifetimeMin = 0.3f;
+        p.LifetimeMax = 0.6f;
+        p.SpeedMin = 1f;
+        p.SpeedMax = 2f;
+        p.SizeMin = 0.45f;
+        p.SizeMax = 0.75f;
         p.SizeOverLife = Curve.Linear(0f, 1f, 1f, 0.4f);
         p.StartColor = FlameHot;
         p.EndColor = FlameBody.WithAlpha(0f);

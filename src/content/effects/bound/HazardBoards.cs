@@ -8,7 +8,7 @@ public static class HazardBoards
 {
     /// <summary>Of a board: height of its face and of its lower edge, and its thickness, metres.</summary>
     private const float FaceHeight = 0.45f;
-    private const float RaisedBy = 0.5f;
+    private const float RaisedBy = 0.25f;
     private const float Thickness = 0.06f;
 
     /// <summary>Chevrons along one board, and their run in boards per second.</summary>

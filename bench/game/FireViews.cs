@@ -22,6 +22,7 @@ public static class FireViews
     {
         list.Add(new("fire-shell", w => Define(w, false), ShellMenu.GameScene, 1, ActAt + 2.5f));
         list.Add(new("fire-spill", w => Define(w, true), ShellMenu.GameScene, 1, ActAt + 1.5f));
+        list.Add(new("speed-lines", DefineSpeed, ShellMenu.GameScene, 1, ActAt + 0.5f));
     }
 
     private static void Define(World world, bool spill)
@@ -32,6 +33,39 @@ public static class FireViews
             if (scene.Name == ShellMenu.GameScene)
                 scene.Add("FireStage").Add(new FireStage { Spill = spill });
         };
+    }
+
+    /// <summary>The speed lines as in fast flight: they read the speed of a body rushing along at 24 m/s.</summary>
+    private static void DefineSpeed(World world)
+    {
+        ShellMenu.Define(world, shifter: false, level: 1);
+        world.SceneLoaded += scene =>
+        {
+            if (scene.Name == ShellMenu.GameScene)
+                scene.Add("SpeedStage").AddComponent<SpeedStage>();
+        };
+    }
+
+    private sealed class SpeedStage : Component
+    {
+        private const float Rush = 24f;
+        private Rigidbody? body;
+
+        protected override void OnFirstFrame()
+        {
+            var o = SceneObject.Create("Rush");
+            o.Position = new Vector3(0f, -50f, 0f);
+            body = o.Add(new Rigidbody { UseGravity = false });
+            var lines = World.Current.FindObjectOfType<SpeedEffect>();
+            if (lines != null)
+                lines.playerRbody = body;
+        }
+
+        protected override void OnPhysicsStep()
+        {
+            if (body != null)
+                body.Velocity = new Vector3(0f, 0f, Rush);
+        }
     }
 
     private sealed class FireStage : Component

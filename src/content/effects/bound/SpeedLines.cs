@@ -14,17 +14,18 @@ public static class SpeedLines
 
     private const int LineCount = 14;
 
-    /// <summary>Distance of the streaks from the view's axis, their length and thickness, metres.</summary>
-    private const float Ring = 3.1f;
+    /// <summary>Distance of the streaks from the view's axis across and up, their length and thickness, metres.</summary>
+    private const float RingAcross = 3.2f;
+    private const float RingUp = 2.2f;
     private const float Length = 1.6f;
-    private const float Thickness = 0.012f;
+    private const float Thickness = 0.02f;
 
     public static SpeedEffect Add(SceneObject camera)
     {
         var root = new SceneObject(Name, camera);
         var rng = new Rng(LineCount);
         var lines = new List<SceneObject>();
-        var material = KitMaterials.Glow(Color.White.WithAlpha(0.16f));
+        var material = KitMaterials.Glow(Color.White.WithAlpha(0.45f));
         var mesh = KitCache.Mesh(
             "SpeedLine",
             () => Mesh.Box(new Vector3(Thickness, Thickness, Length), name: "SpeedLine")
@@ -32,10 +33,14 @@ public static class SpeedLines
         for (var i = 0; i < LineCount; i++)
         {
             var angle = (i + rng.Range(-0.3f, 0.3f)) * (MathF.Tau / LineCount);
-            var reach = Ring * rng.Range(0.9f, 1.15f);
+            var reach = rng.Range(0.95f, 1.15f);
             var line = new SceneObject("Line" + i, root)
             {
-                LocalPosition = new Vector3(MathF.Cos(angle) * reach, MathF.Sin(angle) * reach * 0.7f, 10f),
+                LocalPosition = new Vector3(
+                    MathF.Cos(angle) * reach * RingAcross,
+                    MathF.Sin(angle) * reach * RingUp,
+                    10f
+                ),
             };
             line.Add(
                 new MeshRenderer

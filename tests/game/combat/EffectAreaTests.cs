@@ -183,4 +183,63 @@ public sealed class EffectAreaTests : CombatWorld
         Seconds(1f);
         Assert.False(Pool.IsInUse(fire.Object));
     }
+
+    public enum Shape
+    {
+        Sphere,
+        Box,
+        Capsule,
+        None,
+    }
+
+    [Theory]
+    [InlineData(Shape.Sphere, 2.5f)]
+    [InlineData(Shape.Box, 2.5f)]
+    [InlineData(Shape.Capsule, 2.5f)]
+    [InlineData(Shape.None, 0.8f)]
+    public void Activation_tracks_what_already_stands_in_the_shape_on_the_affected_layers_only(
+        Shape shape,
+        float inside
+    )
+    {
+        const int Wanted = 8;
+        var near = Spawn<HitEntity>(new Vector3(inside, 0f, 0f), radius: 0.2f);
+        near.Object.Layer = Wanted;
+        var otherLayer = Spawn<HitEntity>(new Vector3(0f, 0f, inside * 0.5f), radius: 0.2f);
+        var far = Spawn<HitEntity>(new Vector3(inside + 3f, 0f, 0f), radius: 0.2f);
+        far.Object.Layer = Wanted;
+        var o = SceneObject.Create("Area");
+        o.Position = new Vector3(0f, 0f, 0f);
+        // Offset up by its centre, so the query must add it; the capsule lies along x.
+        var lift = new Vector3(0f, 0.5f, 0f);
+        Collider? trigger = shape switch
+        {
+            Shape.Sphere => o.Add(new SphereCollider { Radius = 3f, Center = lift }),
+            Shape.Box => o.Add(new BoxCollider { Size = new Vector3(6f, 2f, 2f), Center = lift }),
+            Shape.Capsule => o.Add(
+                new CapsuleCollider
+                {
+                    Radius = 1f,
+                    Height = 6f,
+                    Axis = CapsuleAxis.X,
+                    Center = lift,
+                }
+            ),
+            _ => null,
+        };
+        var area = o.Add(new EffectArea { EffectDuration = 5f, AffectedLayers = 1 << Wanted });
+
+        area.Activate();
+
+        Assert.Equal([near.Object], Owners(area.affectedColliders));
+        Assert.Equal(trigger != null, trigger?.Enabled ?? false);
+    }
+
+    private static List<SceneObject> Owners(List<Collider> colliders)
+    {
+        var owners = new List<SceneObject>();
+        foreach (var c in colliders)
+            owners.Add(c.Object);
+        return owners;
+    }
 }

@@ -28,25 +28,61 @@ public static class FireParticles
     private const float RoarSmoothing = 0.05f;
     private const float RoarGain = 1.6f;
 
-    private static AudioClip? crackle;
+    /// <summary>Snaps in the crackle per second.</summary>
+    private const float PopsPerSecond = 23f;
 
-    static FireParticles() => Statics.Resetting += () => crackle = null;
+    /// <summary>Seconds over which a timed fire's crackle dies away at its end.</summary>
+    private const float DyingSeconds = 1.2f;
+
+    private static AudioClip? crackle;
+    private static readonly Dictionary<float, AudioClip> timedCrackles = [];
+
+    static FireParticles() =>
+        Statics.Resetting += () =>
+        {
+            crackle = null;
+            timedCrackles.Clear();
+        };
 
     /// <summary>The emitting objects, which an area effect scales with its radius.</summary>
     public readonly record struct Patch(
         SceneObject Flames,
         SceneObject Core,
         SceneObject Sparks,
-        SceneObject Smoke
+        SceneObject Smoke,
+        SceneObject Glow
     );
 
-    /// <summary>The whole fire under <paramref name="root"/>, one metre across.</summary>
-    public static Patch Build(SceneObject root)
+    /// <summary>
+    /// The whole fire under <paramref name="root"/>, one metre across. A fire that never goes out lights its
+    /// surroundings and crackles on; one that burns for <paramref name="burnSeconds"/> glows through a particle of
+    /// its own, which dies down with the flames, and crackles for its time only.
+    /// </summary>
+    public static Patch Build(SceneObject root, float burnSeconds = 0f)
     {
         var flames = Flames(root);
         var core = Core(root);
         var sparks = Sparks(root);
         var smoke = Smoke(root);
+        var timed = burnSeconds > 0f;
+        var glow = timed ? GlowParticle(root) : GlowLight(root);
+        root.Add(
+            new AudioSource
+            {
+                Clip = timed ? Crackle(burnSeconds) : Crackle(),
+                Loop = !timed,
+                PlayOnAwake = true,
+                SpatialBlend = 1f,
+                MinDistance = CrackleNear,
+                MaxDistance = CrackleFar,
+                Output = Mixer.Sounds,
+            }
+        );
+        return new Patch(flames, core, sparks, smoke, glow);
+    }
+
+    private static SceneObject GlowLight(SceneObject root)
+    {
         var glow = new SceneObject("Glow", root) { LocalPosition = new Vector3(0f, 0.8f, 0f) };
         glow.Add(
             new Light
@@ -57,19 +93,26 @@ public static class FireParticles
                 CastShadows = false,
             }
         );
-        root.Add(
-            new AudioSource
-            {
-                Clip = Crackle(),
-                Loop = true,
-                PlayOnAwake = true,
-                SpatialBlend = 1f,
-                MinDistance = CrackleNear,
-                MaxDistance = CrackleFar,
-                Output = Mixer.Sounds,
-            }
-        );
-        return new Patch(flames, core, sparks, smoke);
+        return glow;
+    }
+
+    /// <summary>A wide warm halo over the flames, renewed faster than it fades.</summary>
+    private static SceneObject GlowParticle(SceneObject root)
+    {
+        var p = Looping(root, "Glow", 6f, 6);
+        p.Object.LocalPosition = new Vector3(0f, 0.6f, 0f);
+        p.Shape = EmitShape.Sphere;
+        p.Radius = 0.05f;
+        p.SpeedMin = 0f;
+        p.SpeedMax = 0f;
+        p.LifetimeMin = 0.6f;
+        p.LifetimeMax = 0.8f;
+        p.SizeMin = 3.2f;
+        p.SizeMax = 3.6f;
+        p.StartColor = FireLight.WithAlpha(0.35f);
+        p.EndColor = FireLight.WithAlpha(0f);
+        p.Material = KitMaterials.Glow(FireLight);
+        return p.Object;
     }
 
     /// <summary>An emitter that loops from the moment it is shown; it grows with its object.</summary>
@@ -158,11 +201,25 @@ public static class FireParticles
         return p.Object;
     }
 
-    /// <summary>A low roar with pops and snaps scattered over it, made once and shared.</summary>
+    /// <summary>A low roar with pops and snaps scattered over it, to loop; made once and shared.</summary>
     public static AudioClip Crackle() =>
-        crackle ??= Foley.Clip(
-            "Fire Crackle",
-            CrackleSeconds,
+        crackle ??= CrackleClip("Fire Crackle", CrackleSeconds, fadeOut: false);
+
+    /// <summary>The crackle of a fire that burns <paramref name="seconds"/>, dying away at its end.</summary>
+    public static AudioClip Crackle(float seconds)
+    {
+        if (!timedCrackles.TryGetValue(seconds, out var clip))
+        {
+            clip = CrackleClip("Fire Crackle " + seconds + "s", seconds, fadeOut: true);
+            timedCrackles[seconds] = clip;
+        }
+        return clip;
+    }
+
+    private static AudioClip CrackleClip(string name, float seconds, bool fadeOut) =>
+        Foley.Clip(
+            name,
+            seconds,
             0.7f,
             431,
             (Span<float> s, ref Noise n) =>
@@ -174,9 +231,10 @@ public static class FireParticles
                     roar += (n.White() - roar) * RoarSmoothing;
                     s[i] += roar * RoarGain;
                 }
-                for (var i = 0; i < 70; i++)
+                var pops = (int)(seconds * PopsPerSecond);
+                for (var i = 0; i < pops; i++)
                 {
-                    var at = n.Range(0f, CrackleSeconds - 0.05f);
+                    var at = n.Range(0f, seconds - 0.05f);
                     Foley.Burst(
                         s,
                         ref n,
@@ -188,6 +246,11 @@ public static class FireParticles
                         n.Range(0.3f, 0.9f)
                     );
                 }
+                if (!fadeOut)
+                    return;
+                var dying = Math.Min(s.Length, (int)(DyingSeconds * Foley.Rate));
+                for (var i = 0; i < dying; i++)
+                    s[s.Length - 1 - i] *= (float)i / dying;
             }
         );
 }

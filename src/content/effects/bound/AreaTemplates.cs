@@ -42,9 +42,9 @@ public static class AreaTemplates
         root.Layer = Layers.IgnoreRaycast;
         var sphere = root.Add(new SphereCollider { Radius = FireStartRadius });
         var look = new SceneObject("Look", root);
-        var patch = FireParticles.Build(look);
+        var patch = FireParticles.Build(look, FireSeconds);
         var systems = new List<ParticleSystem>();
-        foreach (var o in new[] { patch.Flames, patch.Core, patch.Sparks, patch.Smoke })
+        foreach (var o in new[] { patch.Flames, patch.Core, patch.Sparks, patch.Smoke, patch.Glow })
             systems.Add(o.GetComponent<ParticleSystem>()!);
         // The flames spread with the burning sphere; they die down with the fire and are lit again on the next shell.
         look.Add(

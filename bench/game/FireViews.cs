@@ -23,6 +23,7 @@ public static class FireViews
         list.Add(new("fire-shell", w => Define(w, false), ShellMenu.GameScene, 1, ActAt + 2.5f));
         list.Add(new("fire-spill", w => Define(w, true), ShellMenu.GameScene, 1, ActAt + 1.5f));
         list.Add(new("speed-lines", DefineSpeed, ShellMenu.GameScene, 1, ActAt + 0.5f));
+        list.Add(new("buff-looks", DefineBuffs, ShellMenu.GameScene, 1, ActAt + 0.6f));
     }
 
     private static void Define(World world, bool spill)
@@ -44,6 +45,32 @@ public static class FireViews
             if (scene.Name == ShellMenu.GameScene)
                 scene.Add("SpeedStage").AddComponent<SpeedStage>();
         };
+    }
+
+    /// <summary>Every buff look of the hero on at once, as a long combo would start them.</summary>
+    private static void DefineBuffs(World world)
+    {
+        ShellMenu.Define(world, shifter: false, level: 1);
+        world.SceneLoaded += scene =>
+        {
+            if (scene.Name == ShellMenu.GameScene)
+                scene.Add("BuffStage").AddComponent<BuffStage>();
+        };
+    }
+
+    private sealed class BuffStage : Component
+    {
+        protected override void OnFirstFrame() => CallLater(StartAll, ActAt);
+
+        private static void StartAll()
+        {
+            var hero = World.Current.FindObjectOfType<Player>();
+            var holder = hero?.Object.Find(BuffEffects.HolderName);
+            if (holder == null)
+                return;
+            foreach (var fx in holder.GetComponentsInChildren<BaseFX>())
+                fx.StartEffect();
+        }
     }
 
     private sealed class SpeedStage : Component

@@ -54,6 +54,8 @@ public sealed class QwestManagerTests : QwestWorld
     [InlineData("[{\"Name\":\"Home\",\"TasksList\":[{\"$type\":\"System.IO.File\"}]}]")]
     [InlineData("[{\"Name\":\"Home\",\"ParentQwest\":{\"$ref\":\"7\"}}]")]
     [InlineData("[{\"Name\":\"Home\",\"MoneyReward\":\"lots\"}]")]
+    [InlineData("[{\"Name\":\"Home\",\"QwestTree\":[null]}]")]
+    [InlineData("[{\"Name\":\"Home\",\"RelationRewards\":[null]}]")]
     public void A_broken_list_is_logged_with_its_asset_name_and_the_game_plays_on(string text)
     {
         Load(text);

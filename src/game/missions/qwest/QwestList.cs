@@ -20,7 +20,7 @@ public static class QwestList
 
     /// <summary>
     /// The quests of a list text, each with its first task current. Text that is not JSON throws
-    /// <see cref="System.Text.Json.JsonException"/>; JSON that holds no quest array, or a null quest or task, throws
+    /// <see cref="System.Text.Json.JsonException"/>; JSON that holds no quest array, or a null quest, task, follow-up or relation reward, throws
     /// <see cref="InvalidDataException"/>.
     /// </summary>
     public static Qwest[] Read(string text)
@@ -38,6 +38,16 @@ public static class QwestList
             foreach (var task in qwest.TasksList)
                 if (task == null)
                     throw new InvalidDataException("the quest " + qwest.Name + " holds an empty task");
+            // Completing the quest walks both lists: an empty entry would stop the game there, not here.
+            foreach (var next in qwest.QwestTree)
+                if (next == null)
+                    throw new InvalidDataException("the quest " + qwest.Name + " holds an empty follow-up");
+            if (qwest.RelationRewards != null)
+                foreach (var reward in qwest.RelationRewards)
+                    if (reward == null)
+                        throw new InvalidDataException(
+                            "the quest " + qwest.Name + " holds an empty relation reward"
+                        );
             qwest.currentTask = qwest.TasksList.Length > 0 ? qwest.TasksList[0] : null;
         }
         return qwests;

@@ -13,9 +13,25 @@ public static class QwestList
     public static string Write(IReadOnlyList<Qwest> qwests)
     {
         var array = new Qwest[qwests.Count];
+        var marks = new MiniMap.MarkForMiniMap?[array.Length];
         for (var i = 0; i < array.Length; i++)
+        {
             array[i] = qwests[i];
-        return SarvoSerializier.JSONSerializeAs(array);
+            marks[i] = array[i].MarkForMiniMap;
+        }
+        // The start mark is a scene object found through MMMarkId, so the file always holds null for it, also
+        // when a quest has looked its mark up already.
+        try
+        {
+            foreach (var qwest in array)
+                qwest.MarkForMiniMap = null;
+            return SarvoSerializier.JSONSerializeAs(array);
+        }
+        finally
+        {
+            for (var i = 0; i < array.Length; i++)
+                array[i].MarkForMiniMap = marks[i];
+        }
     }
 
     /// <summary>
@@ -48,6 +64,8 @@ public static class QwestList
                         throw new InvalidDataException(
                             "the quest " + qwest.Name + " holds an empty relation reward"
                         );
+            // A mark written into the text would be a component on no object; the manager finds the real one.
+            qwest.MarkForMiniMap = null;
             qwest.currentTask = qwest.TasksList.Length > 0 ? qwest.TasksList[0] : null;
         }
         return qwests;

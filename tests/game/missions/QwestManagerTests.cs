@@ -56,6 +56,7 @@ public sealed class QwestManagerTests : QwestWorld
     [InlineData("[{\"Name\":\"Home\",\"MoneyReward\":\"lots\"}]")]
     [InlineData("[{\"Name\":\"Home\",\"QwestTree\":[null]}]")]
     [InlineData("[{\"Name\":\"Home\",\"RelationRewards\":[null]}]")]
+    [InlineData("[{\"$id\":\"1\",\"Name\":\"Home\"},{\"$ref\":\"1\"}]")]
     public void A_broken_list_is_logged_with_its_asset_name_and_the_game_plays_on(string text)
     {
         Load(text);

@@ -36,18 +36,22 @@ public static class QwestList
 
     /// <summary>
     /// The quests of a list text, each with its first task current. Text that is not JSON throws
-    /// <see cref="System.Text.Json.JsonException"/>; JSON that holds no quest array, or a null quest, task, follow-up or relation reward, throws
-    /// <see cref="InvalidDataException"/>.
+    /// <see cref="System.Text.Json.JsonException"/>; JSON that holds no quest array, a quest twice, or a null quest,
+    /// task, follow-up or relation reward, throws <see cref="InvalidDataException"/>.
     /// </summary>
     public static Qwest[] Read(string text)
     {
         var qwests =
             SarvoSerializier.JSONDeserialize<Qwest[]>(text)
             ?? throw new InvalidDataException("it holds no array of quests");
+        var seen = new HashSet<Qwest>(ReferenceEqualityComparer.Instance);
         foreach (var qwest in qwests)
         {
             if (qwest == null)
                 throw new InvalidDataException("it holds an empty entry");
+            // Every quest once: a second entry would place a second start trigger for the same quest.
+            if (!seen.Add(qwest))
+                throw new InvalidDataException("it lists the quest " + qwest.Name + " twice");
             // A null written for a list reads as an empty one, so no later walk meets a null.
             qwest.TasksList ??= [];
             qwest.QwestTree ??= [];

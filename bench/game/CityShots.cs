@@ -29,10 +29,12 @@ public static partial class ShotViews
         StreetLifeViews.AddTo(list);
         CombatViews.AddTo(list);
         BlastViews.AddTo(list);
+        FireViews.AddTo(list);
         DeathViews.AddTo(list);
         MetroViews.AddTo(list);
         MapViews.AddTo(list);
         QuestViews.AddTo(list);
+        QuestListViews.AddTo(list);
         TalkViews.AddTo(list);
         ScreenViews.AddTo(list);
         StoryViews.AddTo(list);

@@ -102,9 +102,9 @@ public sealed class StoryBookTests(StoryFixture story) : IClassFixture<StoryFixt
             Assert.InRange(chapter.Count, 3, 5);
             var district = StoryPlaces.DistrictOf(level);
             Assert.Equal(district, DistrictAt(chapter[0].Start));
-            // The first quest stands a few steps from the level's start.
+            // The first quest stands a short walk up the street from the level's start.
             var (spawn, _) = HeroSpawn.Point(story.Plan, level);
-            Assert.InRange(Vector3.Distance(spawn, chapter[0].Start), 3f, 15f);
+            Assert.InRange(Vector3.Distance(spawn, chapter[0].Start), 20f, 40f);
             var finale = story.Quest(StoryBook.Finales[level - 1]);
             Assert.Equal(chapter[^1], finale);
             Assert.True(finale.IsTimed, finale.Name + " is not timed");
@@ -126,6 +126,19 @@ public sealed class StoryBookTests(StoryFixture story) : IClassFixture<StoryFixt
                     Assert.Equal(VehicleType.Any, task.Vehicle);
                 }
         }
+    }
+
+    [Fact]
+    public void OnlySideJobsAskForAModelOfCarAndTheyAreKeptFromTheShifter()
+    {
+        foreach (var quest in story.All)
+        {
+            var model = quest.Tasks.Any(t => t.Model != VehicleList.None);
+            Assert.Equal(model, StoryBook.DriverJobs.Contains(quest.Name));
+            if (model)
+                Assert.Equal(0, quest.Chapter);
+        }
+        Assert.NotEmpty(StoryBook.DriverJobs);
     }
 
     [Fact]

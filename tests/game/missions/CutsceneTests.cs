@@ -37,6 +37,23 @@ public sealed class CutsceneTests : CutsceneWorld
     }
 
     [Fact]
+    public void A_main_step_that_ends_its_frame_passes_an_empty_frame_after_it_as_well()
+    {
+        var main = Step(new ManualStep { IsMainAction = true });
+        var other = Step(new ManualStep());
+        var last = Step(new ManualStep());
+        var cutscene = Cutscene(Frame(10f, true, main, other), Frame(10f, false), Frame(10f, false, last));
+
+        Play(cutscene);
+        main.Finish();
+
+        Assert.Equal([false], other.Ends);
+        Assert.Equal((2, 1), (cutscene.CurrentIndex(), last.Starts));
+        last.Finish();
+        Assert.Equal((1, 0), (ends, forced));
+    }
+
+    [Fact]
     public void A_walk_that_is_the_main_action_ends_its_frame_and_leaves_a_running_fade_clear()
     {
         var fade = Step(

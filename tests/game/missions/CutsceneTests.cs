@@ -187,4 +187,21 @@ public sealed class CutsceneTests : CutsceneWorld
         secondEnd.Finish();
         Assert.Same(Rig.OnFoot, Rig.Manager.currMode);
     }
+
+    [Fact]
+    public void A_stop_during_the_first_of_two_camera_frames_brings_the_default_camera_back()
+    {
+        var place = Point(new Vector3(5f, 3f, -5f));
+        var first = Step(new CustscenCameraControl { CameraMode = LookAt, CameraPosition = place });
+        var second = Step(new CustscenCameraControl { CameraMode = LookAt, CameraPosition = place });
+        var cutscene = Cutscene(Frame(1f, false, first), Frame(10f, false, second));
+        Play(cutscene);
+        Frames(1);
+        Assert.IsType<LookAtCameraMode>(Rig.Manager.currMode);
+
+        Seconds(1.1f);
+        Assert.Equal((0, 1), (ends, forced));
+        Assert.False(first.IsPlaying);
+        Assert.Same(Rig.OnFoot, Rig.Manager.currMode);
+    }
 }

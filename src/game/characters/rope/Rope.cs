@@ -59,13 +59,15 @@ public partial class Rope : Component
 
     protected override void OnFirstFrame() => Bind();
 
-    /// <summary>Takes the line, the material and the hook and hides the line; runs before the first frame.</summary>
+    /// <summary>Takes the line, its material and the hook, and hides the line; runs before the first frame.</summary>
     public void Bind()
     {
         state = State.disabled;
         lr = GetComponent<LineRenderer>();
         maker = new RopePointsMaker(SpiralPhiSpeed, SpiralMaxR, SpiralMaxL, SpiralDz);
-        HookPlaceholder = SceneObject.FindByName(HookPlaceholderName);
+        // An authored hook wins; otherwise the one active object of that name in the scenes.
+        if (HookPlaceholder == null)
+            HookPlaceholder = SceneObject.FindByName(HookPlaceholderName);
         mat = lr?.Material;
         if (lr != null)
             lr.Enabled = false;

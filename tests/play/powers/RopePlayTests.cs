@@ -158,4 +158,35 @@ public sealed class RopePlayTests
             CombatGame.Forget(folder);
         }
     }
+
+    [Fact]
+    public void Short_of_stamina_the_rope_buttons_go_and_the_key_is_dead_until_they_come_back()
+    {
+        var folder = CombatGame.NewFolder();
+        try
+        {
+            using var game = CombatGame.Start(StartHero.Shifter, folder);
+            var locomotion = RopeRange.Locomotion(game);
+            Assert.Equal(2, locomotion.ShootRopeButtons.Length);
+            Assert.NotNull(locomotion.SprintButton);
+            var walking = locomotion.ShootRopeButtons[0];
+            Assert.True(walking.ActiveInHierarchy);
+            var stamina = game.Hero().GetComponent<Player>()!.stats!.stamina;
+            stamina.RegenPerSecond = 0f;
+            stamina.Setup(HeroRope.StaminaCost - 1f, stamina.Max);
+            game.Frames(2);
+            Assert.False(walking.ActiveInHierarchy);
+
+            game.Tap(Key.Q).Frames(3);
+            Assert.False(locomotion.IsRopeFlying);
+            Assert.Equal(AnimationController.RopeShootState.Default, locomotion.ropeState);
+
+            stamina.Setup(stamina.Max, stamina.Max);
+            game.Until(() => walking.ActiveInHierarchy, 1f, "the rope button");
+        }
+        finally
+        {
+            CombatGame.Forget(folder);
+        }
+    }
 }

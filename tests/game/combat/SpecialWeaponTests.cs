@@ -217,4 +217,21 @@ public sealed class SpecialWeaponTests : WeaponWorld
         Assert.Equal(99, launcher.ammoInCartridgeCount);
         Assert.Equal(100, PoolManager.Instance.ItemInUseCount);
     }
+
+    /// <summary>
+    /// A homing shot from a launcher whose projectile cannot home, or a template with no projectile at all: the shot
+    /// is spent and the copy goes straight back, rather than standing at the muzzle in use for good.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AHomingShotWithoutAMissileHandsTheCopyBack(bool rocket)
+    {
+        var launcher = Gun<RangeWeaponProjectile>(g => g.Projectile = rocket ? Rocket : Dud);
+        launcher.HomingAttack(Hero, Enemy());
+        Assert.Equal(9, launcher.ammoInCartridgeCount);
+        Assert.Equal(0, PoolManager.Instance.ItemInUseCount);
+    }
+
+    private static readonly Template Dud = new("TestDud", o => o.Add(new Rigidbody { UseGravity = false }));
 }

@@ -71,7 +71,7 @@ public class RangeWeaponProjectile : RangedWeapon
     {
         if (!PrepareAttack())
             return;
-        if (Take() is not HomingProjectile missile)
+        if (TakeHoming() is not { } missile)
             return;
         missile.Init(
             targetPosition,
@@ -89,7 +89,7 @@ public class RangeWeaponProjectile : RangedWeapon
     {
         if (!PrepareAttack() || target == owner || target == null)
             return;
-        if (Take() is not HomingProjectile missile)
+        if (TakeHoming() is not { } missile)
             return;
         missile.Init(target, WeaponOwner ?? owner, KeepDamage, Damage, WeaponDamageType, DefenceIgnorence);
         OnShootAlarm(owner, target);
@@ -108,8 +108,25 @@ public class RangeWeaponProjectile : RangedWeapon
         if (Projectile == null)
             return null;
         var at = Muzzle ?? Object;
-        var taken = PoolManager.Instance.GetFromPool(Projectile, at.Position, at.Rotation);
-        return taken?.GetComponent<Projectile>();
+        var pool = PoolManager.Instance;
+        var taken = pool.GetFromPool(Projectile, at.Position, at.Rotation);
+        if (taken == null)
+            return null;
+        var projectile = taken.GetComponent<Projectile>();
+        // A copy that cannot fly would stand at the muzzle for good: it goes straight back.
+        if (projectile == null)
+            pool.ReturnToPool(taken);
+        return projectile;
+    }
+
+    /// <summary>A homing missile from the pool; a projectile that cannot home goes back unlaunched.</summary>
+    private HomingProjectile? TakeHoming()
+    {
+        var projectile = Take();
+        if (projectile == null || projectile is HomingProjectile)
+            return projectile as HomingProjectile;
+        PoolManager.Instance.ReturnToPool(projectile.Object);
+        return null;
     }
 
     /// <summary>Pushed by carrier velocity + (d + up × curve) × speed, armed, and heard.</summary>

@@ -181,4 +181,26 @@ public sealed class MeleeWeaponTests : MeleeWorld
         knife.MeleeAnimations = [];
         Assert.Equal(MeleeAttackState.None, knife.GetMeleeAttackState());
     }
+
+    /// <summary>The content check names a melee weapon that could never land a blow.</summary>
+    [Fact]
+    public void TheCheckNamesBlowsThatCannotLand()
+    {
+        var knife = Knife(hero, MeleeAttackState.StabRight1, MeleeAttackState.StabRight2);
+        var problems = new List<string>();
+        knife.Check(problems);
+        Assert.Empty(problems);
+
+        TriggerOf(knife, 0).IsTrigger = false;
+        knife.MeleeAnimations[1].AnimationLength = 0f;
+        knife.Check(problems);
+        Assert.Equal(2, problems.Count);
+        Assert.Contains("StabRight1", problems[0]);
+        Assert.Contains("StabRight2", problems[1]);
+
+        problems.Clear();
+        knife.MeleeAnimations = [];
+        knife.Check(problems);
+        Assert.Single(problems);
+    }
 }

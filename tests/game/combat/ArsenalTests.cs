@@ -247,4 +247,25 @@ public sealed class ArsenalTests : HeroWorld
         Assert.Same(shotgun.Muzzle, flash.Object.Parent);
         Assert.Equal(1f, flash.Intensity);
     }
+
+    /// <summary>Waking with an empty gun reloads it at once from what the reserve holds; a loaded gun is left.</summary>
+    [Fact]
+    public void WakingWithAnEmptyGunReloadsAtOnceAndAnUnknownNameDrawsTheFirst()
+    {
+        Weapons.InitWeapon("Glock");
+        var glock = Gun("Glock");
+        Assert.Equal(0, glock.ammoInCartridgeCount);
+        glock.AmmoContainer!.AmmoCount = 5;
+        Weapons.CheckReloadOnWakeUp();
+        Assert.Equal((5, 0), (glock.ammoInCartridgeCount, glock.AmmoContainer.AmmoCount));
+        Assert.False(glock.IsRecharging);
+
+        glock.AmmoContainer.AmmoCount = 5;
+        Weapons.CheckReloadOnWakeUp();
+        Assert.Equal((5, 5), (glock.ammoInCartridgeCount, glock.AmmoContainer.AmmoCount));
+
+        Weapons.InitWeapon("NoSuchGun");
+        Assert.Same(Weapons.Weapons[0], Weapons.CurrentWeapon);
+        Assert.Equal(0, Weapons.currentWeaponIndex);
+    }
 }

@@ -33,6 +33,7 @@ public static partial class ShotViews
         MetroViews.AddTo(list);
         MapViews.AddTo(list);
         QuestViews.AddTo(list);
+        QuestListViews.AddTo(list);
         TalkViews.AddTo(list);
         ScreenViews.AddTo(list);
         StoryViews.AddTo(list);

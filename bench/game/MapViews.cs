@@ -34,15 +34,18 @@ public static class MapViews
             s =>
             {
                 GameSceneBuilder.Build(s);
-                if (open)
-                    s.Add("OpenBigMap").AddComponent<OpenBigMap>();
+                s.Add("OpenBigMap").Add(new OpenBigMap { Open = open });
             }
         );
     }
 
-    /// <summary>After the settle time, opens the big map as its button does and sets a mark near the hero.</summary>
+    /// <summary>
+    /// After the settle time, sets a mark near the hero (beyond the corner map's reach, so it shows an edge arrow
+    /// there), and with <see cref="Open"/> opens the big map as its button does.
+    /// </summary>
     private sealed class OpenBigMap : Component
     {
+        public bool Open;
         private bool done;
 
         protected override void OnFrame()
@@ -54,7 +57,8 @@ public static class MapViews
             if (view == null || map == null || map.Target == null)
                 return;
             done = true;
-            view.Toggle();
+            if (Open)
+                view.Toggle();
             var camera = map.MiniMapCamera!.Object.Position;
             map.LocateUserMark(map.Target.Position + MarkOffset - new Vector3(camera.X, 0f, camera.Z));
         }

@@ -12,6 +12,8 @@ public static class MetroViews
 {
     private const string SceneName = "GameMetro";
 
+    private static string OldTownName => CityPlan.Shipped.Landmark(Landmark.MetroOldTown).Name;
+
     /// <summary>Game seconds before the hero is put at the station: the camera's first-second snap has ended.</summary>
     private const float Settle = 1f;
 
@@ -35,9 +37,29 @@ public static class MetroViews
             )
         );
         list.Add(new("metro-panel", w => Define(w, ride: true), SceneName, Seconds: Settle + Look + 6f));
+        // Arrived at the Old Town station: the hero climbs out as the screen clears.
+        list.Add(
+            new(
+                "metro-exit",
+                w => Define(w, ride: true, arrive: true),
+                SceneName,
+                Pictures: 1,
+                Seconds: Settle + Look + 4.5f
+            )
+        );
+        // The hero walks down the stair by the keyboard, as a player does, a second before the landing.
+        list.Add(
+            new(
+                "metro-stairs",
+                w => Define(w, ride: false, walk: true),
+                SceneName,
+                Pictures: 1,
+                Seconds: Settle + Look + 1.4f
+            )
+        );
     }
 
-    private static void Define(World world, bool ride)
+    private static void Define(World world, bool ride, bool walk = false, bool arrive = false)
     {
         ShellMenu.Define(world, shifter: false, level: 1);
         world.DefineScene(
@@ -46,7 +68,15 @@ public static class MetroViews
             {
                 s.Add("TutorialOff").AddComponent<TutorialOff>();
                 GameSceneBuilder.Build(s);
-                s.Add("MetroStage").Add(new MetroStage { Ride = ride });
+                s.Add("MetroStage")
+                    .Add(
+                        new MetroStage
+                        {
+                            Ride = ride,
+                            Walk = walk,
+                            Arrive = arrive,
+                        }
+                    );
             }
         );
     }
@@ -75,7 +105,36 @@ public static class MetroViews
     {
         public bool Ride;
 
+        /// <summary>Once the destinations show, rides to the Old Town station: the mark tapped twice.</summary>
+        public bool Arrive;
+
+        /// <summary>Holds W from the moment the hero looks down the stair.</summary>
+        public bool Walk;
+
+        private bool walking;
+
+        /// <summary>
+        /// Before the hero's own step reads the keys (this stage is created before the hero), W is down: the window's
+        /// poll between pictures lets it go.
+        /// </summary>
+        protected override void OnPhysicsStep()
+        {
+            if (walking)
+                DeviceInput.SetKey(Key.W, true);
+        }
+
         protected override void OnFirstFrame() => CallLater(Place, Settle);
+
+        /// <summary>In frames, which go on while the destinations stop the game.</summary>
+        protected override void OnFrame()
+        {
+            if (!Arrive || MetroPanel.Instance is not { } panel || !panel.Object.ActiveInHierarchy)
+                return;
+            Arrive = false;
+            var mark = MetroManager.Instance.Metros.Find(m => m.Object.Name == OldTownName)?.MetroMark;
+            mark?.MarckOnClick();
+            mark?.MarckOnClick();
+        }
 
         /// <summary>The hero on the sidewalk before the stair, facing down it.</summary>
         private void Place()
@@ -91,8 +150,12 @@ public static class MetroViews
                 Quat.Euler(0f, Vec.Yaw(places.LandingEnd - places.Exit), 0f)
             );
             hero.MarkTeleported();
-            if (!Ride)
+            // The camera snaps behind the hero, so the keys walk him down the stair.
+            CameraManager.Instance?.currMode?.Reset();
+            if (!Ride && !Walk)
                 Watch(places, hero);
+            if (Walk)
+                CallLater(() => walking = true, Look);
             if (Ride)
                 CallLater(() => MetroManager.Instance.GetInMetro(), Look);
         }

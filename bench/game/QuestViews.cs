@@ -15,6 +15,7 @@ public static class QuestViews
     public static void AddTo(List<ShotView> list)
     {
         Add(list, "quest-street", Street, Settle + 1.5f);
+        Add(list, "quest-start-far", FarStart, Settle + 1f);
         Add(list, "quest-log", Log, Settle + 1f);
         Add(list, "quest-complete", Complete, Settle + 1f);
     }
@@ -57,6 +58,14 @@ public static class QuestViews
         Begin(qwest);
     }
 
+    /// <summary>A start marker down the sidewalk, as a player first sees one.</summary>
+    private static void FarStart()
+    {
+        var hero = Hero();
+        var start = PoolManager.Instance.GetFromPool<QwestStart>(QwestStartTemplates.Start)!;
+        start.Object.Position = hero.Position + hero.Forward * 28f + hero.Right * 1.5f;
+    }
+
     /// <summary>Three quests under way, the second marked; the pause button opens the log beside the pause panel.</summary>
     private static void Log()
     {
@@ -92,8 +101,13 @@ public static class QuestViews
 
     private static SceneObject Hero() => World.Current.FindObjectOfType<Player>()!.Object;
 
-    private static Qwest Quest(string title, BaseTask task) =>
-        new([task]) { Name = title, QwestTitle = title };
+    /// <summary>A quest of one task, offered as loading offers one, so the manager will start it.</summary>
+    private static Qwest Quest(string title, BaseTask task)
+    {
+        var qwest = new Qwest([task]) { Name = title, QwestTitle = title };
+        QwestManager.Instance.availableQwests.Add(qwest);
+        return qwest;
+    }
 
     /// <summary>A task that only points at an object.</summary>
     private sealed class PointAt : BaseTask

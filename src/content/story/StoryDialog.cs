@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.Encodings.Web;
 using System.Text.Json;
 
 namespace Sarvo.Content;
@@ -13,7 +14,13 @@ public static class StoryDialog
     public static string Of(string name, params (string Actor, string Line)[] lines)
     {
         using var stream = new MemoryStream();
-        using (var json = new Utf8JsonWriter(stream))
+        // Apostrophes and quotes stay as typed, so the lines read plainly in the quest list.
+        using (
+            var json = new Utf8JsonWriter(
+                stream,
+                new JsonWriterOptions { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping }
+            )
+        )
         {
             json.WriteStartObject();
             json.WriteString("DialogName", name);

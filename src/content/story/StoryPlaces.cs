@@ -37,7 +37,7 @@ public static class StoryPlaces
 
     /// <summary>
     /// The level's home block: of the level's district, the one of its use nearest the district's middle. The hero
-    /// starts on its south sidewalk, and the chapter's first quest a few steps further.
+    /// starts on its south sidewalk, and the chapter's first quest a short walk further.
     /// </summary>
     public static CityBlock HomeBlock(CityPlan plan, int level) =>
         CentralBlock(plan, DistrictOf(level), LevelUses[LevelIndex(level)]);

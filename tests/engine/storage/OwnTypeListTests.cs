@@ -29,6 +29,32 @@ public sealed class OwnTypeListTests : IDisposable
         Assert.Equal(1.5, Json.Deserialize("{\"$content\":1.5,\"$type\":\"System.Double\"}"));
     }
 
+    /// <summary>A shape whose subclass must be tagged where the base is declared.</summary>
+    public class Shape
+    {
+        public Shape? Next;
+    }
+
+    public sealed class Round : Shape
+    {
+        public float Radius;
+    }
+
+    [Fact]
+    public void Written_as_a_declared_type_the_root_stays_bare_and_only_subclasses_need_the_list()
+    {
+        var own = new JsonTypeList();
+        own.Add<Round>("Round");
+        Shape[] shapes = [new Shape { Next = new Round { Radius = 2f } }];
+
+        var text = Json.SerializeAs(shapes, own);
+
+        Assert.Equal("[{\"Next\":{\"$type\":\"Round\",\"Next\":null,\"Radius\":2.0}}]", text);
+        Assert.Throws<JsonException>(() => Json.SerializeAs(shapes, new JsonTypeList()));
+        var read = Json.Deserialize<Shape[]>(text, own)!;
+        Assert.Equal(2f, Assert.IsType<Round>(read[0].Next).Radius);
+    }
+
     [Fact]
     public void Every_flush_is_counted()
     {

@@ -119,6 +119,27 @@ public sealed class MetroTests : MetroWorld
         Assert.True(Open(MetroPanelAnimator), "a second trip works");
     }
 
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void The_button_does_nothing_for_a_hero_in_a_vehicle_or_on_his_way_into_one(
+        bool seated,
+        bool walking
+    )
+    {
+        Manager.CurrentMetro = A.Metro;
+        Interactions.inVehicle = seated;
+        Hero.MoveToCar = walking;
+        Manager.GetInMetro();
+        Assert.False(Manager.InMetro);
+        Assert.Equal(0, A.Enter.Starts);
+
+        Interactions.inVehicle = false;
+        Hero.MoveToCar = false;
+        Manager.GetInMetro();
+        Assert.True(Manager.InMetro);
+    }
+
     [Fact]
     public void A_death_in_a_metro_cutscene_ends_the_trip()
     {

@@ -266,6 +266,9 @@ public sealed class HeroRouteTests
             -(MathF.Max(stair.Well.Width, stair.Well.Depth) * 0.5f + 2f)
         );
         Stand(game, top, stair.DownYaw);
+        // The station's own trigger at the stair's foot would take the hero into the metro; this walk is the stair's.
+        foreach (var station in MetroManager.Instance.Metros)
+            station.Object.GetComponent<BoxCollider>()!.Enabled = false;
         var down = new Watch(game);
         Run(game, down, (run + 3f) / 5f, Key.W);
         var hero = game.Hero();

@@ -61,6 +61,30 @@ public sealed class MapPlayTests
     }
 
     [Fact]
+    public void Every_mark_in_the_game_has_a_picture_and_the_places_a_player_needs_are_marked()
+    {
+        using var game = HeroGame.Start(StartHero.Driver);
+        game.RunSeconds(0.5f);
+        var marks = game.World.FindObjectsOfType<MarkForMiniMap>(includeInactive: true);
+        var named = new HashSet<string>();
+        foreach (var mark in marks)
+        {
+            Assert.True(mark.IconImage != null, mark.Object.Path + " has no picture");
+            if (mark.drawedIconSprite != null)
+                Assert.NotNull(mark.drawedIconSprite.Texture);
+            named.Add(mark.Object.Name);
+        }
+        var plan = CityPlan.Shipped;
+        foreach (var (place, _, _) in MapSetup.MarkedPlaces)
+            Assert.Contains(plan.Landmark(place).Name, named);
+        // The quests' start marks and the mark of the marked quest's target are among them.
+        Assert.Contains(
+            marks,
+            m => m.Object.Name.StartsWith(QuestMarkArt.StartMarkPrefix, StringComparison.Ordinal)
+        );
+    }
+
+    [Fact]
     public void M_opens_the_big_map_a_drag_scrolls_it_the_wheel_zooms_a_long_press_marks_and_Escape_closes_it()
     {
         using var game = HeroGame.Start(StartHero.Driver);

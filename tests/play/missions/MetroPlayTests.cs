@@ -5,7 +5,7 @@ using Sarvo.Tests.Play.Hero;
 namespace Sarvo.Tests.Play.Missions;
 
 /// <summary>
-/// The metro as a player rides it: wanted by the police, the driver walks to a station and presses the metro
+/// The metro as a player rides it: wanted by the police, either hero walks to a station and presses the metro
 /// button; the way in walks him down and the big map opens with the destinations over a stopped game, the police
 /// having eased off; the way back (Escape) walks him out at the same station, and a second trip works. Walking down
 /// the stairs without the button takes the metro too.
@@ -28,9 +28,9 @@ public sealed class MetroPlayTests
         PlayerInteractionsManager.Instance!.GetInMetroButton!.Object.ActiveInHierarchy;
 
     /// <summary>The hero on the sidewalk before the stair, facing down it, and the metro button offered.</summary>
-    private static Playtest AtStation(Landmark id)
+    private static Playtest AtStation(Landmark id, StartHero who = StartHero.Driver)
     {
-        var game = HeroGame.Start(StartHero.Driver);
+        var game = HeroGame.Start(who);
         var places = Places(id);
         var down = Vec.Yaw(places.LandingEnd - places.Exit);
         game.Place(places.Exit, down);
@@ -40,10 +40,14 @@ public sealed class MetroPlayTests
         return game;
     }
 
-    [Fact]
-    public void The_metro_button_walks_the_wanted_hero_down_to_the_map_and_the_way_back_walks_him_out()
+    [Theory]
+    [InlineData(StartHero.Driver)]
+    [InlineData(StartHero.Shifter)]
+    public void The_metro_button_walks_the_wanted_hero_down_to_the_map_and_the_way_back_walks_him_out(
+        StartHero who
+    )
     {
-        using var game = AtStation(Landmark.MetroDowntown);
+        using var game = AtStation(Landmark.MetroDowntown, who);
         var hero = game.Hero();
         var station = Station(Landmark.MetroDowntown);
         FactionsManager.Instance.ChangePlayerRelations(Faction.Police, -6f - Police);

@@ -64,7 +64,9 @@ public sealed class QuestManagerPlayTests
         game.Frames(2);
         var manager = QwestManager.Instance;
         var qwest = manager.availableQwests[0];
-        game.Place(qwest.StartPosition - new Vector3(0f, 0f, ApproachMetres), 0f);
+        // Up to it from where the hero starts: along the street, clear of the buildings.
+        var toward = Vec.Normalized((qwest.StartPosition - game.Hero().Position) with { Y = 0f });
+        game.Place(qwest.StartPosition - toward * ApproachMetres, Vec.Yaw(toward));
         game.Host.Press(Key.W);
         try
         {

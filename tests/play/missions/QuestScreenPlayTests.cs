@@ -115,4 +115,142 @@ public sealed class QuestScreenPlayTests
         Assert.DoesNotContain(qwest, manager.ActiveQwests);
         game.Check("the quest complete");
     }
+
+    [Fact]
+    public void In_the_pause_panels_quest_log_a_row_click_marks_its_quest_and_the_cross_gives_one_up()
+    {
+        using var game = HeroGame.Start(StartHero.Driver);
+        var hero = game.Hero();
+        var manager = QwestManager.Instance;
+        Qwest Begin(string title, float ahead)
+        {
+            var reach = new ReachPointTask
+            {
+                PointPosition = hero.Position + hero.Forward * ahead,
+                TaskText = "Go",
+            };
+            var qwest = new Qwest([reach]) { Name = "ScreenPlay" + title, QwestTitle = title };
+            manager.availableQwests.Add(qwest);
+            manager.StartQwest(qwest);
+            return qwest;
+        }
+        var first = Begin("Errand", 40f);
+        var second = Begin("Heist", 60f);
+        Assert.Same(first, manager.MarkedQwest);
+
+        game.Click("Button.Pause");
+        var log = World.Current.FindObjectOfType<QwestPanelManager>()!;
+        var rows = log.Records;
+        Assert.Same(second, rows[2].Qwest);
+        Assert.True(game.Shows("Heist: Go"));
+
+        game.Click(QuestLogScreen.RowPrefix + "2");
+        Assert.Same(second, manager.MarkedQwest);
+        Assert.Same(log.markSprite, rows[2].Object.GetComponent<Image>()!.Texture);
+        Assert.Same(log.defaultSprite, rows[1].Object.GetComponent<Image>()!.Texture);
+
+        game.Click(QuestLogScreen.CancelPrefix + "1");
+        Assert.DoesNotContain(first, manager.ActiveQwests);
+        Assert.Same(second, rows[1].Qwest);
+        Assert.False(rows[2].Object.ActiveSelf);
+        Assert.False(rows[0].Object.ActiveSelf);
+
+        game.Click("Resume");
+        Assert.False(GameplayUtils.OnPause);
+        game.Check("the quest log");
+    }
+
+    /// <summary>Clicks the arrow switch shown on the open panel, as a finger does.</summary>
+    private static QwestArrowToggle ClickArrowSwitch(Playtest game)
+    {
+        QwestArrowToggle? shown = null;
+        foreach (var setting in game.World.FindObjectsOfType<QwestArrowToggle>())
+            if (setting.IsActiveAndEnabled)
+                shown = setting;
+        Assert.NotNull(shown);
+        var centre = shown.Object.GetComponent<RectTransform>()!.ScreenRect.Center;
+        game.Host.Click(ScreenPoint.ToWindow(centre));
+        game.Frames(2, "click the arrow switch");
+        return shown;
+    }
+
+    [Fact]
+    public void The_arrow_switched_off_in_the_menu_stays_off_in_the_game_until_switched_on_beside_the_pause_panel()
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "sarvo-play-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            using (var menu = Sarvo.Tests.Play.Shell.ShellPlay.StartInMenu(dataFolder: folder))
+            {
+                menu.Click("Settings");
+                var setting = ClickArrowSwitch(menu);
+                Assert.False(setting.GetComponent<Toggle>()!.IsOn);
+                Assert.False(QwestProfile.QwestArrow);
+                menu.Check("the menu's arrow switch");
+            }
+
+            using var game = Playtest.Start(StartHero.Driver, level: 1, dataFolder: folder);
+            game.Until(() => game.Scene == ShellScenes.GameScene, 5f, "the game scene");
+            game.Frames(2);
+            var hero = game.Hero();
+            var manager = QwestManager.Instance;
+            var reach = new ReachPointTask { PointPosition = hero.Position + hero.Forward * 40f };
+            var qwest = new Qwest([reach]) { Name = "ScreenPlayArrow", QwestTitle = "Arrow" };
+            manager.availableQwests.Add(qwest);
+            manager.StartQwest(qwest);
+            game.RunSeconds(0.2f);
+            var arrow = manager.QwestArrow!;
+            Assert.False(arrow.Object.ActiveSelf);
+
+            game.Click("Button.Pause");
+            var shown = ClickArrowSwitch(game);
+            Assert.True(shown.GetComponent<Toggle>()!.IsOn);
+            Assert.True(arrow.Object.ActiveSelf);
+            game.Click("Resume").RunSeconds(0.2f);
+            Assert.True(arrow.Object.ActiveInHierarchy);
+            game.Check("the game's arrow switch");
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Fact]
+    public void A_timed_quests_countdown_shows_on_the_hud_stops_in_the_pause_and_at_zero_fails_the_quest()
+    {
+        using var game = HeroGame.Start(StartHero.Driver);
+        var hero = game.Hero();
+        var manager = QwestManager.Instance;
+        var timer = QwestTimerManager.Instance;
+        var reach = new ReachPointTask { PointPosition = hero.Position + hero.Forward * 60f };
+        var qwest = new Qwest([reach])
+        {
+            Name = "ScreenPlayRush",
+            QwestTitle = "Rush",
+            TimerValue = 3f,
+            StartPosition = hero.Position + hero.Right * 30f,
+        };
+        manager.availableQwests.Add(qwest);
+        manager.StartQwest(qwest);
+        game.Frames(2);
+        var chip = World.Current.FindObjectsOfType<ShowWithText>()[0].Chip!;
+        Assert.True(chip.ActiveInHierarchy, "no countdown on the HUD");
+        Assert.True(game.Shows("00:02"));
+
+        game.Click("Button.Pause");
+        var left = timer.currentTimerValue;
+        game.RunSeconds(1f);
+        Assert.Equal(left, timer.currentTimerValue);
+        Assert.False(chip.ActiveInHierarchy, "the countdown shows over the pause panel");
+        game.Click("Resume");
+
+        game.Until(() => !manager.ActiveQwests.Contains(qwest), 4f, "the quest failed");
+        game.Frames(2);
+        Assert.False(chip.ActiveSelf);
+        Assert.Null(manager.CurrentTimeQwest);
+        Assert.Contains("'Rush' failed!", LogLines());
+        Assert.NotNull(game.Ring(qwest.Name));
+        game.Check("the countdown");
+    }
 }

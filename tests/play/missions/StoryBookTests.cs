@@ -102,9 +102,9 @@ public sealed class StoryBookTests(StoryFixture story) : IClassFixture<StoryFixt
             Assert.InRange(chapter.Count, 3, 5);
             var district = StoryPlaces.DistrictOf(level);
             Assert.Equal(district, DistrictAt(chapter[0].Start));
-            // The first quest stands a few steps from the level's start.
+            // The first quest stands a short walk up the street from the level's start.
             var (spawn, _) = HeroSpawn.Point(story.Plan, level);
-            Assert.InRange(Vector3.Distance(spawn, chapter[0].Start), 3f, 15f);
+            Assert.InRange(Vector3.Distance(spawn, chapter[0].Start), 20f, 40f);
             var finale = story.Quest(StoryBook.Finales[level - 1]);
             Assert.Equal(chapter[^1], finale);
             Assert.True(finale.IsTimed, finale.Name + " is not timed");

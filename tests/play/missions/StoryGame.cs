@@ -14,6 +14,12 @@ public static class StoryGame
     /// <summary>Within this of a walk's goal the walk stops, m.</summary>
     private const float WalkNear = 0.8f;
 
+    /// <summary>Less than this in a stride, m, and the walk is held up.</summary>
+    private const float HeldUp = 0.2f;
+
+    /// <summary>Seconds of the step aside round what holds the walk up.</summary>
+    private const float SideStep = 0.4f;
+
     /// <summary>Seconds the walk key is held between two looks at the goal.</summary>
     private const float WalkStride = 0.3f;
 
@@ -89,6 +95,8 @@ public static class StoryGame
     /// <summary>Turns the view (and so the walk) towards <paramref name="target"/>, as the mouse does.</summary>
     public static void Face(this Playtest game, Vector3 target)
     {
+        // The window holds the cursor while play asks for it, as the desktop's does.
+        DeviceInput.CursorCaptured = CursorLock.Wanted;
         var view = game.View();
         var to = target - game.Hero().Position;
         var yaw = MathF.Atan2(to.X, to.Z) * Mathx.Rad2Deg;
@@ -115,16 +123,22 @@ public static class StoryGame
             var left = (target - game.Hero().Position) with { Y = 0f };
             if (left.Length() < WalkNear)
             {
+                game.Host.Release(Key.W);
                 game.Frames(1, "at " + what);
                 continue;
             }
             game.Face(target);
             game.Host.Press(Key.W);
+            var from = game.Hero().Position;
             for (var f = 0; f < WalkStride / Clock.FixedDeltaTime && !done(); f++)
                 game.Frames(1, "walking to " + what);
-            game.Host.Release(Key.W);
+            // Held up by a lamp or a tree: a step to the side, as a player steps round it.
+            if (!done() && Vector3.Distance(from, game.Hero().Position) < HeldUp)
+                game.Hold(i % 2 == 0 ? Key.A : Key.D, SideStep);
         }
         game.Host.Release(Key.W);
+        // The walk over, the window lets the cursor go, so the screen's buttons take clicks again.
+        DeviceInput.CursorCaptured = false;
         game.Frames(1);
         if (!done())
             throw new Xunit.Sdk.XunitException(
@@ -132,7 +146,10 @@ public static class StoryGame
             );
     }
 
-    /// <summary>Presses Continue until no dialog is shown or queued; returns how many presses it took.</summary>
+    /// <summary>
+    /// Presses Continue (Enter) until no dialog is shown or queued, each press let go for a frame before the next;
+    /// returns how many presses it took.
+    /// </summary>
     public static int ReadDialogsThrough(this Playtest game)
     {
         var dialogs = DialogManager.Instance;
@@ -141,7 +158,7 @@ public static class StoryGame
         {
             if (++presses > MostPresses)
                 throw new Xunit.Sdk.XunitException("the dialogs do not end");
-            game.Click(DialogScreen.ContinueLabel);
+            game.Tap(Key.Enter).Frames(1);
         }
         game.Frames(2);
         return presses;
@@ -175,6 +192,7 @@ public static class StoryGame
     {
         var next = 0;
         var limit = (int)MathF.Ceiling(seconds / Clock.FixedDeltaTime);
+        var stuck = 0;
         try
         {
             for (var i = 0; i < limit && !done(); i++)
@@ -185,13 +203,21 @@ public static class StoryGame
                     goal = route[++next] with { Y = 0f };
                 var forward = car.Object.Forward with { Y = 0f };
                 var turn = Vec.SignedAngle(forward, goal - at, Vec.Up);
+                var speed = car.Speed();
+                // Held up against something: back off a little, the wheel the other way, as a player would.
+                stuck = MathF.Abs(speed) < StuckKmh ? stuck + 1 : 0;
+                if (stuck > StuckFrames)
+                {
+                    Reverse(game, turn);
+                    stuck = 0;
+                    continue;
+                }
                 Hold(game, Key.D, turn > SteerDeadZone);
                 Hold(game, Key.A, turn < -SteerDeadZone);
                 var turning =
                     MathF.Abs(turn) > SharpTurn
                     || (next + 1 < route.Length && Vector3.Distance(at, goal) < SlowNear);
                 var wanted = turning ? TurnKmh : CruiseKmh;
-                var speed = car.Speed();
                 Hold(game, Key.W, speed < wanted);
                 Hold(game, Key.S, speed > wanted + BrakeMargin);
                 game.Frames(1, "driving to " + what);
@@ -205,8 +231,28 @@ public static class StoryGame
         game.Frames(1);
         if (!done())
             throw new Xunit.Sdk.XunitException(
-                "Not within " + seconds + " s of driving: " + what + " (car at " + car.Object.Position + ")"
+                "Not within "
+                    + seconds
+                    + " s of driving: "
+                    + what
+                    + " (car at "
+                    + car.Object.Position
+                    + ", "
+                    + car.Speed()
+                    + " km/h)"
             );
+    }
+
+    /// <summary>Backs the car off for a second, the wheel turned away from the goal.</summary>
+    private static void Reverse(Playtest game, float turn)
+    {
+        foreach (var k in DriveKeys)
+            game.Host.Release(k);
+        game.Host.Press(Key.S);
+        game.Host.Press(turn > 0f ? Key.A : Key.D);
+        game.RunSeconds(ReverseSeconds);
+        foreach (var k in DriveKeys)
+            game.Host.Release(k);
     }
 
     private static void Hold(Playtest game, Key key, bool down)
@@ -228,6 +274,11 @@ public static class StoryGame
     /// <summary>Headings off by more than this, or a turn nearer than <see cref="SlowNear"/> metres, slow the car.</summary>
     private const float SharpTurn = 25f;
     private const float SlowNear = 22f;
+
+    /// <summary>Slower than this for <see cref="StuckFrames"/> frames the car is held up.</summary>
+    private const float StuckKmh = 2f;
+    private const int StuckFrames = 100;
+    private const float ReverseSeconds = 1.2f;
 
     private const float CruiseKmh = 45f;
     private const float TurnKmh = 18f;

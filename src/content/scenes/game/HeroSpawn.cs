@@ -2,7 +2,7 @@ namespace Sarvo.Content;
 
 /// <summary>
 /// Where the hero starts: on the south sidewalk of the level's home block (downtown, the Old Town, the docks), at
-/// its west end, facing east along the street, with the chapter's first quest a few steps ahead.
+/// its west end, facing east along the street, with the chapter's first quest a short walk ahead.
 /// </summary>
 public static class HeroSpawn
 {

@@ -43,19 +43,33 @@ public static class MapArt
         return made;
     }
 
-    /// <summary>The edge arrow of far marks in <paramref name="color"/>, pointing up the picture.</summary>
-    public static Texture EdgeArrow(Color color) => Tinted(Icon.MarkArrow, color);
+    /// <summary>
+    /// The edge arrow of far marks in <paramref name="color"/>, pointing up the picture: a narrow notched dart, so
+    /// its heading reads at any angle (a plain triangle looks the same turned by a third of a turn).
+    /// </summary>
+    public static Texture EdgeArrow(Color color) => Tinted(dart ??= DrawDart(), "Dart", color);
 
-    private static readonly Dictionary<(Icon, uint), Texture> tinted = [];
+    private static Texture? dart;
+
+    private static Texture DrawDart()
+    {
+        var r = new VectorRaster(Size, Size, Size / Icons.Grid);
+        r.Polygon(3f, 50f, 6f, 76f, 92f, 50f, 76f, 24f, 92f);
+        return r.ToTexture("Map.Dart");
+    }
+
+    private static readonly Dictionary<(string, uint), Texture> tinted = [];
 
     /// <summary>An icon of the set painted in <paramref name="color"/> with a dark edge, so it reads on any ground.</summary>
-    public static Texture Tinted(Icon glyph, Color color)
+    public static Texture Tinted(Icon glyph, Color color) =>
+        Tinted(Icons.Get(glyph), glyph.ToString(), color);
+
+    private static Texture Tinted(Texture icon, string name, Color color)
     {
-        var key = (glyph, color.ToRgba32());
+        var key = (name, color.ToRgba32());
         if (tinted.TryGetValue(key, out var made))
             return made;
-        var icon = Icons.Get(glyph);
-        made = new Texture("Map." + glyph + ".Tinted", icon.Width, icon.Height) { Repeat = false };
+        made = new Texture("Map." + name + ".Tinted", icon.Width, icon.Height) { Repeat = false };
         for (var y = 0; y < icon.Height; y++)
         for (var x = 0; x < icon.Width; x++)
         {

@@ -13,9 +13,6 @@ public static class ChapterOne
     public const string Wheels = "Ch1_Wheels";
     public const string LightsOut = "Ch1_LightsOut";
 
-    /// <summary>The first quest's start: this far along the sidewalk from the hero's start, m.</summary>
-    public const float FirstStartAhead = 8f;
-
     /// <summary>Its point: at the far end of the same sidewalk, this far from the block's east end, m.</summary>
     public const float FirstPointFromEnd = 4f;
 
@@ -46,7 +43,7 @@ public static class ChapterOne
             Name = WakeUp,
             Title = "Rise and Shine",
             Chapter = 1,
-            Start = spawn + new Vector3(FirstStartAhead, 0f, 0f),
+            Start = spawn + new Vector3(StoryQuest.FirstAhead, 0f, 0f),
             Money = FirstMoney,
             Gun = FirstGun,
             StartDialog = StoryDialog.Of(
@@ -181,7 +178,7 @@ public static class ChapterOne
             Name = LightsOut,
             Title = "Lights Out",
             Chapter = 1,
-            Start = StoryPlaces.Entry(plan, Landmark.CarParkDowntown) + new Vector3(FirstStartAhead, 0f, 0f),
+            Start = StoryPlaces.Entry(plan, Landmark.CarParkDowntown) + new Vector3(StoryQuest.Aside, 0f, 0f),
             Money = 1500,
             Relations = [StoryQuest.Respect(Faction.Police, 5f)],
             Timer = FinaleSeconds,

@@ -35,7 +35,7 @@ public static class ChapterThree
             Name = Tides,
             Title = "Salt and Sparks",
             Chapter = 3,
-            Start = spawn + new Vector3(ChapterOne.FirstStartAhead, 0f, 0f),
+            Start = spawn + new Vector3(StoryQuest.FirstAhead, 0f, 0f),
             Money = 800,
             StartDialog = StoryDialog.Of(
                 "ch3_tides_start",
@@ -60,7 +60,7 @@ public static class ChapterThree
             Name = Manifest,
             Title = "Lost Manifest",
             Chapter = 3,
-            Start = port + new Vector3(ChapterOne.FirstStartAhead, 0f, 0f),
+            Start = port + new Vector3(StoryQuest.Aside, 0f, 0f),
             Money = 1200,
             Relations = [StoryQuest.Respect(Faction.Police, 2f), StoryQuest.Respect(Faction.Gang, -2f)],
             StartDialog = StoryDialog.Of(
@@ -164,7 +164,7 @@ public static class ChapterThree
             Name = FullPower,
             Title = "Full Power",
             Chapter = 3,
-            Start = truckPark + new Vector3(ChapterOne.FirstStartAhead, 0f, 0f),
+            Start = truckPark + new Vector3(StoryQuest.Aside, 0f, 0f),
             Money = 3000,
             Gun = WeaponNameList.Railgun,
             Relations = [StoryQuest.Respect(Faction.Police, 5f), StoryQuest.Respect(Faction.Civilian, 5f)],

@@ -39,7 +39,7 @@ public static class ChapterTwo
             Name = Welcome,
             Title = "Cobblestone Welcome",
             Chapter = 2,
-            Start = spawn + new Vector3(ChapterOne.FirstStartAhead, 0f, 0f),
+            Start = spawn + new Vector3(StoryQuest.FirstAhead, 0f, 0f),
             Money = 700,
             Relations = [StoryQuest.Respect(Faction.Civilian, 2f)],
             StartDialog = StoryDialog.Of(
@@ -70,7 +70,7 @@ public static class ChapterTwo
             Name = Rounds,
             Title = "The Crier's Rounds",
             Chapter = 2,
-            Start = gunsmith + new Vector3(ChapterOne.FirstStartAhead, 0f, 0f),
+            Start = gunsmith + new Vector3(StoryQuest.Aside, 0f, 0f),
             Money = 900,
             StartDialog = StoryDialog.Of(
                 "ch2_rounds_start",
@@ -165,7 +165,7 @@ public static class ChapterTwo
             Name = StaticTruck,
             Title = "Static in the Streets",
             Chapter = 2,
-            Start = metro + new Vector3(ChapterOne.FirstStartAhead, 0f, 0f),
+            Start = metro + new Vector3(StoryQuest.Aside, 0f, 0f),
             Money = 2000,
             Relations = [StoryQuest.Respect(Faction.Civilian, 3f)],
             Timer = FinaleSeconds,

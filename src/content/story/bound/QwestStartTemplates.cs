@@ -19,11 +19,11 @@ public static class QwestStartTemplates
     private const float ColumnRadius = 0.7f;
 
     /// <summary>How strongly the column adds over the street: faint up close, a beacon from afar.</summary>
-    private const float ColumnStrength = 0.3f;
+    private const float ColumnStrength = 0.4f;
 
     private const float RingRadius = 1.3f;
-    private const float IconHeight = 2.3f;
-    private const float IconSize = 1.2f;
+    private const float IconHeight = 2.5f;
+    private const float IconSize = 1.4f;
 
     /// <summary>Share of the medallion the quest mark covers.</summary>
     private const float MarkShare = 0.62f;

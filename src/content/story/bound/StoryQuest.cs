@@ -7,8 +7,17 @@ namespace Sarvo.Content;
 /// </summary>
 public sealed class StoryQuest
 {
-    /// <summary>Radius of a start ring beyond its template's, m: a ring that is easy to walk into.</summary>
-    public const float StartRadius = 1f;
+    /// <summary>A start ring's scale beyond its template's, as a share: none, the template's ring is walked into as it is.</summary>
+    public const float StartRadius = 0f;
+
+    /// <summary>
+    /// A chapter's first ring, this far up the street from the level's start, m: in the start view, and past the
+    /// few steps a player takes to try the controls.
+    /// </summary>
+    public const float FirstAhead = 30f;
+
+    /// <summary>A ring by a landmark's entry or another ring's place, this far along the sidewalk, m.</summary>
+    public const float Aside = 8f;
 
     /// <summary>The save key of the completed record: unique in the whole story, never renamed once shipped.</summary>
     public required string Name { get; init; }

@@ -72,10 +72,16 @@ public sealed partial class MetroManager : Component
             Metros.Add(metro);
     }
 
-    /// <summary>The metro button and the station trigger: the way in, unless a trip is under way.</summary>
+    /// <summary>
+    /// The metro button and the station trigger: the way in, unless a trip is under way. A hero in a vehicle, or on
+    /// his way into one, stays out: the button can still be up when he got in beside the station, and shares its key.
+    /// </summary>
     public void GetInMetro()
     {
         if (InMetro || CurrentMetro == null)
+            return;
+        var interactions = PlayerInteractionsManager.Instance;
+        if (interactions != null && (interactions.inVehicle || interactions.Player is { MoveToCar: true }))
             return;
         CurrentMetro.EnterInMetro(OnEntered);
         InMetro = true;

@@ -15,7 +15,8 @@ public static partial class MapScreen
             (MapArt.Badge(Icon.Hospital, MapArt.HospitalColor), "Hospital"),
             (MapArt.Badge(Icon.Police, MapArt.PoliceColor), "Police"),
             (MapArt.Badge(Icon.Shop, MapArt.ShopColor), "Weapon shop"),
-            (MapArt.Badge(Icon.Metro, MapArt.MetroColor), "Metro"),
+            // As the stations' own marks show them.
+            (MetroArt.Mark.Atlas, "Metro"),
             (MapArt.Badge(Icon.Copter, MapArt.HelipadColor), "Helipad"),
         ];
 

@@ -25,6 +25,7 @@ public sealed class QuestMarkArt : Component
             mark.IconImage = Sprite.Whole(MapArt.Badge(start ? Icon.Quest : Icon.Waypoint, color));
             mark.ArrowImage ??= Sprite.Whole(MapArt.EdgeArrow(color));
             mark.IconScale = MapSetup.QuestIconScale;
+            mark.ArrowScale = MapSetup.ArrowScale;
             mark.SortLayer = 1f;
             // A mark shown before now drew its icon without a picture.
             if (mark.drawedIconSprite != null)

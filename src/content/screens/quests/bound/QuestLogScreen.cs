@@ -13,6 +13,9 @@ public static class QuestLogScreen
     public const string ArrowLabel = "Quest arrow";
     public const string RowPrefix = "QuestRow";
 
+    /// <summary>Name of row k's cancel button, followed by k.</summary>
+    public const string CancelPrefix = "Button.CancelQuest";
+
     /// <summary>Rows for active quests, below row 0.</summary>
     public const int QuestRows = 4;
 
@@ -106,7 +109,7 @@ public static class QuestLogScreen
         mark.OnClick.Add(log.Reload);
 
         var cancel = Theme.IconButton(row, Icon.Close);
-        cancel.Object.Name = "Button.Cancel";
+        cancel.Object.Name = CancelPrefix + k;
         Theme.PlaceAt(
             cancel.Object,
             new Vector2(1f, 0.5f),

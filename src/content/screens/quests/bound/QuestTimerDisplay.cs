@@ -17,9 +17,10 @@ public static class QuestTimerDisplay
 
     private const int Radius = 34;
 
-    public static QwestTimerManager Build(SceneObject host, SceneObject frame)
+    /// <summary>The rule on <paramref name="host"/>, the chip under <paramref name="hud"/>.</summary>
+    public static QwestTimerManager Build(SceneObject host, SceneObject hud)
     {
-        var chip = Theme.Node(frame, ChipName);
+        var chip = Theme.Node(hud, ChipName);
         Theme.Place(chip, (Canvas.ReferenceWidth - Width) * 0.5f, Top, Width, Height);
         Theme.Shadow(chip, Radius, 6f, 16);
         Theme.Rounded(chip, "Face", Radius, Palette.Panel);

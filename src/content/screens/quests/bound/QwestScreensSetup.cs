@@ -1,9 +1,9 @@
 namespace Sarvo.Content;
 
 /// <summary>
-/// Binds the quest screens into the game scene: on a canvas of their own over the game screen, the countdown and the
-/// mission-complete panel on an object that stays active (the game screen's panels are switched off and on); the
-/// quest log beside the pause panel; the arrow over the hero and the start trigger, handed to the quest manager.
+/// Binds the quest screens into the game scene: on a canvas of their own over the game screen, the countdown's rule
+/// and the mission-complete panel on an object that stays active (the game screen's panels are switched off and on),
+/// the countdown's chip on the HUD; the quest log beside the pause panel; the arrow over the hero and the start trigger, handed to the quest manager.
 /// </summary>
 public static class QwestScreensSetup
 {
@@ -23,7 +23,8 @@ public static class QwestScreensSetup
             Vector2.Zero,
             new Vector2(Canvas.ReferenceWidth, Canvas.ReferenceHeight)
         );
-        QuestTimerDisplay.Build(root, frame);
+        // The chip rides with the HUD, so the pause and win panels cover no countdown; the rule stays on here.
+        QuestTimerDisplay.Build(root, MenuPanels.Body(screen.Hud));
         QuestCompleteScreen.Build(frame);
         QuestLogScreen.Build(MenuPanels.Body(screen.Pause));
 

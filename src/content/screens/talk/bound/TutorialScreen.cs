@@ -19,10 +19,10 @@ public static class TutorialScreen
     /// <summary>Seconds of real time between two hints.</summary>
     public const float Spacing = 1.5f;
 
-    /// <summary>In the band between the wanted level and the controls, clear of the HUD columns.</summary>
-    private const float BoxWidth = 820f;
+    /// <summary>Below the corner map and the wanted level, above the controls, clear of the HUD columns.</summary>
+    private const float BoxWidth = 780f;
 
-    private const float BoxTop = 200f;
+    private const float BoxTop = 260f;
     private const float BoxHeight = 270f;
     private const float SkipWidth = 300f;
     private const float ShadeAlpha = 0.5f;

@@ -25,9 +25,6 @@ public static class TutorialSteps
 
     private const string WalkLayout = "Walk";
 
-    /// <summary>The names the map's corner or its button may go by on the HUD, in order of preference.</summary>
-    private static readonly string[] MapNames = ["Button.Map", "MiniMap", "Minimap"];
-
     public static void Author(TrainingManager manager, SceneObject hud, SceneObject? controls)
     {
         var steps = new SceneObject(StepsName, manager.Object);
@@ -61,10 +58,10 @@ public static class TutorialSteps
         Tap(
             steps,
             start,
-            FindFirst(hud, MapNames),
+            hud.FindDeep(MapScreen.CornerName),
             "Map",
             SmallScaling,
-            "The map. Press M to open it and see where your next job waits."
+            "The map of the city. Press M to open it big and see where your next job waits."
         );
         Tap(
             steps,
@@ -138,14 +135,6 @@ public static class TutorialSteps
 
         manager.StartTrainings = [.. start];
         manager.OnActiveTrainings = [.. later];
-    }
-
-    private static SceneObject? FindFirst(SceneObject root, string[] names)
-    {
-        foreach (var name in names)
-            if (root.FindDeep(name) is { } found)
-                return found;
-        return null;
     }
 
     private static void Tap(

@@ -28,6 +28,7 @@ public static partial class ShotViews
         StreetViews.AddTo(list);
         StreetLifeViews.AddTo(list);
         CombatViews.AddTo(list);
+        CrashRocketViews.AddTo(list);
         BlastViews.AddTo(list);
         DeathViews.AddTo(list);
         MetroViews.AddTo(list);

@@ -29,6 +29,7 @@ public static partial class ShotViews
         StreetLifeViews.AddTo(list);
         CombatViews.AddTo(list);
         CrashRocketViews.AddTo(list);
+        WantedViews.AddTo(list);
         BlastViews.AddTo(list);
         DeathViews.AddTo(list);
         MetroViews.AddTo(list);

@@ -30,6 +30,7 @@ public static partial class ShotViews
         CombatViews.AddTo(list);
         CrashRocketViews.AddTo(list);
         WantedViews.AddTo(list);
+        QuayFleeViews.AddTo(list);
         BlastViews.AddTo(list);
         DeathViews.AddTo(list);
         MetroViews.AddTo(list);

@@ -31,6 +31,7 @@ public static partial class ShotViews
         CrashRocketViews.AddTo(list);
         WantedViews.AddTo(list);
         QuayFleeViews.AddTo(list);
+        CarjackViews.AddTo(list);
         BlastViews.AddTo(list);
         DeathViews.AddTo(list);
         MetroViews.AddTo(list);

@@ -33,6 +33,7 @@ public static partial class ShotViews
         QuayFleeViews.AddTo(list);
         CarjackViews.AddTo(list);
         BlastViews.AddTo(list);
+        FireViews.AddTo(list);
         DeathViews.AddTo(list);
         MetroViews.AddTo(list);
         MapViews.AddTo(list);

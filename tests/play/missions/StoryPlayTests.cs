@@ -347,6 +347,147 @@ public sealed class StoryPlayTests
         }
     }
 
+    /// <summary>
+    /// The story runs on in any level: chapter two's finale finished while roaming level 1 ends no level there, but
+    /// the level select opens level 3 all the same.
+    /// </summary>
+    [Fact]
+    public void A_later_chapter_s_finale_won_in_an_earlier_level_opens_the_level_after_it_without_ending_this_one()
+    {
+        var folder = NewFolder();
+        try
+        {
+            using var game = Start(folder);
+            game.CompletedAndRestart(
+                ChapterOne.WakeUp,
+                ChapterOne.Rustbuckets,
+                ChapterOne.Wheels,
+                ChapterOne.LightsOut,
+                ChapterTwo.Welcome,
+                ChapterTwo.Rounds,
+                ChapterTwo.Cannoli
+            );
+            var finale = Quest(ChapterTwo.StaticTruck);
+            Assert.Contains(finale, Quests.availableQwests);
+            Quests.StartQwest(finale);
+            game.ReadDialogsThrough();
+            // The rest played out of sight: its last task done, as the developer panel completes one.
+            finale.MoveToTask(null);
+            var panel = QwestCompletePanel.Instance;
+            game.ReadDialogsThrough();
+            Close(game, panel);
+            game.Frames(5);
+            Assert.True(LevelsProfile.GetLevelInfo(3).IsAvailable, "level 3 stays shut");
+            Assert.False(UIGame.IsCompleted);
+            Assert.Equal(GameScreen.HudPanelName, ShellPlay.CurrentPanel(game));
+            Assert.Contains(Quests.availableQwests, q => q.Name == ChapterThree.Tides);
+            game.Check("chapter two ahead");
+        }
+        finally
+        {
+            Forget(folder);
+        }
+    }
+
+    /// <summary>Each level starts in its chapter's district, the chapter's first ring a short walk up the street.</summary>
+    [Theory]
+    [InlineData(
+        2,
+        ChapterTwo.Welcome,
+        new[] { ChapterOne.WakeUp, ChapterOne.Rustbuckets, ChapterOne.Wheels, ChapterOne.LightsOut }
+    )]
+    [InlineData(
+        3,
+        ChapterThree.Tides,
+        new[]
+        {
+            ChapterOne.WakeUp,
+            ChapterOne.Rustbuckets,
+            ChapterOne.Wheels,
+            ChapterOne.LightsOut,
+            ChapterTwo.Welcome,
+            ChapterTwo.Rounds,
+            ChapterTwo.Cannoli,
+            ChapterTwo.StaticTruck,
+        }
+    )]
+    public void Each_level_offers_its_chapter_a_short_walk_up_the_street_from_its_start(
+        int level,
+        string first,
+        string[] done
+    )
+    {
+        var folder = NewFolder();
+        try
+        {
+            using var game = Start(folder, level);
+            game.CompletedAndRestart(done);
+            var (spawn, _) = HeroSpawn.Point(CityPlan.Shipped, level);
+            Assert.True(Vector3.Distance(game.Hero().Position, spawn) < 1f, "not at the level's start");
+            Assert.Contains(Quests.availableQwests, q => q.Name == first);
+            StepInto(game, first);
+            Assert.Contains(Quest(first), Quests.ActiveQwests);
+            game.Check("the chapter's first ring");
+        }
+        finally
+        {
+            Forget(folder);
+        }
+    }
+
+    /// <summary>The shifter plays the first quest on foot as the driver does; its money comes as experience.</summary>
+    [Fact]
+    public void The_shifter_finishes_the_first_quest_too_and_is_paid_in_experience()
+    {
+        var folder = NewFolder();
+        try
+        {
+            using var game = Start(folder, hero: Sarvo.Desktop.StartHero.Shifter);
+            var first = Quest(ChapterOne.WakeUp);
+            StepInto(game, first.Name);
+            var panel = QwestCompletePanel.Instance;
+            var money = 0;
+            game.WalkUntil(
+                first.GetQwestTarget()!.Position,
+                () => Opened(panel, ref money),
+                60f,
+                "the corner"
+            );
+            game.Frames(2);
+            Assert.True(game.Shows("+500 EXP"), "no experience line");
+            Close(game, panel);
+            Assert.NotNull(game.Ring(ChapterOne.Rustbuckets));
+            game.Check("the shifter's first quest");
+        }
+        finally
+        {
+            Forget(folder);
+        }
+    }
+
+    /// <summary>A shifter's game does not offer the taxi job, which asks for a car only the driver can take.</summary>
+    [Fact]
+    public void The_shifter_is_not_offered_the_drivers_taxi_job_but_the_other_side_jobs()
+    {
+        var folder = NewFolder();
+        try
+        {
+            using var game = Start(folder, hero: Sarvo.Desktop.StartHero.Shifter);
+            game.CompletedAndRestart(ChapterOne.WakeUp, ChapterOne.Rustbuckets);
+            game.Frames(2);
+            Assert.DoesNotContain(Quests.availableQwests, q => q.Name == SideQuests.Fare);
+            Assert.Null(game.Ring(SideQuests.Fare));
+            Assert.False(Quest(SideQuests.Fare).MarkForMiniMap?.Object.ActiveSelf ?? false);
+            Assert.NotNull(game.Ring(SideQuests.Valet));
+            Assert.NotNull(game.Ring(SideQuests.Laps));
+            game.Check("the shifter's jobs");
+        }
+        finally
+        {
+            Forget(folder);
+        }
+    }
+
     /// <summary>The near lane of Harbour Avenue along the home block, z: where the borrowed car waits.</summary>
     private const float HarbourKerbLane = -146f;
 

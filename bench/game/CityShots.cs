@@ -28,6 +28,10 @@ public static partial class ShotViews
         StreetViews.AddTo(list);
         StreetLifeViews.AddTo(list);
         CombatViews.AddTo(list);
+        CrashRocketViews.AddTo(list);
+        WantedViews.AddTo(list);
+        QuayFleeViews.AddTo(list);
+        CarjackViews.AddTo(list);
         BlastViews.AddTo(list);
         FireViews.AddTo(list);
         DeathViews.AddTo(list);

@@ -59,21 +59,63 @@ public sealed class QwestPointTests : QwestTaskWorld
         var item = ItemsLying()[0];
         var timed = Begin(60f, new BaseTask());
 
-        MoveHero(Place);
         MoveHero(item.Object.Position);
+        MoveHero(Place);
         var point = PlacedPoint<QwestPoint>();
         Assert.NotNull(point);
         Assert.Same(reach, point.Task);
         Assert.True(Pool.IsInUse(item.Object));
         Assert.Equal("\nItem collected 0/2", collect.TaskStatus());
 
+        // Still standing in the point when the timed quest ends, the hero reaches it at once; the item waits to be
+        // walked into again.
         timed.MoveToTask(null);
-        MoveHero(Away);
-        MoveHero(Place);
-        MoveHero(item.Object.Position);
+        Frames(2);
         Assert.NotSame(reach, walking.GetCurrentTask());
+        MoveHero(item.Object.Position);
         Assert.Equal("\nItem collected 1/2", collect.TaskStatus());
         Assert.Same(collect, collecting.GetCurrentTask());
+    }
+
+    [Fact]
+    public void A_vehicle_point_reports_a_driver_once_for_each_time_the_source_comes_in()
+    {
+        var car = TakeCar(Car, Away);
+        Drive(car);
+        var leave = new LeaveACarAtPointTask
+        {
+            PointPosition = Place,
+            Range = 3f,
+            PointRadius = 2f,
+            SpecificVehicleName = VehicleList.Police,
+            PrevTask = new StealAVehicleTask(),
+        };
+        Begin(leave, new BaseTask());
+        var point = PlacedPoint<QwestVehiclePoint>()!;
+        var reports = new List<BaseTask>();
+        var counter = new ReportCounter(reports);
+        var qwest = Begin(counter);
+        // The counter hears the fan-out as the current task of a second quest.
+        Assert.Same(counter, qwest.GetCurrentTask());
+
+        MoveHero(Place);
+        Frames(10);
+        Assert.Single(reports);
+        MoveHero(Away);
+        MoveHero(Place);
+        Assert.Equal(2, reports.Count);
+        Assert.Same(leave, reports[0]);
+        Assert.True(Pool.IsInUse(point.Object));
+    }
+
+    /// <summary>Counts the vehicle point reports that reach it.</summary>
+    private sealed class ReportCounter(List<BaseTask> reports) : BaseTask
+    {
+        public override void PointReachedByVehicleEvent(
+            Vector3 position,
+            BaseTask task,
+            DrivableVehicle vehicle
+        ) => reports.Add(task);
     }
 
     [Fact]
@@ -91,14 +133,13 @@ public sealed class QwestPointTests : QwestTaskWorld
         var qwest = Begin(drive, new BaseTask());
         var point = PlacedPoint<QwestVehiclePoint>()!;
 
-        // On foot beside the car, the hero's triggers touch the point: it must wait for a driver.
+        // On foot in the point, the hero's triggers touch it: it waits for a driver, and hears one at once.
         Interactions.LastDrivableVehicle = null;
-        MoveHero(Place);
+        MoveHero(Place + new Vector3(1.5f, 0f, 0f));
         Assert.Same(drive, qwest.GetCurrentTask());
-        MoveHero(Away);
 
         Drive(car);
-        MoveHero(Place + new Vector3(1.5f, 0f, 0f));
+        Frames(2);
         Assert.NotSame(drive, qwest.GetCurrentTask());
         Assert.False(Pool.IsInUse(point.Object));
     }

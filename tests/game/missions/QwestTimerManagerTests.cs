@@ -23,7 +23,13 @@ public sealed class QwestTimerManagerTests : QuestScreensWorld
         Assert.Equal("01:30", text.Value);
         Assert.True(text.Object.ActiveSelf);
 
-        Seconds(86f);
+        // Within one shown second the text is not made again on every step.
+        Frames(1);
+        var shown = text.Value;
+        Frames(10);
+        Assert.Same(shown, text.Value);
+
+        Seconds(86f - 11 * Clock.FixedDeltaTime);
         Assert.Equal("00:04", text.Value);
 
         // Paused, it stands still.

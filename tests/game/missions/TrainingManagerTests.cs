@@ -210,4 +210,21 @@ public sealed class TrainingManagerTests : TrainingWorld
         Frames();
         Assert.Same(Tap, WaitForStep());
     }
+
+    [Fact]
+    public void The_big_map_on_screen_holds_the_next_step_until_it_closes()
+    {
+        Load();
+        PauseButton.Object.SetActive(false);
+        Assert.Same(Move, WaitForStep());
+        Manager.CompleteThisTraining();
+        PauseButton.Object.SetActive(true);
+        var map = SceneObject.Create("Map").AddComponent<SarvoGame.MiniMap.MiniMap>();
+        map.IsFullScreen = true;
+
+        Seconds(Spacing * 2f);
+        Assert.Null(Manager.CurrentTraining);
+        map.IsFullScreen = false;
+        Assert.Same(Tap, WaitForStep());
+    }
 }

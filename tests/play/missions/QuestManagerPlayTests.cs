@@ -56,6 +56,32 @@ public sealed class QuestManagerPlayTests
         }
     }
 
+    [Fact]
+    public void A_failed_quest_sounds_its_cue_and_is_offered_again_at_its_start()
+    {
+        using var game = HeroGame.Start();
+        var manager = QwestManager.Instance;
+        var qwest = manager.availableQwests[0];
+        manager.StartQwest(qwest);
+        game.Frames(2);
+        Assert.DoesNotContain(qwest, manager.availableQwests);
+
+        manager.QwestFailed(qwest);
+        game.Frames(1);
+
+        Assert.Contains(qwest, manager.availableQwests);
+        Assert.Contains(
+            manager.Object.Children,
+            c => c.ActiveSelf && c.GetComponent<QwestStart>() is { } s && s.Qwest == qwest
+        );
+        Assert.True(manager.MapMarksListTransform!.Children[qwest.MMMarkId].ActiveSelf);
+        Assert.Contains(
+            game.World.FindObjectsOfType<AudioSource>(),
+            s => s.IsPlaying && s.Clip == SoundCues.QuestFailed
+        );
+        game.Check("the quest failed");
+    }
+
     /// <summary>Walks into the first offered quest's trigger, then ends the quest; its name and its follow-ups'.</summary>
     private static (string Name, List<string> FollowUps) StartAndFinishTheFirstQuest(string folder)
     {
@@ -64,7 +90,9 @@ public sealed class QuestManagerPlayTests
         game.Frames(2);
         var manager = QwestManager.Instance;
         var qwest = manager.availableQwests[0];
-        game.Place(qwest.StartPosition - new Vector3(0f, 0f, ApproachMetres), 0f);
+        // Up to it from where the hero starts: along the street, clear of the buildings.
+        var toward = Vec.Normalized((qwest.StartPosition - game.Hero().Position) with { Y = 0f });
+        game.Place(qwest.StartPosition - toward * ApproachMetres, Vec.Yaw(toward));
         game.Host.Press(Key.W);
         try
         {

@@ -14,6 +14,12 @@ public static class StoryGame
     /// <summary>Within this of a walk's goal the walk stops, m.</summary>
     private const float WalkNear = 0.8f;
 
+    /// <summary>Less than this in a stride, m, and the walk is held up.</summary>
+    private const float HeldUp = 0.2f;
+
+    /// <summary>Seconds of the step aside round what holds the walk up.</summary>
+    private const float SideStep = 0.4f;
+
     /// <summary>Seconds the walk key is held between two looks at the goal.</summary>
     private const float WalkStride = 0.3f;
 
@@ -117,13 +123,18 @@ public static class StoryGame
             var left = (target - game.Hero().Position) with { Y = 0f };
             if (left.Length() < WalkNear)
             {
+                game.Host.Release(Key.W);
                 game.Frames(1, "at " + what);
                 continue;
             }
             game.Face(target);
             game.Host.Press(Key.W);
+            var from = game.Hero().Position;
             for (var f = 0; f < WalkStride / Clock.FixedDeltaTime && !done(); f++)
                 game.Frames(1, "walking to " + what);
+            // Held up by a lamp or a tree: a step to the side, as a player steps round it.
+            if (!done() && Vector3.Distance(from, game.Hero().Position) < HeldUp)
+                game.Hold(i % 2 == 0 ? Key.A : Key.D, SideStep);
         }
         game.Host.Release(Key.W);
         // The walk over, the window lets the cursor go, so the screen's buttons take clicks again.

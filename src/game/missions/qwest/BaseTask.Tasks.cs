@@ -34,7 +34,4 @@ public partial class BaseTask
         if (qwest.IsTimeQwest)
             QwestTimerManager.Instance.EndCountdown();
     }
-
-    /// <summary>The pool and the quest manager's object, which holds every placed point and item.</summary>
-    protected static SceneObject QwestRoot => QwestManager.Instance.Object;
 }

@@ -32,6 +32,9 @@ public sealed partial class QwestTimerManager : Component
 
     public Qwest? currentQwest;
 
+    /// <summary>Whole seconds the text shows; the text is rebuilt only when they change, not every step.</summary>
+    private int shownSeconds = -1;
+
     /// <summary>The last manager created; throws when the scene has none.</summary>
     public static QwestTimerManager Instance =>
         instance != null ? instance : throw new InvalidOperationException(NotFoundMessage);
@@ -44,6 +47,7 @@ public sealed partial class QwestTimerManager : Component
         maxTimerValue = seconds;
         countdown = true;
         currentQwest = qwest;
+        shownSeconds = -1;
         RefreshText();
         TimerText?.Object.SetActive(true);
     }
@@ -53,6 +57,7 @@ public sealed partial class QwestTimerManager : Component
         countdown = false;
         if (TimerText != null)
             TimerText.Value = "";
+        shownSeconds = -1;
         currentQwest = null;
         currentTimerValue = 0f;
         TimerText?.Object.SetActive(false);
@@ -97,8 +102,13 @@ public sealed partial class QwestTimerManager : Component
 
     private void RefreshText()
     {
-        if (TimerText != null)
-            TimerText.Value = FormatTime(currentTimerValue);
+        if (TimerText == null)
+            return;
+        var whole = (int)MathF.Floor(MathF.Max(0f, currentTimerValue));
+        if (whole == shownSeconds)
+            return;
+        shownSeconds = whole;
+        TimerText.Value = FormatTime(currentTimerValue);
     }
 
     /// <summary>

@@ -106,17 +106,20 @@ public partial class TrainingManager : Component
     }
 
     /// <summary>
-    /// Shows the first queued step once the spacing has passed. A dialog on screen holds the queue: its panel closes
-    /// the HUD and would have the hint drawn over the story.
+    /// Shows the first queued step once the spacing has passed. A dialog or the big map on screen holds the queue: they
+    /// cover the HUD, and the hint would frame an element hidden under them.
     /// </summary>
     protected override void OnFrame()
     {
-        if (trainingSkipped || trainingsQueue.Count == 0 || currentTraining != null || DialogManager.Showing)
+        if (trainingSkipped || trainingsQueue.Count == 0 || currentTraining != null || HudCovered())
             return;
         if (lastTrainingEndTime is { } last && Clock.RealTime - last < TimeBetweenTrainings)
             return;
         StartTraining(trainingsQueue[0]);
     }
+
+    private static bool HudCovered() =>
+        DialogManager.Showing || SarvoGame.MiniMap.MiniMap.Existing?.IsFullScreen == true;
 
     /// <summary>The tutorial is off exactly when <paramref name="activate"/> is false.</summary>
     public void SetTrainingStatus(bool activate) => trainingSkipped = !activate;

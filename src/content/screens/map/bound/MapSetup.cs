@@ -52,8 +52,8 @@ public static partial class MapSetup
         space.Add(new WorldSpaceForMiniMap { Size = new Vector2(CityPlan.Half * 2f, CityPlan.Half * 2f) });
 
         var root = scene.Add(MapName);
-        var small = Texture.RenderTarget("Map.Small", SmallPictureSize, SmallPictureSize);
-        var big = Texture.RenderTarget("Map.Big", BigPictureSize, BigPictureSize);
+        var small = smallPicture ??= Texture.RenderTarget("Map.Small", SmallPictureSize, SmallPictureSize);
+        var big = bigPicture ??= Texture.RenderTarget("Map.Big", BigPictureSize, BigPictureSize);
         var camera = MapCamera(root, small);
         var playerMark = PlayerMark(scene);
         var userMark = UserMark(scene);
@@ -83,6 +83,10 @@ public static partial class MapSetup
         root.AddComponent<QuestMarkArt>();
         return map;
     }
+
+    // The pictures the map camera draws into live on the device: made once and drawn again on every visit.
+    private static Texture? smallPicture;
+    private static Texture? bigPicture;
 
     // A city's picture is the same for the same seed, so it is painted once per seed and kept across visits.
     private static readonly Dictionary<int, Texture> pictures = [];

@@ -57,6 +57,36 @@ public sealed class ComboManagerTests : ComboWorld
         Assert.Equal(0f, Combos.TimeLeft());
     }
 
+    /// <summary>Kills in the next physics step, before the manager's frame update.</summary>
+    private sealed class StepKiller : Component
+    {
+        public Action? Pending;
+
+        protected override void OnPhysicsStep()
+        {
+            Pending?.Invoke();
+            Pending = null;
+        }
+    }
+
+    [Fact]
+    public void A_kill_past_the_window_before_the_reset_is_not_counted_and_the_next_one_continues_the_overall_combo()
+    {
+        var killer = SceneObject.Create("Killer").AddComponent<StepKiller>();
+        Kill();
+        Kill();
+        var start = Clock.Time;
+        while (Clock.Time + Clock.FixedDeltaTime - start <= Combos.Window)
+            Frames();
+        killer.Pending = () => Kill();
+        Frames();
+
+        // Raised again with the infos as they were; the weapon is forgotten, so the next kill starts a weapon combo.
+        Assert.Equal([(1, 1), (2, 2), (2, 2)], raised);
+        Kill();
+        Assert.Equal((3, 1), raised[^1]);
+    }
+
     [Fact]
     public void A_wreck_is_no_kill_and_a_kill_from_a_car_raises_only_the_overall_combo()
     {

@@ -1,7 +1,6 @@
 using Sarvo.Content;
 using Sarvo.Desktop;
 using Sarvo.Tests.Play.Combat;
-using Sarvo.Tests.Play.Hero;
 using Sarvo.Tests.Play.Missions;
 using SarvoGame.Weapon;
 
@@ -20,12 +19,6 @@ public sealed class ComboPlayTests
     /// <summary>Three stacks of 10 % of the pistol's own damage.</summary>
     private const float Burst = Damage * 1.3f;
 
-    /// <summary>Health each victim is given, so that one bullet ends him.</summary>
-    private const float VictimHealth = 10f;
-
-    /// <summary>The victim stands this far ahead on the crosshair, metres.</summary>
-    private const float Ahead = 8f;
-
     private const float BurstSeconds = 5f;
     private const float Window = 18f;
 
@@ -40,7 +33,7 @@ public sealed class ComboPlayTests
             var lastKill = 0f;
             combos.OverallComboEvent += _ => lastKill = Clock.Time;
 
-            ThreeKills(game);
+            ComboKills.Kill(game, 3);
             Assert.True(combos.ComboPanel!.ActiveSelf);
             Assert.Equal("X3 COMBO with " + Pistol, combos.ComboMeterText!.Value);
             Assert.Equal(Burst, pistol.Damage, 0.001f);
@@ -68,7 +61,7 @@ public sealed class ComboPlayTests
         {
             using var game = CombatGame.Start(StartHero.Driver, folder);
             var (pistol, _) = Armed(game);
-            ThreeKills(game);
+            ComboKills.Kill(game, 3);
             Assert.Equal(Burst, pistol.Damage, 0.001f);
 
             game.ParkBeside();
@@ -91,46 +84,5 @@ public sealed class ComboPlayTests
         var combos = ComboManager.Instance!;
         Assert.False(combos.ComboPanel!.ActiveSelf);
         return (pistol, combos);
-    }
-
-    /// <summary>
-    /// A gang member on the crosshair's line, <see cref="Ahead"/> metres on, facing the hero: no crime, so no police
-    /// come to end the hero and his combo.
-    /// </summary>
-    private static BaseStatusNPC ThugOnTheCrosshair(Playtest game, int index)
-    {
-        var hero = game.Hero();
-        var ray = TargetManager.Instance!.GetCameraScreenPointToRay();
-        var along = Vector3.Dot(hero.Position + hero.Forward * Ahead - ray.Origin, ray.Direction);
-        var at = (ray.Origin + ray.Direction * along) with { Y = hero.Position.Y };
-        return PoolManager
-            .Instance.GetFromPool(
-                NpcTemplates.For(Cast.Gang[index % Cast.Gang.Length]),
-                at,
-                Quat.LookRotation(hero.Position - at)
-            )!
-            .GetComponent<BaseNPC>()!
-            .StatusNpc!;
-    }
-
-    /// <summary>Aimed, one bullet per victim, each placed on the crosshair when the last has fallen.</summary>
-    private static void ThreeKills(Playtest game)
-    {
-        DeviceInput.CursorCaptured = true;
-        game.Host.PointerDown(PointerButton.Right);
-        game.RunSeconds(0.5f);
-        for (var i = 0; i < 3; i++)
-        {
-            var victim = ThugOnTheCrosshair(game, i);
-            victim.Health.Setup(VictimHealth, VictimHealth);
-            game.Frames(2);
-            DeviceInput.CursorCaptured = true;
-            game.Host.PointerDown(PointerButton.Left);
-            game.Until(() => victim.Dead, 3f, "victim " + (i + 1) + "'s death");
-            game.Host.PointerUp(PointerButton.Left);
-            game.Frames(2);
-        }
-        game.Host.PointerUp(PointerButton.Right);
-        game.Frames(2);
     }
 }

@@ -25,9 +25,13 @@ public sealed class FinaleWatch
     public bool Won => won;
 
     /// <param name="active">The finale is among the active quests now.</param>
-    /// <param name="recorded">Reads the completed record; asked once each time the finale leaves the active list.</param>
+    /// <param name="name">The finale's save key, handed to <paramref name="recorded"/>.</param>
+    /// <param name="recorded">
+    /// Whether the completed record holds a save key; asked once each time the finale leaves the active list. A
+    /// method kept in a field, so a look allocates nothing.
+    /// </param>
     /// <param name="panelShown">The mission-complete panel is on screen.</param>
-    public FinaleOutcome Look(bool active, Func<bool> recorded, bool panelShown)
+    public FinaleOutcome Look(bool active, string name, Func<string, bool> recorded, bool panelShown)
     {
         if (won)
             return FinaleOutcome.None;
@@ -39,7 +43,7 @@ public sealed class FinaleWatch
         if (running)
         {
             running = false;
-            if (!recorded())
+            if (!recorded(name))
                 return FinaleOutcome.Lost;
             pendingWin = true;
         }

@@ -25,7 +25,7 @@ public sealed class FinaleWatchTests
         foreach (var frame in frames.Split(' '))
         {
             recorded |= frame.EndsWith('r');
-            var outcome = watch.Look(frame[0] == 'a', () => recorded, frame[0] == 'p');
+            var outcome = watch.Look(frame[0] == 'a', "Finale", _ => recorded, frame[0] == 'p');
             seen += outcome switch
             {
                 FinaleOutcome.Won => "W",

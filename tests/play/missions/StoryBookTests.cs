@@ -129,6 +129,19 @@ public sealed class StoryBookTests(StoryFixture story) : IClassFixture<StoryFixt
     }
 
     [Fact]
+    public void OnlySideJobsAskForAModelOfCarAndTheyAreKeptFromTheShifter()
+    {
+        foreach (var quest in story.All)
+        {
+            var model = quest.Tasks.Any(t => t.Model != VehicleList.None);
+            Assert.Equal(model, StoryBook.DriverJobs.Contains(quest.Name));
+            if (model)
+                Assert.Equal(0, quest.Chapter);
+        }
+        Assert.NotEmpty(StoryBook.DriverJobs);
+    }
+
+    [Fact]
     public void TheFirstQuestPaysFiveHundredAndAGunAndLeadsToTheGangCollectionAlone()
     {
         var first = story.Roots[0];

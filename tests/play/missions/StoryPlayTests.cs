@@ -465,6 +465,29 @@ public sealed class StoryPlayTests
         }
     }
 
+    /// <summary>A shifter's game does not offer the taxi job, which asks for a car only the driver can take.</summary>
+    [Fact]
+    public void The_shifter_is_not_offered_the_drivers_taxi_job_but_the_other_side_jobs()
+    {
+        var folder = NewFolder();
+        try
+        {
+            using var game = Start(folder, hero: Sarvo.Desktop.StartHero.Shifter);
+            game.CompletedAndRestart(ChapterOne.WakeUp, ChapterOne.Rustbuckets);
+            game.Frames(2);
+            Assert.DoesNotContain(Quests.availableQwests, q => q.Name == SideQuests.Fare);
+            Assert.Null(game.Ring(SideQuests.Fare));
+            Assert.False(Quest(SideQuests.Fare).MarkForMiniMap?.Object.ActiveSelf ?? false);
+            Assert.NotNull(game.Ring(SideQuests.Valet));
+            Assert.NotNull(game.Ring(SideQuests.Laps));
+            game.Check("the shifter's jobs");
+        }
+        finally
+        {
+            Forget(folder);
+        }
+    }
+
     /// <summary>The near lane of Harbour Avenue along the home block, z: where the borrowed car waits.</summary>
     private const float HarbourKerbLane = -146f;
 

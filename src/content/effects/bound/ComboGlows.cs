@@ -1,17 +1,13 @@
 namespace Sarvo.Content;
 
 /// <summary>
-/// The glows that show a combo buff on the hero: a looping swirl of soft sparks in the buff's colour round his
-/// body, shown while the buff runs. Each glow is an object under the hero (it follows him, unlike the holder of the
-/// controllers) driven by a visual effect that shows it.
+/// A glow that crowns a long combo on the hero: a looping swirl of soft sparks round his body, shown while its effect
+/// runs. The glow is an object under the hero (it follows him, unlike the holder of the combo controllers) driven by
+/// a visual effect that shows it.
 /// </summary>
 public static class ComboGlows
 {
-    public static readonly Color Damage = Color.Hex(0xFF7A1E);
-    public static readonly Color Speed = Color.Hex(0x4FC3FF);
-    public static readonly Color Defence = Color.Hex(0x7CF2A0);
-    public static readonly Color Immune = Color.Hex(0xE0E6FF);
-    public static readonly Color Rage = Color.Hex(0xFF2D2D);
+    /// <summary>The finisher's gold.</summary>
     public static readonly Color Finisher = Color.Hex(0xFFD54A);
 
     /// <summary>Height of the glow's centre over the feet, metres: the chest of the robot.</summary>

@@ -65,12 +65,12 @@ public static class ComboSetup
     /// <summary>The holder of the hero's combo controllers, under <paramref name="hero"/>.</summary>
     public static SceneObject Effects(SceneObject hero)
     {
+        var looks = BuffEffects.Add(hero);
         var holder = new SceneObject(HolderName, hero);
         holder.AddComponent<CombosPlaceholder>();
-        BodyEffects(hero, holder);
-        var damageGlow = ComboGlows.Build(hero, holder, "Damage", ComboGlows.Damage);
+        BodyEffects(hero, holder, looks);
         foreach (var weapon in hero.GetComponentsInChildren<SarvoGame.Weapon.Weapon>(includeInactive: true))
-            Burst(holder, weapon, damageGlow);
+            Burst(holder, weapon, looks.Damage);
         return holder;
     }
 
@@ -92,7 +92,7 @@ public static class ComboSetup
         controller.comboEffectTriggers = [Trigger(BurstFrom, burst)];
     }
 
-    private static void BodyEffects(SceneObject hero, SceneObject holder)
+    private static void BodyEffects(SceneObject hero, SceneObject holder, BuffEffects.Set looks)
     {
         var o = new SceneObject(EffectsName, holder);
         var controller = o.Add(new SpecialWeaponComboController { WeaponDependent = false });
@@ -102,7 +102,7 @@ public static class ComboSetup
                 MaxStacks = SpeedStacks,
                 SpeedPercentPerStack = SpeedPercent,
                 EffectDuration = SpeedSeconds,
-                VFX = ComboGlows.Build(hero, o, "Speed", ComboGlows.Speed),
+                VFX = looks.Speed,
             }
         );
         var step = new Defence();
@@ -114,7 +114,7 @@ public static class ComboSetup
                 MaxStacks = DefenceStacks,
                 DefencePerStack = step,
                 EffectDuration = DefenceSeconds,
-                VFX = ComboGlows.Build(hero, o, "Defence", ComboGlows.Defence),
+                VFX = looks.Defence,
             }
         );
         var heal = o.AddComponent<HPRegenCombo>();
@@ -124,17 +124,11 @@ public static class ComboSetup
                 CollisionInvul = true,
                 ExplosionInvul = true,
                 EffectDuration = ImmuneSeconds,
-                VFX = ComboGlows.Build(hero, o, "Immune", ComboGlows.Immune),
+                VFX = looks.Footing,
             }
         );
         var experience = o.AddComponent<ExperienceBurstCombo>();
-        var rage = o.Add(
-            new EnrageCombo
-            {
-                EffectDuration = RageSeconds,
-                VFX = ComboGlows.Build(hero, o, "Rage", ComboGlows.Rage),
-            }
-        );
+        var rage = o.Add(new EnrageCombo { EffectDuration = RageSeconds, VFX = looks.Rage });
         var finisher = o.Add(
             new EnrageCombo
             {

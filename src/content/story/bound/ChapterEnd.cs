@@ -43,7 +43,7 @@ public sealed class ChapterEnd : Component
         for (var i = 0; i < watches.Length; i++)
         {
             var name = Finales[i];
-            switch (watches[i].Look(IsActive(name), () => IsRecorded(name), panelShown))
+            switch (watches[i].Look(IsActive(name), name, Recorded, panelShown))
             {
                 case FinaleOutcome.Won:
                     Won(i + 1);
@@ -74,7 +74,8 @@ public sealed class ChapterEnd : Component
         return false;
     }
 
-    private static bool IsRecorded(string name) => QwestProfile.QwestStatus.ContainsKey(name);
+    /// <summary>Reads the completed record (a profile read): asked only as a finale leaves the active list.</summary>
+    private static readonly Func<string, bool> Recorded = name => QwestProfile.QwestStatus.ContainsKey(name);
 
     private static void OpenLevel(int level)
     {

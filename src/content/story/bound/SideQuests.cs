@@ -3,9 +3,10 @@ using static Sarvo.Content.StoryCast;
 namespace Sarvo.Content;
 
 /// <summary>
-/// The driver's odd jobs downtown, open once the Rustbuckets have been dealt with: a taxi to deliver, a car to park
-/// the mayor's jogging rounds and the chief's clean sweep of the Rustbuckets, five of them in one kill combo. They pay
-/// in money, a gun and the city's goodwill, and end no level.
+/// The odd jobs downtown, open once the Rustbuckets have been dealt with: a taxi to deliver, a car to park, the
+/// mayor's jogging rounds and the chief's clean sweep, five kills in one combo. They pay in money, a gun and the city's
+/// goodwill, and end no level. The taxi job asks for a taxi, which only the driver can take, so a shifter's game does
+/// not offer it.
 /// </summary>
 public static class SideQuests
 {
@@ -39,7 +40,6 @@ public static class SideQuests
             Title = "Fare Play",
             Start = StoryPlaces.Walk(plaza, CitySide.East, 10f),
             Money = 1000,
-            DriverOnly = true,
             StartDialog = StoryDialog.Of(
                 "side_fare_start",
                 (
@@ -76,7 +76,6 @@ public static class SideQuests
             Start = StoryPlaces.Walk(plaza, CitySide.North, 10f),
             Money = 400,
             Gun = WeaponNameList.Uzi,
-            DriverOnly = true,
             StartDialog = StoryDialog.Of(
                 "side_valet_start",
                 (

@@ -16,6 +16,9 @@ public static class StoryBook
         ChapterThree.FullPower,
     ];
 
+    /// <summary>The side jobs only the driver can finish: a shifter's game does not offer them.</summary>
+    public static readonly string[] DriverJobs = [SideQuests.Fare];
+
     /// <summary>The top-level quests of the shipped city, in list order.</summary>
     public static List<StoryQuest> Build(CityPlan plan)
     {

@@ -49,9 +49,6 @@ public sealed class StoryQuest
     /// <summary>Made available when this one is completed.</summary>
     public List<StoryQuest> FollowUps { get; init; } = [];
 
-    /// <summary>Whether only the driver can finish it (a model of car the shifter cannot be).</summary>
-    public bool DriverOnly { get; init; }
-
     public bool IsTimed => Timer > 0f;
 
     /// <summary>Links each task without a next of its own to the one after it in <see cref="Tasks"/>; the last ends the quest.</summary>

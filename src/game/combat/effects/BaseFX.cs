@@ -1,5 +1,6 @@
 /// <summary>
-/// The timer model of a visual effect as buffs drive it: a start renews the end time, the physics step ends it.
+/// The timer model of a timed visual effect: a start sets (or, with <see cref="StackableDuration"/>, extends) the
+/// end time and the physics step stops the effect once game time reaches it.
 /// </summary>
 public partial class BaseFX : Component
 {
@@ -15,6 +16,9 @@ public partial class BaseFX : Component
     protected float timeToStop;
 
     public bool IsActive => effectIsActive;
+
+    /// <summary>Game time at which the effect stops by itself; 0 when none is set.</summary>
+    public float TimeToStop => timeToStop;
 
     protected override void OnPhysicsStep()
     {
@@ -34,6 +38,7 @@ public partial class BaseFX : Component
 
     protected virtual void DeactivateFX() { }
 
+    /// <summary>Active; the end lies <see cref="EffectDuration"/> after now, or after the old end when stackable.</summary>
     protected void StartTimer()
     {
         effectIsActive = true;

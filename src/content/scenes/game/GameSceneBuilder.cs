@@ -63,6 +63,7 @@ public static class GameSceneBuilder
         TalkSetup.Add(scene, screen);
         MetroSetup.Add(scene, screen, city.Plan);
         StorySetup.Add(scene);
+        ComboSetup.Add(scene, screen, hero);
         scene.Add(hero, HeroOrder);
     }
 }

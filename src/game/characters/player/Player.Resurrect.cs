@@ -64,5 +64,11 @@ public partial class Player
         defMoveState = MoveState.Default;
         Controls.SetControlsSubPanel(ControlsType.Character, 0);
         SurfaceSensor?.Reset();
+
+        if (IsTransformer)
+        {
+            Object.GetComponent<Transformer>()?.Init(TransformerForm.Robot);
+            animationController?.ExitAnimEnd();
+        }
     }
 }

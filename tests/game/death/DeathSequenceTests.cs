@@ -227,4 +227,14 @@ public sealed class DeathSequenceTests : DeathWorld
         Assert.Equal(TransformerForm.Robot, shape.currentForm);
         Assert.Equal(StartMoney, Money);
     }
+
+    [Fact]
+    public void The_reset_takes_the_camera_back_to_the_hero_even_without_a_start_mode()
+    {
+        var cameras = CameraManager.Instance!;
+        cameras.ActivateModeOnStart = null;
+        cameras.SetCameraTarget(SceneObject.Create("Body"));
+        Hero.Resurrect();
+        Assert.Same(HeroObject, cameras.CameraTarget);
+    }
 }

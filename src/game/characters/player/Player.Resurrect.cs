@@ -49,9 +49,9 @@ public partial class Player
         }
 
         var cameras = CameraManager.Instance;
+        cameras?.SetCameraTarget(Object);
         if (cameras?.ActivateModeOnStart != null)
         {
-            cameras.SetCameraTarget(Object);
             var start = cameras.SetMode(cameras.ActivateModeOnStart);
             start?.SetCameraConfigMode("Default");
             start?.Reset();

@@ -232,6 +232,8 @@ public partial class Autopilot : Component
         {
             navMeshAgent.Object.SetActive(true);
             navMeshAgent.Object.Position = Object.Position;
+            // A drop or a drowning stopped the planner of this pooled autopilot; a new drive plans again.
+            navMeshAgent.IsStopped = false;
         }
         isWorking = true;
     }

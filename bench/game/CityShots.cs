@@ -28,6 +28,10 @@ public static partial class ShotViews
         StreetViews.AddTo(list);
         StreetLifeViews.AddTo(list);
         CombatViews.AddTo(list);
+        CrashRocketViews.AddTo(list);
+        WantedViews.AddTo(list);
+        QuayFleeViews.AddTo(list);
+        CarjackViews.AddTo(list);
         BlastViews.AddTo(list);
         FireViews.AddTo(list);
         DeathViews.AddTo(list);
@@ -39,6 +43,8 @@ public static partial class ShotViews
         ScreenViews.AddTo(list);
         StoryViews.AddTo(list);
         QwestTaskViews.AddTo(list);
+        RopeViews.AddTo(list);
+        ComboViews.AddTo(list);
         // The camera held in front of a wall behind the walker, a glass pane between them faded.
         list.Add(
             new ShotView(

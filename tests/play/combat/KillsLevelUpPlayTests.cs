@@ -60,7 +60,12 @@ public sealed class KillsLevelUpPlayTests
         game.RunSeconds(0.5f);
 
         Assert.Equal(2, StatsProfile.Level);
-        Assert.Equal((0f, 1440f), (stats.experience.Current, stats.experience.Max));
+        // Twelve quick kills make one combo, whose experience burst pays a share of each victim from the fifth on.
+        var bonus = 0f;
+        var burst = new ExperienceBurstCombo();
+        for (var m = ComboSetup.ExperienceFrom; m <= Kills; m++)
+            bonus += burst.Bonus(m, 100f);
+        Assert.Equal((bonus, 1440f), (stats.experience.Current, stats.experience.Max));
         Assert.Equal(2, stats.UpgradePoints);
 
         game.Tap(UpgradeScreen.OpenKey).Frames(15);

@@ -15,7 +15,6 @@ public sealed class TurfRespawnPlayTests
         using var game = StartGame();
         var player = SmartNpcPlay.Hero(game);
         var hero = player.Object;
-        player.Immortal = true;
         var turf = CityPlan.Shipped.Landmark(Landmark.GangTurf);
         var root = SceneObject.FindByName(TurfSetup.RootName)!;
         var point = root.Children[0].GetComponent<ObjectRespawner>()!;

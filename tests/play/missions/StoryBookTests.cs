@@ -77,14 +77,14 @@ public sealed class StoryBookTests(StoryFixture story) : IClassFixture<StoryFixt
     }
 
     [Fact]
-    public void EveryTaskKindAndRewardKindIsUsedButTheComboThatWaitsForCombos()
+    public void EveryTaskKindAndRewardKindIsUsed()
     {
         var kinds = new HashSet<StoryTaskKind>();
         foreach (var quest in story.All)
         foreach (var task in quest.Tasks)
             kinds.Add(task.Kind);
         foreach (var kind in Enum.GetValues<StoryTaskKind>())
-            Assert.Equal(kind != StoryTaskKind.Combo, kinds.Contains(kind));
+            Assert.Contains(kind, kinds);
         Assert.Contains(story.All, q => q.Money > 0);
         Assert.Contains(story.All, q => q.Gun != WeaponNameList.None);
         Assert.Contains(story.All, q => q.Relations.Any(r => r.ChangeRelationValue > 0));

@@ -101,6 +101,9 @@ public static class DeathSetup
         new SceneObject("Heal", helps).Add(
             new HealingAds { Message = "Watch a short video and get back up with a quarter of your health?" }
         );
+        new SceneObject("Repair", helps).Add(
+            new RepairAds { Message = "Watch a short video and have your car half repaired?" }
+        );
     }
 
     /// <summary>

@@ -2,8 +2,8 @@ namespace Sarvo.Content;
 
 /// <summary>
 /// What burns and what glows in the game scene: the oil spill burning in the scrapyard (placed before the sector
-/// grid, whose stash lists it), the fire shell's pool, the hero's buff looks, speed lines under the camera and the
-/// turning sky.
+/// grid, whose stash lists it), the fire shell's pool, speed lines under the camera and the turning sky. The hero's
+/// buff looks come with the combo effects that start them.
 /// </summary>
 public static class AreaSetup
 {
@@ -16,7 +16,6 @@ public static class AreaSetup
         var yard = plan.Landmark(Landmark.GangTurf);
         AreaTemplates.OilSpill(root, yard.Position + SpillOffset, 0f);
         root.AddComponent<SkyboxRotate>();
-        BuffEffects.Add(hero);
         if (MainCamera(scene) is { } camera)
             SpeedLines.Add(camera);
     }

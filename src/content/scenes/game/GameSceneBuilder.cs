@@ -58,10 +58,12 @@ public static class GameSceneBuilder
         UpgradeScreen.AddToGame(scene, screen);
         SoundSetup.AddToGame(scene, screen.Hud.Object, city.Plan);
         GameControls.Add(scene, SystemInfo.IsDevelopmentBuild).AddComponent<PlayCursor>();
+        RopeSetup.Add(scene, hero);
         CameraTransparentProps.Add(scene, city.Plan);
         TalkSetup.Add(scene, screen);
         MetroSetup.Add(scene, screen, city.Plan);
         StorySetup.Add(scene);
+        ComboSetup.Add(scene, screen, hero);
         scene.Add(hero, HeroOrder);
     }
 }

@@ -3,23 +3,27 @@ using static Sarvo.Content.StoryCast;
 namespace Sarvo.Content;
 
 /// <summary>
-/// The odd jobs downtown, open once the Rustbuckets have been dealt with: a taxi to deliver, a car to park and the
-/// mayor's jogging rounds. They pay in money, a gun and the city's goodwill, and end no level. The taxi job asks for
-/// a taxi, which only the driver can take, so a shifter's game does not offer it. A job that asks for kill combos
-/// waits for the combos to be built.
+/// The odd jobs downtown, open once the Rustbuckets have been dealt with: a taxi to deliver, a car to park, the
+/// mayor's jogging rounds and the chief's clean sweep, five kills in one combo. They pay in money, a gun and the city's
+/// goodwill, and end no level. The taxi job asks for a taxi, which only the driver can take, so a shifter's game does
+/// not offer it.
 /// </summary>
 public static class SideQuests
 {
     public const string Fare = "Side_Fare";
     public const string Valet = "Side_Valet";
     public const string Laps = "Side_Laps";
+    public const string Sweep = "Side_Sweep";
+
+    /// <summary>Kills the sweep asks for, each within the combo window of the last.</summary>
+    public const int SweepCombo = 5;
 
     public const int JoggingLaps = 3;
 
     public static List<StoryQuest> Build(CityPlan plan)
     {
         var plaza = StoryPlaces.CentralBlock(plan, CityDistrict.Downtown, CityBlockUse.Plaza);
-        return [Taxi(plan, plaza), Parking(plan, plaza), Jogging(plaza)];
+        return [Taxi(plan, plaza), Parking(plan, plaza), Jogging(plaza), CleanSweep(plaza)];
     }
 
     private static StoryQuest Taxi(CityPlan plan, CityBlock plaza)
@@ -138,4 +142,37 @@ public static class SideQuests
             ],
         }.Chained();
     }
+
+    private static StoryQuest CleanSweep(CityBlock plaza) =>
+        new StoryQuest
+        {
+            Name = Sweep,
+            Title = "Clean Sweep",
+            Start = StoryPlaces.Walk(plaza, CitySide.South, 10f),
+            Money = 600,
+            Relations = [StoryQuest.Respect(Faction.Police, 1f)],
+            StartDialog = StoryDialog.Of(
+                "side_sweep_start",
+                (Chief, "Bolt. The Rustbuckets think they own these streets. Show them otherwise, and fast."),
+                (
+                    Chief,
+                    "Five of them, one after another, no breathers. Keep the combo going and the city notices."
+                )
+            ),
+            Tasks =
+            [
+                new StoryTask
+                {
+                    Kind = StoryTaskKind.Combo,
+                    Name = "SweepCombo",
+                    Text = "Take down " + SweepCombo + " foes in one kill combo, no breathers",
+                    Count = SweepCombo,
+                    WeaponDependent = false,
+                    Dialog = StoryDialog.Of(
+                        "side_sweep_combo",
+                        (Bolt, "Combo mode. Each takedown keeps the meter running.")
+                    ),
+                },
+            ],
+        }.Chained();
 }

@@ -14,6 +14,11 @@ public partial class SmartHumanoidController
     /// <summary>The move speed that only turns a standing NPC toward its enemy.</summary>
     private const float TurnOnlySpeed = 0.01f;
 
+    /// <summary>Metres ahead a fleeing NPC looks for the edge of the walkable ground.</summary>
+    private const float FleeEdgeProbe = 2f;
+
+    private const string WaterAreaName = "Water";
+
     /// <summary>Sideways amount of a side-step; the forward target while it lasts.</summary>
     public const float StrafeSideways = 1f;
     public const float StrafeForward = 0f;
@@ -61,6 +66,7 @@ public partial class SmartHumanoidController
             {
                 direction = SmoothVelocityVector(Direction(enemyTarget.Object.Position, position));
                 direction = CalculateMoveVectorWithObstaclesAvoid(direction, true, RunOutEvadeTime);
+                direction = KeepOnNavMesh(position, direction);
                 targetSpeed = moveSpeed;
                 look = position + direction + up;
             }
@@ -100,6 +106,36 @@ public partial class SmartHumanoidController
         input.AttackState = currentAttackState ?? NoAttack;
         AnimationController?.Move(input);
         DropSensorStatus();
+    }
+
+    /// <summary>
+    /// A flight runs straight away from the enemy, where no path leads; at the mesh's edge (a quay over the sea, a
+    /// drop) it turns along the edge instead of running off it, or back onto the mesh in a corner.
+    /// </summary>
+    private Vector3 KeepOnNavMesh(Vector3 position, Vector3 direction)
+    {
+        if (direction == Vector3.Zero)
+            return direction;
+        var mask = FleeAreaMask();
+        if (!NavMesh.Raycast(position, position + direction * FleeEdgeProbe, out var edge, mask))
+            return direction;
+        var inward = edge.Normal;
+        if (inward == Vector3.Zero)
+            return direction;
+        var along = Vec.Normalized(direction - inward * Vector3.Dot(direction, inward));
+        if (along == Vector3.Zero)
+            along = Vector3.Cross(Vec.Up, inward);
+        if (!NavMesh.Raycast(position, position + along * FleeEdgeProbe, out _, mask))
+            return along;
+        return inward;
+    }
+
+    /// <summary>The agent's areas without water: the flight never takes to the sea.</summary>
+    private int FleeAreaMask()
+    {
+        var mask = NavMeshAgent != null ? NavMeshAgent.AreaMask : NavAreas.AllAreas;
+        var water = NavMesh.GetAreaFromName(WaterAreaName);
+        return water >= 0 ? mask & ~(1 << water) : mask;
     }
 
     /// <summary>The attack state handed on before any weapon was asked: nothing to do.</summary>

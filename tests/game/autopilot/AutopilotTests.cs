@@ -177,4 +177,20 @@ public sealed class AutopilotTests : AutopilotWorld
         Assert.True(Pilot.IsWorking);
         Assert.True(MotorTorque > 0f);
     }
+
+    [Fact]
+    public void A_pooled_autopilot_that_stopped_for_a_drop_plans_again_on_its_next_chase()
+    {
+        var agent = Pilot.Object.GetComponentInChildren<NavAgent>(true)!;
+        ChaseStanding();
+        Quarry.Object.Position = new Vector3(3f, 0f, 12f);
+        Frames();
+        Assert.False(Pilot.IsWorking);
+        Assert.True(agent.IsStopped);
+
+        Pilot.DeInit();
+        Pilot.InitChase(ChaserBody);
+        Assert.True(Pilot.IsWorking);
+        Assert.False(agent.IsStopped);
+    }
 }

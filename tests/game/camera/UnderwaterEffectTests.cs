@@ -76,4 +76,18 @@ public sealed class UnderwaterEffectTests : EngineTest
         Frames();
         Assert.False(effect.EffectEnabled);
     }
+
+    [Fact]
+    public void A_view_camera_that_appears_later_is_found_and_used()
+    {
+        var view = rig.View;
+        rig.Manager.ViewCamera = null;
+        var late = SceneObject.Create("LateUnderwater").Add(new UnderwaterEffect { FogColor = Water });
+        Frames();
+        rig.Manager.ViewCamera = view;
+        late.SetDepth(view.Object.Position.Y + 0.5f);
+        Frames();
+        Assert.True(late.EffectEnabled);
+        Assert.Equal(CameraClear.SolidColor, view.ClearMode);
+    }
 }

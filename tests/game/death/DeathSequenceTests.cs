@@ -209,4 +209,32 @@ public sealed class DeathSequenceTests : DeathWorld
         Assert.Null(Hero.GetCurrentRagdoll());
         Assert.True(Guard.Enabled);
     }
+
+    [Fact]
+    public void A_robot_hero_pays_nothing_and_stands_again_in_robot_form()
+    {
+        Hero.IsTransformer = true;
+        var shape = HeroObject.AddComponent<Transformer>();
+        Frames();
+        shape.currentForm = TransformerForm.Car;
+        Assert.True(shape.Inited);
+
+        Kill(DamageType.Bullet, Attacker(Faction.Gang));
+        Assert.False(shape.Inited);
+        Seconds(0.5f);
+        Assert.False(Hero.Dead);
+        Assert.True(shape.Inited);
+        Assert.Equal(TransformerForm.Robot, shape.currentForm);
+        Assert.Equal(StartMoney, Money);
+    }
+
+    [Fact]
+    public void The_reset_takes_the_camera_back_to_the_hero_even_without_a_start_mode()
+    {
+        var cameras = CameraManager.Instance!;
+        cameras.ActivateModeOnStart = null;
+        cameras.SetCameraTarget(SceneObject.Create("Body"));
+        Hero.Resurrect();
+        Assert.Same(HeroObject, cameras.CameraTarget);
+    }
 }

@@ -13,7 +13,6 @@ public static class ChaseTemplates
     public const string OfficerSeatPrefix = "OfficerSeat.";
     public const string OfficerHitBoxName = "OfficerDriverStatus";
 
-    /// <summary>Size of the box around a seated officer's chest, m.</summary>
     /// <summary>A sensor box at rest: width and height are set from the car, the length grows with speed, m.</summary>
     private static readonly Vector3 SensorRest = new(1f, 1.5f, 0.5f);
 

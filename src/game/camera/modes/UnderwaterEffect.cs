@@ -53,6 +53,8 @@ public sealed class UnderwaterEffect : Component
 
     protected override void OnFrame()
     {
+        // A rig built after this component's first frame is found once it is there.
+        gameCamera ??= CameraManager.Instance?.ViewCamera;
         var height = gameCamera != null ? gameCamera.Object.Position.Y : float.NegativeInfinity;
         if (gameCamera != null && depth >= height + SubmergedDepth)
         {

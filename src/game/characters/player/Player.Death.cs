@@ -48,12 +48,15 @@ public partial class Player
         // A death in the seat is the vehicle exit's: it throws the body out and starts the death sequence.
         var interactions = PlayerInteractionsManager.Instance;
         if (interactions != null && interactions.inVehicle)
-        {
             interactions.DieInCar();
-            return;
+        else
+        {
+            base.OnDie();
+            PlayerDieManager.Instance?.OnPlayerDie();
         }
-        base.OnDie();
-        PlayerDieManager.Instance?.OnPlayerDie();
+        // A robot hero's transformation stops where it stands; the resurrection sets it up again.
+        if (IsTransformer)
+            Object.GetComponent<Transformer>()?.DeInit();
     }
 
     /// <summary>Kills the hero without a rescue.</summary>

@@ -50,9 +50,9 @@ public partial class Player
         }
 
         var cameras = CameraManager.Instance;
+        cameras?.SetCameraTarget(Object);
         if (cameras?.ActivateModeOnStart != null)
         {
-            cameras.SetCameraTarget(Object);
             var start = cameras.SetMode(cameras.ActivateModeOnStart);
             start?.SetCameraConfigMode("Default");
             start?.Reset();
@@ -65,5 +65,11 @@ public partial class Player
         defMoveState = MoveState.Default;
         Controls.SetControlsSubPanel(ControlsType.Character, 0);
         SurfaceSensor?.Reset();
+
+        if (IsTransformer)
+        {
+            Object.GetComponent<Transformer>()?.Init(TransformerForm.Robot);
+            animationController?.ExitAnimEnd();
+        }
     }
 }

@@ -127,6 +127,9 @@ public partial class Autopilot : Component
     /// <summary>The car it drives.</summary>
     public DrivableVehicle? Vehicle => drivableVehicle;
 
+    /// <summary>The waypoint the tour drives to.</summary>
+    public int WaypointIndex => waypointIndex;
+
     /// <summary>The cruise speed, km/h.</summary>
     public float CruiseVelocity => cruiseVel;
 
@@ -160,6 +163,48 @@ public partial class Autopilot : Component
         rootBody.Velocity = rootBody.Object.Forward * (MathF.Min(cruiseVel, SpeedLimit) / KmhPerMs);
     }
 
+    /// <summary>
+    /// Tours a loop of waypoints with the car of <paramref name="vehicleBody"/>, starting at the nearest one, at a
+    /// random share of its top speed.
+    /// </summary>
+    public void InitWaypointTour(SceneObject[] newWaypoints, Rigidbody? vehicleBody)
+    {
+        Init(Tactic.WaypointTour, vehicleBody);
+        waypoints = newWaypoints;
+        if (rootBody != null && waypoints.Length >= 2)
+        {
+            waypointIndex = NearestWaypoint(rootBody.Object.Position);
+            navMeshAgent?.SetDestination(waypoints[waypointIndex].Position);
+        }
+        var top = drivableVehicle?.MaxSpeed ?? 0f;
+        var share = Rng.Shared.Range(MinTourSpeedPercent, MaxTourSpeedPercent) * 0.01f;
+        cruiseVel = MathF.Min(top * share, SpeedLimit);
+    }
+
+    /// <summary>Lowest whole percentage of top speed a tour may cruise at.</summary>
+    public const int MinTourSpeedPercent = 20;
+
+    /// <summary>The tour's percentage of top speed stays below this.</summary>
+    public const int MaxTourSpeedPercent = 70;
+
+    /// <summary>The index of the nearest waypoint; of equal ones the lower.</summary>
+    private int NearestWaypoint(Vector3 from)
+    {
+        var best = 0;
+        var bestDistance = float.PositiveInfinity;
+        for (var i = 0; i < waypoints.Length; i++)
+        {
+            if (waypoints[i] == null)
+                continue;
+            var d = Vector3.DistanceSquared(waypoints[i].Position, from);
+            if (d >= bestDistance)
+                continue;
+            best = i;
+            bestDistance = d;
+        }
+        return best;
+    }
+
     /// <summary>Takes over the body with a tactic: the wheels free, the engine on, the planner at hand.</summary>
     public void Init(Tactic newTactic, Rigidbody? vehicleBody)
     {
@@ -187,6 +232,8 @@ public partial class Autopilot : Component
         {
             navMeshAgent.Object.SetActive(true);
             navMeshAgent.Object.Position = Object.Position;
+            // A drop or a drowning stopped the planner of this pooled autopilot; a new drive plans again.
+            navMeshAgent.IsStopped = false;
         }
         isWorking = true;
     }

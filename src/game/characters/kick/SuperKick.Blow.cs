@@ -195,6 +195,10 @@ public partial class SuperKick
 
     private Vector3 HeroForward => player != null ? player.Object.Forward : Object.Forward;
 
-    private void PlaySound(TypeOfSound sound) =>
+    /// <summary>A sound marks every blow that lands; the hit effects hear of it too.</summary>
+    private void PlaySound(TypeOfSound sound)
+    {
         PointSoundManager.Instance?.PlaySoundAtPoint(Object.Position, sound);
+        Landed?.Invoke(hitPosition, sound);
+    }
 }

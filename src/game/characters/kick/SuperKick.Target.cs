@@ -26,10 +26,21 @@ public partial class SuperKick
         isInKickState = false;
     }
 
-    /// <summary>Sensors and the hero's own colliders are never kicked.</summary>
-    private bool IsKickable(Collider other)
+    /// <summary>
+    /// Sensors, the hero's own colliders and fixed scenery (the ground, walls) are never kicked: only what the blow
+    /// acts on holds the zone.
+    /// </summary>
+    public bool IsKickable(Collider other)
     {
         if (other.IsTrigger)
+            return false;
+        var o0 = other.Object;
+        if (
+            other.AttachedRigidbody == null
+            && o0.GetComponentInParent<Rigidbody>() == null
+            && o0.GetComponent<HitEntity>() == null
+            && o0.GetComponent<PseudoDynamicObject>() == null
+        )
             return false;
         var root = player != null ? player.Object : Object.Parent;
         for (var o = other.Object; o != null; o = o.Parent)

@@ -56,6 +56,9 @@ public partial class SuperKick : Component
     public bool isEnoughStamina;
     public bool isEnoughClose;
 
+    /// <summary>A blow landed at the point, with the kind of sound it made.</summary>
+    public event Action<Vector3, TypeOfSound>? Landed;
+
     public AnimationController? animationController;
     public Player? player;
 

@@ -55,7 +55,22 @@ public sealed class SuperKickPlayTests
         PoolManager.Instance.ReturnToPool(second.Object);
 
         // The flight and the landing may hurt him more, never heal him: the kick's damage stays.
-        game.Until(() => person.Object.ActiveSelf && person.CurrentRagdoll == null, 20f, "getting up");
+        var knocked = Clock.Time;
+        while (!person.Object.ActiveSelf || person.CurrentRagdoll != null)
+        {
+            game.Frames(1);
+            Assert.True(
+                Clock.Time - knocked < 20f,
+                "still down: "
+                    + person.CurrentWakeUper?.CurrentState
+                    + " dead "
+                    + person.Dead
+                    + " "
+                    + person.LastDamageType
+                    + " hips "
+                    + person.GetRagdollHips()?.Position
+            );
+        }
         Assert.False(person.Dead);
         Assert.True(person.Health.Current <= Sturdy - 100f, "got up with " + person.Health.Current);
     }

@@ -51,7 +51,7 @@ public static class HeroKick
         );
         var kick = o.Add(new SuperKick());
         var burst = new SceneObject("KickBurst", o);
-        var dust = burst.Add(Burst(Dust, 40, 2f, 6f, 0.35f, 0.8f, 0.5f));
+        var dust = burst.Add(Burst(Dust, 30, 2f, 6f, 0.12f, 0.3f, 0.5f));
         new SceneObject("Flash", burst).Add(Burst(Flash, 16, 6f, 12f, 0.08f, 0.18f, 0.25f));
         o.Add(new KickBurst { Kick = kick, Particles = dust });
         return kick;

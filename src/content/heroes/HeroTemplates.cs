@@ -114,7 +114,7 @@ public static class HeroTemplates
         settings.GroundLayerMask = SurfaceMask;
         settings.zeroFrictionMaterial = ZeroFriction;
         settings.highFrictionMaterial = HighFriction;
-        root.Add(
+        var locomotion = root.Add(
             new AnimationController
             {
                 jumpPower = kind.JumpPower,
@@ -125,6 +125,7 @@ public static class HeroTemplates
                 advancedSettings = settings,
             }
         );
+        HeroRope.Author(root, model, locomotion);
         root.AddComponent<WeaponController>();
         root.AddComponent<PlayerStoreProfile>();
         HeroWeapons.Arm(root, model, fists, kind.Transforms);

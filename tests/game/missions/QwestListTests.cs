@@ -128,6 +128,21 @@ public sealed class QwestListTests : EngineTest
         Assert.Empty(next.QwestTree);
     }
 
+    [Fact]
+    public void The_start_mark_is_written_as_null_even_once_looked_up_and_never_read_from_the_text()
+    {
+        var tree = Tree();
+        var mark = new SceneObject("StartMark0").AddComponent<SarvoGame.MiniMap.MarkForMiniMap>();
+        tree[0].MarkForMiniMap = mark;
+
+        var text = QwestList.Write(tree);
+
+        Assert.Equal(4, Count(text, "\"MarkForMiniMap\":null"));
+        Assert.Same(mark, tree[0].MarkForMiniMap);
+        var read = QwestList.Read("[{\"Name\":\"A\",\"MarkForMiniMap\":{\"IconScale\":3.0}}]");
+        Assert.Null(read[0].MarkForMiniMap);
+    }
+
     private static int Count(string text, string part)
     {
         var n = 0;

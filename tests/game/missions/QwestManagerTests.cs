@@ -54,6 +54,9 @@ public sealed class QwestManagerTests : QwestWorld
     [InlineData("[{\"Name\":\"Home\",\"TasksList\":[{\"$type\":\"System.IO.File\"}]}]")]
     [InlineData("[{\"Name\":\"Home\",\"ParentQwest\":{\"$ref\":\"7\"}}]")]
     [InlineData("[{\"Name\":\"Home\",\"MoneyReward\":\"lots\"}]")]
+    [InlineData("[{\"Name\":\"Home\",\"QwestTree\":[null]}]")]
+    [InlineData("[{\"Name\":\"Home\",\"RelationRewards\":[null]}]")]
+    [InlineData("[{\"$id\":\"1\",\"Name\":\"Home\"},{\"$ref\":\"1\"}]")]
     public void A_broken_list_is_logged_with_its_asset_name_and_the_game_plays_on(string text)
     {
         Load(text);
@@ -289,6 +292,33 @@ public sealed class QwestManagerTests : QwestWorld
     }
 
     /// <summary>Makes a quest built here available, as loading would.</summary>
+    [Theory]
+    [InlineData(null, false)]
+    [InlineData("", false)]
+    [InlineData("ab", false)]
+    [InlineData("abc", true)]
+    public void Only_a_dialog_text_longer_than_two_characters_reaches_the_dialogs(string? text, bool reaches)
+    {
+        // This scene has no dialog manager: a text passed on meets its "not initialized" failure.
+        LoadEmpty();
+        var onQuest = Chain("Talk", 0, HomeStart, new ScriptedTask());
+        onQuest.StartDialog = text;
+        var onTask = Chain("Chat", 1, DocksStart, new ScriptedTask { DialogData = text });
+        Offer(onQuest);
+        Offer(onTask);
+
+        foreach (var qwest in new[] { onQuest, onTask })
+        {
+            var failure = Record.Exception(() => Manager.StartQwest(qwest));
+            Assert.Equal(
+                reaches,
+                failure is InvalidOperationException e && e.Message == DialogManager.NotInitializedMessage
+            );
+            if (!reaches)
+                Assert.Null(failure);
+        }
+    }
+
     private void Offer(Qwest qwest)
     {
         Manager.allQwests.Add(qwest);

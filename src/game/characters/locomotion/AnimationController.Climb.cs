@@ -144,6 +144,8 @@ public partial class AnimationController
         if (_hasWall && !AnimOnGround && !tweening && !input.jump && ropeState != RopeShootState.FlyStarting)
         {
             ropeState = RopeShootState.Default;
+            // A wall met on the rope ends the rope too, or air gravity, shots and flight stay off.
+            ropeIsActive = false;
             animState = AnimState.WallClimb;
             rbody!.UseGravity = false;
             strafeAmount = input.inputMove.X;

@@ -11,7 +11,7 @@ public static class KickViews
 {
     /// <summary>Game seconds before the kick button is pressed, and how long after the blow the picture is.</summary>
     private const float PressAt = 1.5f;
-    private const float AfterBlow = 0.25f;
+    private const float AfterBlow = 0.1f;
 
     private static float Shot => PressAt + 0.5f + AfterBlow;
 

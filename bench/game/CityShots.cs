@@ -19,6 +19,7 @@ public static partial class ShotViews
         TrafficViews.AddTo(list);
         HeroViews.AddTo(list);
         FistsViews.AddTo(list);
+        KickViews.AddTo(list);
         GunViews.AddTo(list);
         ArsenalViews.AddTo(list);
         UpgradeViews.AddTo(list);

@@ -26,6 +26,9 @@ public static class GameLayers
     /// <summary>The chest-high targets that only the crosshair's auto-aim ray sees; shots pass through them.</summary>
     public const int AutoAim = 24;
 
+    /// <summary>The hero's kick zone; it meets only what a kick can throw.</summary>
+    public const int KickZone = 26;
+
     /// <summary>The quests' foot and vehicle points; they meet only the hero's sensor and its quest source.</summary>
     public const int QwestPoint = 27;
 

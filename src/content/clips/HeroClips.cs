@@ -149,10 +149,13 @@ public static class HeroClips
         return clip;
     }
 
+    /// <summary>Seconds into the kick at which the leg is fully out: when the blow lands, half a second after the press.</summary>
+    public const float KickStrikeAt = 0.48f;
+
     /// <summary>A high round kick, for the ability.</summary>
     public static AnimationClip Kick(BodyShape s)
     {
-        var clip = new AnimationClip("Kick", 0.8f, loop: false);
+        var clip = new AnimationClip("Kick", 1f, loop: false);
         var guard = Guard(s);
         var chamber = Guard(s);
         chamber.LegR = LegPose.Loose(70f, 100f, 20f);
@@ -161,9 +164,11 @@ public static class HeroClips
         strike.LegR = LegPose.Loose(85f, 5f, 35f, 10f);
         strike.HipsTurn = new Vector3(-15f, -35f, 12f);
         PoseWriter.Key(clip, 0f, s, guard);
-        PoseWriter.Key(clip, 0.2f, s, chamber);
-        PoseWriter.Key(clip, 0.38f, s, strike);
-        PoseWriter.Key(clip, 0.8f, s, guard);
+        PoseWriter.Key(clip, 0.28f, s, chamber);
+        PoseWriter.Key(clip, KickStrikeAt, s, strike);
+        // The leg stays out a moment, so the blow reads as the kick that threw the target.
+        PoseWriter.Key(clip, 0.62f, s, strike);
+        PoseWriter.Key(clip, 1f, s, guard);
         return clip;
     }
 

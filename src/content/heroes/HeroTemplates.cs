@@ -94,6 +94,7 @@ public static class HeroTemplates
 
         var model = CastBuilder.Build(kind.Look, root);
         Sensors(root);
+        HeroKick.Add(root).Object.Add(new KickButtonLink());
         var spray = HeroEffects.Water(root);
         if (kind.Transforms)
             CarForm(root);

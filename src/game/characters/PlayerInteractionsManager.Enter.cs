@@ -15,7 +15,14 @@ public sealed partial class PlayerInteractionsManager
     {
         var hero = Player;
         var vehicle = LastDrivableVehicle;
-        if (hero == null || vehicle == null || inVehicle || MovePlayerToVehicle || hero.MoveToCar)
+        if (
+            hero == null
+            || vehicle == null
+            || inVehicle
+            || MovePlayerToVehicle
+            || hero.MoveToCar
+            || SuperKick.isInKickState
+        )
             return;
         animationController ??= hero.GetComponent<AnimationController>();
         if (

@@ -88,6 +88,13 @@ public partial class AnimationController
             capsule.Enabled = true;
     }
 
+    /// <summary>A vault cut short (the hero knocked down mid-clip) hands the body back to physics.</summary>
+    protected override void OnDisable()
+    {
+        if (animState == AnimState.Obstacle)
+            ClimbEnd();
+    }
+
     private void VaultMovement()
     {
         if (!startClimbEvent)
@@ -143,7 +150,9 @@ public partial class AnimationController
         }
         if (_hasWall && !AnimOnGround && !tweening && !input.jump && ropeState != RopeShootState.FlyStarting)
         {
+            // The wall ends a rope flight for good: gravity, shooting and flight come back with it.
             ropeState = RopeShootState.Default;
+            ropeIsActive = false;
             animState = AnimState.WallClimb;
             rbody!.UseGravity = false;
             strafeAmount = input.inputMove.X;

@@ -124,6 +124,7 @@ public static class HeroTemplates
                 advancedSettings = settings,
             }
         );
+        HeroMoves.Author(root, root.GetComponent<AnimationController>()!);
         root.AddComponent<WeaponController>();
         root.AddComponent<PlayerStoreProfile>();
         HeroWeapons.Arm(root, model, fists, kind.Transforms);

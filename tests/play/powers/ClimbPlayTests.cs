@@ -41,4 +41,83 @@ public sealed class ClimbPlayTests
         Assert.Equal(before, stamina.Current, 2);
         game.Check("the vault");
     }
+
+    [Fact]
+    public void A_jump_at_a_building_grabs_it_the_stick_climbs_over_the_edge_and_a_jump_pushes_off()
+    {
+        using var game = HeroGame.Start();
+        var (top, facing) = game.OnRoof();
+        var hero = game.Hero();
+        var legs = hero.GetComponent<AnimationController>()!;
+        var body = hero.GetComponent<Rigidbody>()!;
+        const float towerHeight = 8f;
+        var tower = MovesGame.Box(
+            "Tower",
+            top + Vector3.Transform(new Vector3(0f, 0f, 4.5f), facing),
+            new(5f, towerHeight, 1f)
+        );
+        tower.Rotation = facing;
+        game.Frames(5);
+
+        // A running jump at the face 4 m ahead; the hero sticks to it and the stick is let go.
+        game.Host.Press(Key.W);
+        game.Frames(3);
+        game.Tap(Key.Space);
+        game.Until(() => legs.IsWallClimbing, 1.5f, "the grab");
+        game.Host.Release(Key.W);
+        game.Frames(10);
+        Assert.True(legs.IsWallClimbing, "holds on with the stick let go");
+        Assert.False(body.UseGravity);
+        var config = game.Cameras().GetCameraMode()!.Configuration!;
+        Assert.Equal("WallClimb", config.GetCurrentMode());
+
+        // The stick climbs; at the top edge a short move carries the hero over it.
+        var low = hero.Position.Y;
+        game.Host.Press(Key.W);
+        game.Until(() => legs.tweening, 6f, "the move over the edge");
+        Assert.True(hero.Position.Y > low + 2f, "climbed");
+        game.Until(() => !legs.tweening, 0.3f, "the 0.2 s move");
+        game.Host.Release(Key.W);
+        game.Until(() => legs.AnimOnGround, 1f, "on the tower's top");
+        Assert.Equal(top.Y + towerHeight, hero.Position.Y, 0.3f);
+        Assert.Equal("Default", config.GetCurrentMode());
+        game.Check("the climb");
+    }
+
+    [Fact]
+    public void A_jump_from_a_wall_pushes_off_at_500_over_the_mass_and_the_wall_is_not_grabbed_for_1_s()
+    {
+        using var game = HeroGame.Start();
+        var (top, facing) = game.OnRoof();
+        var hero = game.Hero();
+        var legs = hero.GetComponent<AnimationController>()!;
+        var body = hero.GetComponent<Rigidbody>()!;
+        var sensors = hero.GetComponentInChildren<ClimbingSensors>()!;
+        var tower = MovesGame.Box(
+            "Tower",
+            top + Vector3.Transform(new Vector3(0f, 0f, 4.5f), facing),
+            new(5f, 30f, 1f)
+        );
+        tower.Rotation = facing;
+        game.Frames(5);
+        game.Host.Press(Key.W);
+        game.Frames(3);
+        game.Tap(Key.Space);
+        game.Until(() => legs.IsWallClimbing, 1.5f, "the grab");
+        game.Host.Release(Key.W);
+        game.Until(() => legs.WallNormal != Vector3.Zero, 0.5f, "the wall's face");
+        var normal = legs.WallNormal;
+
+        game.Tap(Key.Space);
+        game.Until(() => !legs.IsWallClimbing, 0.2f, "the push-off");
+        game.Frames(1);
+        var away = Vector3.Dot(body.Velocity, normal);
+        Assert.Equal(legs.JumpOffTheWallForce / HeroTemplates.Mass, away, 0.8f);
+        Assert.True(sensors.disabled);
+        game.RunSeconds(0.9f);
+        Assert.False(legs.IsWallClimbing);
+        game.RunSeconds(0.2f);
+        Assert.False(sensors.disabled);
+        game.Check("the push-off");
+    }
 }

@@ -39,6 +39,7 @@ public static partial class ShotViews
         ScreenViews.AddTo(list);
         StoryViews.AddTo(list);
         QwestTaskViews.AddTo(list);
+        RopeViews.AddTo(list);
         // The camera held in front of a wall behind the walker, a glass pane between them faded.
         list.Add(
             new ShotView(

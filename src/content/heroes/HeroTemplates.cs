@@ -113,7 +113,7 @@ public static class HeroTemplates
         settings.GroundLayerMask = SurfaceMask;
         settings.zeroFrictionMaterial = ZeroFriction;
         settings.highFrictionMaterial = HighFriction;
-        root.Add(
+        var locomotion = root.Add(
             new AnimationController
             {
                 jumpPower = kind.JumpPower,
@@ -124,7 +124,9 @@ public static class HeroTemplates
                 advancedSettings = settings,
             }
         );
-        HeroMoves.Author(root, root.GetComponent<AnimationController>()!);
+        // The climbing rays first: the rope uses those it finds.
+        HeroMoves.Author(root, locomotion);
+        HeroRope.Author(root, model, locomotion);
         root.AddComponent<WeaponController>();
         root.AddComponent<PlayerStoreProfile>();
         HeroWeapons.Arm(root, model, fists, kind.Transforms);

@@ -37,6 +37,23 @@ public sealed class CutsceneTests : CutsceneWorld
     }
 
     [Fact]
+    public void A_main_step_that_ends_its_frame_passes_an_empty_frame_after_it_as_well()
+    {
+        var main = Step(new ManualStep { IsMainAction = true });
+        var other = Step(new ManualStep());
+        var last = Step(new ManualStep());
+        var cutscene = Cutscene(Frame(10f, true, main, other), Frame(10f, false), Frame(10f, false, last));
+
+        Play(cutscene);
+        main.Finish();
+
+        Assert.Equal([false], other.Ends);
+        Assert.Equal((2, 1), (cutscene.CurrentIndex(), last.Starts));
+        last.Finish();
+        Assert.Equal((1, 0), (ends, forced));
+    }
+
+    [Fact]
     public void A_walk_that_is_the_main_action_ends_its_frame_and_leaves_a_running_fade_clear()
     {
         var fade = Step(
@@ -168,6 +185,23 @@ public sealed class CutsceneTests : CutsceneWorld
         Assert.Equal(place.Position, Rig.View.Object.Position);
 
         secondEnd.Finish();
+        Assert.Same(Rig.OnFoot, Rig.Manager.currMode);
+    }
+
+    [Fact]
+    public void A_stop_during_the_first_of_two_camera_frames_brings_the_default_camera_back()
+    {
+        var place = Point(new Vector3(5f, 3f, -5f));
+        var first = Step(new CustscenCameraControl { CameraMode = LookAt, CameraPosition = place });
+        var second = Step(new CustscenCameraControl { CameraMode = LookAt, CameraPosition = place });
+        var cutscene = Cutscene(Frame(1f, false, first), Frame(10f, false, second));
+        Play(cutscene);
+        Frames(1);
+        Assert.IsType<LookAtCameraMode>(Rig.Manager.currMode);
+
+        Seconds(1.1f);
+        Assert.Equal((0, 1), (ends, forced));
+        Assert.False(first.IsPlaying);
         Assert.Same(Rig.OnFoot, Rig.Manager.currMode);
     }
 }

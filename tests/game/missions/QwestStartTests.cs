@@ -10,6 +10,8 @@ public sealed class QwestStartTests : QuestScreensWorld
         var start = PoolManager.Instance.GetFromPool<QwestStart>(StartTrigger)!;
         start.Qwest = qwest;
         start.Object.Position = Spot;
+        // The ring stands a moment before the hero comes by.
+        Frames(2);
         return start;
     }
 
@@ -63,6 +65,24 @@ public sealed class QwestStartTests : QuestScreensWorld
         Timer.EndCountdown();
         Manager.QwestFailed(timed);
         Frames(2);
+        Assert.Contains(qwest, Manager.ActiveQwests);
+        Assert.False(PoolManager.Instance.IsInUse(start.Object));
+    }
+
+    [Fact]
+    public void A_ring_placed_round_the_standing_hero_waits_until_he_has_walked_out_and_in_again()
+    {
+        var qwest = Quest("Errand");
+        WalkTo(Spot);
+        Manager.availableQwests.Add(qwest);
+        var start = PoolManager.Instance.GetFromPool<QwestStart>(StartTrigger)!;
+        start.Qwest = qwest;
+        start.Object.Position = Spot;
+        Frames(5);
+        Assert.DoesNotContain(qwest, Manager.ActiveQwests);
+
+        WalkTo(Spot + new Vector3(20f, 0f, 0f));
+        WalkTo(Spot);
         Assert.Contains(qwest, Manager.ActiveQwests);
         Assert.False(PoolManager.Instance.IsInUse(start.Object));
     }

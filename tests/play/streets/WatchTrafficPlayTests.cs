@@ -45,9 +45,10 @@ public sealed class WatchTrafficPlayTests
     }
 
     [Theory(
-        Skip = "traffic still jams: a car coming out of a turn steers back onto its lane at a steep angle and swings "
-            + "over the centre line (a third of a lane after a left turn, into the oncoming lane after a right one), "
-            + "where it can stand pressed against a waiting car or with its front trigger over a person on the kerb"
+        Skip = "traffic still fails within minutes: a car turning right steers for the far end of the next street, "
+            + "and its pull onto the new lane, which lies ahead of it, keeps it going straight until it reaches "
+            + "that lane, so it swings over the centre line; and cars that stop inside a crossing stand in the way "
+            + "of the cross traffic, where three or four of them can hold each other in a ring"
     )]
     [InlineData(Place.Downtown)]
     [InlineData(Place.OldTown)]
@@ -67,6 +68,7 @@ public sealed class WatchTrafficPlayTests
         var manager = TrafficManager.Instance;
 
         var lastMove = new Dictionary<SceneObject, (Vector3 At, float Time)>();
+        var trace = new Dictionary<SceneObject, Queue<string>>();
         var carSamples = 0;
         var sideSamples = 0;
         var walkSamples = 0;
@@ -82,13 +84,18 @@ public sealed class WatchTrafficPlayTests
                 var car = driver.Vehicle.Object;
                 var p = car.Position;
                 carSamples++;
-                Assert.True(OnRoad(plan, p), $"{car.Name} left the road at {p} ({place})");
+                var history = Remember(trace, driver);
+                Assert.True(
+                    OnRoad(plan, p),
+                    $"{car.Name} left the road at {p} ({place})\n" + string.Join("\n", history)
+                );
                 if (Side(plan, driver, p, out var side))
                 {
                     sideSamples++;
                     Assert.True(
                         side > RightOfCentre,
-                        $"{car.Name} {side:F1} m right of the centre at {p} ({place}) from {driver.FromPoint!.Point} L{driver.FromPoint!.LinkCount} n{driver.FromPoint!.LineCount} to {driver.ToPoint!.Point} L{driver.ToPoint!.LinkCount} line {driver.Line} start {driver.StartLine} target {driver.Target} fwd {car.Forward} v {driver.Speed}"
+                        $"{car.Name} {side:F1} m right of the centre at {p} ({place}) from {driver.FromPoint!.Point} L{driver.FromPoint!.LinkCount} n{driver.FromPoint!.LineCount} to {driver.ToPoint!.Point} L{driver.ToPoint!.LinkCount} line {driver.Line} start {driver.StartLine} target {driver.Target} fwd {car.Forward} v {driver.Speed}\n"
+                            + string.Join("\n", history)
                     );
                 }
                 if (!lastMove.TryGetValue(car, out var last) || Vector3.Distance(last.At, p) > StandStill)
@@ -96,7 +103,8 @@ public sealed class WatchTrafficPlayTests
                 else
                     Assert.True(
                         Clock.Time - last.Time < JamSeconds,
-                        $"{car.Name} stood {JamSeconds} s at {p} ({place}) fwd {car.Forward} blocked {driver.RoadBlocked} by {driver.Blocker?.Name} {driver.Blocker?.Position} from {driver.FromPoint!.Point} to {driver.ToPoint!.Point} L{driver.ToPoint!.LinkCount} target {driver.Target} others: {Others(manager, car)}"
+                        $"{car.Name} stood {JamSeconds} s at {p} ({place}) fwd {car.Forward} blocked {driver.RoadBlocked} by {driver.Blocker?.Name} {driver.Blocker?.Position} from {driver.FromPoint!.Point} to {driver.ToPoint!.Point} L{driver.ToPoint!.LinkCount} target {driver.Target} others: {Others(manager, car)}\n"
+                            + string.Join("\n", history)
                     );
             }
             foreach (var npc in manager.Object.GetComponentsInChildren<BaseNPC>())
@@ -111,12 +119,33 @@ public sealed class WatchTrafficPlayTests
                 );
             }
             Forget(lastMove);
+            Forget(trace);
         }
         var samples = WatchSeconds / SampleSeconds;
         Assert.True(carSamples > samples * 5f, carSamples + " car samples");
         Assert.True(walkSamples > samples * 5f, walkSamples + " walker samples");
         Assert.True(sideSamples > samples, sideSamples + " samples on straight stretches");
         game.Check("ten minutes of traffic at " + place);
+    }
+
+    /// <summary>Samples of a car's last seconds kept for a failure's message.</summary>
+    private const int TraceSamples = 30;
+
+    /// <summary>Notes where the car is and what it drives for, and gives its last samples.</summary>
+    private static Queue<string> Remember(Dictionary<SceneObject, Queue<string>> trace, TrafficDriver driver)
+    {
+        var car = driver.Vehicle!.Object;
+        if (!trace.TryGetValue(car, out var samples))
+            trace[car] = samples = new Queue<string>();
+        var p = car.Position;
+        samples.Enqueue(
+            $"t{Clock.Time:F1} at ({p.X:F1}, {p.Z:F1}) fwd ({car.Forward.X:F2}, {car.Forward.Z:F2}) v {driver.Speed:F1} "
+                + $"{driver.FromPoint!.Point} -> {driver.ToPoint!.Point} line {driver.Line} target {driver.Target} "
+                + $"off {driver.OffLine:F1} blocked {driver.RoadBlocked}"
+        );
+        if (samples.Count > TraceSamples)
+            samples.Dequeue();
+        return samples;
     }
 
     private static string Others(TrafficManager manager, SceneObject me)
@@ -186,7 +215,7 @@ public sealed class WatchTrafficPlayTests
     }
 
     /// <summary>Cars that went back to the pool start their clock afresh when they come out again.</summary>
-    private static void Forget(Dictionary<SceneObject, (Vector3 At, float Time)> lastMove)
+    private static void Forget<T>(Dictionary<SceneObject, T> lastMove)
     {
         List<SceneObject>? gone = null;
         foreach (var car in lastMove.Keys)

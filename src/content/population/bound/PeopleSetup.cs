@@ -14,13 +14,14 @@ public static class PeopleSetup
 
     /// <summary>
     /// Where a person waits, in the shelter's and in the bench's own axes, m. A shelter faces the street with its
-    /// front at the kerb, so its person waits beside its open end, in the furniture strip; in front of it he would
-    /// stand in the outer lane and stop every car there.
+    /// front at the kerb, so its person waits beside its open end, in line with its back wall: in front of it he
+    /// would stand in the outer lane and stop every car there, and level with its middle a car that swings wide
+    /// out of a corner still meets him with its front sensor.
     /// </summary>
     private static readonly Vector3 AtShelter = new(
         StreetProp.SizeOf(StreetPropKind.BusStop).X + ShelterGap,
         0f,
-        0f
+        -StreetProp.SizeOf(StreetPropKind.BusStop).Y
     );
     private static readonly Vector3 AtBench = new(1.4f, 0f, 0.5f);
 

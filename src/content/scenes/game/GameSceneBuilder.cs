@@ -58,6 +58,7 @@ public static class GameSceneBuilder
         UpgradeScreen.AddToGame(scene, screen);
         SoundSetup.AddToGame(scene, screen.Hud.Object, city.Plan);
         GameControls.Add(scene, SystemInfo.IsDevelopmentBuild).AddComponent<PlayCursor>();
+        RopeSetup.Add(scene, hero);
         CameraTransparentProps.Add(scene, city.Plan);
         TalkSetup.Add(scene, screen);
         MetroSetup.Add(scene, screen, city.Plan);

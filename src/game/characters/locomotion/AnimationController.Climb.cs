@@ -150,8 +150,8 @@ public partial class AnimationController
         }
         if (_hasWall && !AnimOnGround && !tweening && !input.jump && ropeState != RopeShootState.FlyStarting)
         {
-            // The wall ends a rope flight for good: gravity, shooting and flight come back with it.
             ropeState = RopeShootState.Default;
+            // A wall met on the rope ends the rope too, or air gravity, shots and flight stay off.
             ropeIsActive = false;
             animState = AnimState.WallClimb;
             rbody!.UseGravity = false;

@@ -178,6 +178,7 @@ public partial class AnimationController
 
     protected override void OnCollisionStart(Collision collision)
     {
+        RopeContact(collision);
         if (!IsSuperFlying || !OnStaticLayer(collision.Collider.Object.Layer))
             return;
         collisionNormal = collision.Impulse.Normalized();

@@ -44,6 +44,7 @@ public partial class Player
         if (animationController != null)
         {
             animationController.Enabled = true;
+            animationController.DisableDrawnRope();
             animationController.Reset();
             animationController.ClimbEnd();
         }

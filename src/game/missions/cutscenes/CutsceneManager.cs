@@ -74,18 +74,19 @@ public sealed partial class CutsceneManager : Component
             StopAllFrame();
     }
 
-    /// <summary>A step ended itself: its frame ends with a main step that ends it, or when no step plays on.</summary>
+    /// <summary>
+    /// A step ended itself: its frame ends with a main step that ends it, or when no step plays on. The second test
+    /// looks at the frame current after the first, so an empty frame that follows a main step's end is passed too.
+    /// </summary>
     public void CheckFrame(Cutscene scene)
     {
         if (!init || sceneIndex >= Scenes.Length)
             return;
-        var frame = Scenes[sceneIndex];
-        if (scene.IsMainAction && frame.EndMainAction)
-        {
+        if (scene.IsMainAction && Scenes[sceneIndex].EndMainAction)
             StopFrame();
+        if (!init)
             return;
-        }
-        foreach (var step in frame.Scenes)
+        foreach (var step in Scenes[sceneIndex].Scenes)
             if (step.IsPlaying)
                 return;
         StopFrame();

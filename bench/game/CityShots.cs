@@ -40,6 +40,7 @@ public static partial class ShotViews
         StoryViews.AddTo(list);
         QwestTaskViews.AddTo(list);
         RopeViews.AddTo(list);
+        MovesViews.AddTo(list);
         // The camera held in front of a wall behind the walker, a glass pane between them faded.
         list.Add(
             new ShotView(

@@ -46,6 +46,7 @@ public static partial class ShotViews
         QwestTaskViews.AddTo(list);
         RopeViews.AddTo(list);
         ComboViews.AddTo(list);
+        MovesViews.AddTo(list);
         // The camera held in front of a wall behind the walker, a glass pane between them faded.
         list.Add(
             new ShotView(

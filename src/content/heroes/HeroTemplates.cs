@@ -125,6 +125,8 @@ public static class HeroTemplates
                 advancedSettings = settings,
             }
         );
+        // The climbing rays first: the rope uses those it finds.
+        HeroMoves.Author(root, locomotion);
         HeroRope.Author(root, model, locomotion);
         root.AddComponent<WeaponController>();
         root.AddComponent<PlayerStoreProfile>();

@@ -56,4 +56,24 @@ public sealed class VaultTests : LocomotionWorld
         Assert.True(Controller.AnimOnGround, "stands on the block");
         Assert.InRange(Hero.Position.Y, 0.75f, 0.92f);
     }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void Anything_less_than_2_m_over_the_top_leaves_no_room_to_vault(bool roofed, bool trigger)
+    {
+        Block(1.3f);
+        if (roofed)
+        {
+            var roof = SceneObject.Create("Roof");
+            roof.Position = new Vector3(0f, 2.5f, 2f);
+            roof.Add(new BoxCollider { Size = new Vector3(4f, 0.2f, 1f), IsTrigger = trigger });
+        }
+        Frames(20);
+        Input.jump = true;
+        Frames(1);
+        Input.jump = false;
+        Assert.Equal(roofed ? AnimState.Jump : AnimState.Obstacle, Controller.CurAnimState);
+    }
 }

@@ -88,6 +88,13 @@ public partial class AnimationController
             capsule.Enabled = true;
     }
 
+    /// <summary>A vault cut short (the hero knocked down mid-clip) hands the body back to physics.</summary>
+    protected override void OnDisable()
+    {
+        if (animState == AnimState.Obstacle)
+            ClimbEnd();
+    }
+
     private void VaultMovement()
     {
         if (!startClimbEvent)

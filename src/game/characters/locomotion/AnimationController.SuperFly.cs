@@ -39,6 +39,7 @@ public partial class AnimationController
                 player.RDExpInvul = false;
             FlyInputsCDstart = SwitchButtonsState(FlyInputs, FlyInputsCDstart, FlyInputsCD);
             IsSuperFlying = false;
+            ForgetFlightWalls();
             Object.Rotation = Quat.AngleAxis(Object.EulerAngles.Y, Vec.Up);
             if (capsule != null && capsule.Axis != CapsuleAxis.Y)
             {
@@ -46,6 +47,19 @@ public partial class AnimationController
                 capsule.Center = UprightCapsuleCenter;
             }
         }
+    }
+
+    /// <summary>
+    /// Walls touched in flight are forgotten when it ends, or "Turn" stays mirrored on foot and the next flight
+    /// starts near walls.
+    /// </summary>
+    private void ForgetFlightWalls()
+    {
+        collisionNormal = Vector3.Zero;
+        flyNearWalls = false;
+        turnAnimMult = 1;
+        if (player != null)
+            player.nearWalls = false;
     }
 
     /// <summary>Inverts every button's shown state once the cooldown has passed; returns the new start time.</summary>

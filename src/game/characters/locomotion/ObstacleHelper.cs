@@ -70,7 +70,8 @@ public class ObstacleHelper
     public static ObstacleType GetType(Vector3 groundPoint, Vector3 topPoint)
     {
         if (
-            Nearest(Physics.RaycastNonAlloc(topPoint, Vec.Up, hits), out var above)
+            // Triggers count too: a zone over the top has no room for the hero either.
+            Nearest(Physics.RaycastNonAlloc(topPoint, Vec.Up, hits), out var above, withTriggers: true)
             && above.Distance < HeightCharacter
         )
             return ObstacleType.None;
@@ -83,14 +84,14 @@ public class ObstacleHelper
     }
 
     /// <summary>The nearest solid hit among the first <paramref name="count"/> of the shared buffer.</summary>
-    private static bool Nearest(int count, out RaycastHit nearest)
+    private static bool Nearest(int count, out RaycastHit nearest, bool withTriggers = false)
     {
         nearest = default;
         var found = false;
         for (var i = 0; i < count; i++)
         {
             var h = hits[i];
-            if (!h.Collider.IsTrigger && (!found || h.Distance < nearest.Distance))
+            if ((withTriggers || !h.Collider.IsTrigger) && (!found || h.Distance < nearest.Distance))
             {
                 nearest = h;
                 found = true;

@@ -29,6 +29,7 @@ public static partial class ShotViews
         StreetLifeViews.AddTo(list);
         CombatViews.AddTo(list);
         BlastViews.AddTo(list);
+        FireViews.AddTo(list);
         DeathViews.AddTo(list);
         MetroViews.AddTo(list);
         MapViews.AddTo(list);

@@ -70,6 +70,23 @@ public sealed class ClickThroughTests : TrainingWorld
     }
 
     [Fact]
+    public void Tapping_the_framed_pause_button_leaves_the_game_paused_under_the_pause_panel()
+    {
+        Load();
+        // What the game screen's pause button does: pause, and open the pause panel.
+        PauseButton.GetComponent<Button>()!.OnClick.Add(GameplayUtils.PauseGame);
+        Assert.Same(Tap, WaitForStep());
+        Assert.True(GameplayUtils.OnPause);
+
+        PointAt(PauseButton.ScreenRect.Center);
+        Press(true);
+        Press(false);
+
+        Assert.Null(Manager.CurrentTraining);
+        Assert.True(GameplayUtils.OnPause);
+    }
+
+    [Fact]
     public void A_drag_through_the_panel_reaches_the_stick_and_ends_when_the_panel_goes()
     {
         Load();

@@ -188,6 +188,27 @@ public sealed class DialogManagerTests : EngineTest
     }
 
     [Fact]
+    public void A_null_replica_in_dialog_text_is_passed_over_like_an_empty_line()
+    {
+        manager.StartDialog(
+            "{\"DialogName\":\"Holes\",\"Replics\":[{\"Actor\":\"A\",\"Replica\":\"One.\"},null,"
+                + "{\"Actor\":\"C\",\"Replica\":\"Three.\"},null]}"
+        );
+        FramesToFinish();
+        manager.Continue();
+        Frames(3);
+        Assert.Equal(2, manager.ReplicaIndex);
+        Assert.Equal("C", actor.Value);
+        FramesToFinish();
+        manager.Continue();
+        Frames(3);
+
+        Assert.Null(manager.CurrentDialog);
+        Assert.Equal(1f, Clock.TimeScale);
+        Assert.Equal(hud, panels.CurrentPanel);
+    }
+
+    [Fact]
     public void Dialog_text_reads_as_written_by_the_serializer_and_as_written_by_hand()
     {
         var written = SarvoSerializier.JSONSerialize(Make("Baked", ("Bolt", "Hi.")));

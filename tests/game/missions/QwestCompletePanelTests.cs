@@ -77,6 +77,26 @@ public sealed class QwestCompletePanelTests : QuestScreensWorld
     }
 
     [Fact]
+    public void A_show_in_the_middle_of_the_closing_fade_stays_solid_and_open()
+    {
+        Panel.ShowCompletedQwestInfo(Rewarded());
+        Panel.CanvasGroup!.FadeAlpha(0f, 0.25f, ignoreTimeScale: true);
+        Panel.HideQwestInfo();
+        Frames(4);
+        Assert.InRange(Panel.CanvasGroup.Alpha, HiddenAlphaAbove, 0.99f);
+
+        Panel.ShowCompletedQwestInfo(Quest("Second"));
+        Frames(30);
+
+        // The old fade must not carry the new panel out of sight while the game waits paused under it.
+        Assert.Equal(1f, Panel.CanvasGroup.Alpha);
+        Assert.True(Panel.MissionCompletePanel!.ActiveSelf);
+        Assert.True(GameplayUtils.OnPause);
+    }
+
+    private const float HiddenAlphaAbove = QwestCompletePanel.HiddenAlpha + 0.01f;
+
+    [Fact]
     public void Shown_while_already_paused_it_neither_pauses_nor_resumes()
     {
         GameplayUtils.PauseGame();

@@ -28,6 +28,27 @@ public sealed class QwestPointTests : QwestTaskWorld
     }
 
     [Fact]
+    public void A_reach_task_looped_by_a_counter_keeps_its_new_point_as_the_target()
+    {
+        var reach = new ReachPointTask { PointPosition = Place };
+        var counter = new CounterTask { TaskChecksCount = 2, ReturnTask = reach };
+        var qwest = Begin(reach, counter, new BaseTask());
+        var first = PlacedPoint<QwestPoint>()!;
+
+        // What the point does when the hero walks in: report, then go back to the pool.
+        Events.PointReachedEvent(first.Object.Position, reach);
+        first.Task = null;
+        Pool.ReturnToPool(first.Object);
+
+        Assert.Same(reach, qwest.GetCurrentTask());
+        var second = PlacedPoint<QwestPoint>()!;
+        Assert.NotSame(first, second);
+        Assert.Same(reach, second.Task);
+        // The old point's return must not take the new point's place away from the arrow and the map.
+        Assert.Same(second.Object, reach.TaskTarget());
+    }
+
+    [Fact]
     public void A_finished_reach_task_takes_its_point_back_and_the_point_forgets_it()
     {
         var reach = new ReachPointTask { PointPosition = Place };

@@ -227,4 +227,23 @@ public sealed class TrainingManagerTests : TrainingWorld
         map.IsFullScreen = false;
         Assert.Same(Tap, WaitForStep());
     }
+
+    [Fact]
+    public void The_mission_complete_panel_on_screen_holds_the_next_step_until_it_closes()
+    {
+        Load();
+        PauseButton.Object.SetActive(false);
+        Assert.Same(Move, WaitForStep());
+        Manager.CompleteThisTraining();
+        PauseButton.Object.SetActive(true);
+        // An element shown while the panel lists a quest's rewards, as the level-up button is after a paid quest.
+        var host = SceneObject.Create("Complete");
+        var shown = new SceneObject("Shown", host);
+        host.Add(new SarvoGame.GlobalComponent.Qwest.QwestCompletePanel { MissionCompletePanel = shown });
+
+        Seconds(Spacing * 2f);
+        Assert.Null(Manager.CurrentTraining);
+        shown.SetActive(false);
+        Assert.Same(Tap, WaitForStep());
+    }
 }

@@ -27,6 +27,7 @@ public static class GameSceneBuilder
         // Parked cars stand on respawn points, which the grid's stash lists when it is made.
         ParkedCarSetup.Add(scene, city.Plan);
         PickUpSetup.Add(scene, city.Plan);
+        AreaSetup.Add(scene, hero, city.Plan);
         var grid = SectorSetup.Add(scene, city.Root, city.Plan);
         VehicleSpawnSetup.Add(TrafficSetup.Add(scene, grid, city.Root, city.Plan));
 

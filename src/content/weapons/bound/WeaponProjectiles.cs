@@ -12,7 +12,7 @@ public static class WeaponProjectiles
     public static Template? For(WeaponNameList id) =>
         id switch
         {
-            WeaponNameList.Launcher => ProjectileTemplates.Grenade,
+            WeaponNameList.Launcher => AreaTemplates.FireShell,
             WeaponNameList.RPG => ProjectileTemplates.Rocket,
             _ => null,
         };

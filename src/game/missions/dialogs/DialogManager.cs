@@ -153,8 +153,9 @@ public sealed partial class DialogManager : Component
             {
                 var replica = dialog.Replics[indexLeprica];
                 if (ActorText != null)
-                    ActorText.Value = replica.Actor ?? "";
-                if (!Dialog.HasLine(replica))
+                    ActorText.Value = replica?.Actor ?? "";
+                // A replica written as null in the text is passed over as an empty line is.
+                if (replica is null || !Dialog.HasLine(replica))
                 {
                     // Nothing to type: the line is passed over at once.
                     replicaFinished = true;

@@ -49,6 +49,12 @@ public sealed partial class QwestCompletePanel : Component
 
     public bool PausedByPanel => pausedByPanel;
 
+    /// <summary>True while a panel is on screen; false also when the scene has none.</summary>
+    public static bool Showing =>
+        instance != null
+        && instance.MissionCompletePanel != null
+        && instance.MissionCompletePanel.ActiveInHierarchy;
+
     protected override void OnCreate() => instance = this;
 
     public void ShowCompletedQwestInfo(Qwest qwest)
@@ -60,9 +66,9 @@ public sealed partial class QwestCompletePanel : Component
             hiding = null;
         }
         MissionCompletePanel?.SetActive(true);
-        // The last close faded the group out; a new show starts from full.
-        if (CanvasGroup != null)
-            CanvasGroup.Alpha = 1f;
+        // The last close faded the group out; a new show starts from full, and a fade still under way is stopped
+        // so that it cannot carry the new panel out of sight.
+        CanvasGroup?.FadeAlpha(1f, 0f, ignoreTimeScale: true);
         BackButton.ChangeBackButtonsStatus(false);
         ClearLines();
 

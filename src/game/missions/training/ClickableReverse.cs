@@ -32,6 +32,8 @@ public partial class ClickableReverse
     private readonly List<SceneObject> targets = [];
     private PointerEventData? downEventData;
     private PointerEventData? dragEventData;
+    private PointerEventData? pendingClick;
+    private Action? forwardClick;
 
     /// <summary>The components that took the press under way.</summary>
     public IReadOnlyList<Component> Pressed => downPressedComponents;
@@ -53,7 +55,24 @@ public partial class ClickableReverse
         ReleasePressed(data);
     }
 
-    public void OnPointerClick(PointerEventData data) => Forward(data, click, null);
+    /// <summary>
+    /// The click reaches the UI under the pointer only after the panel's own tap has been handled, later in the
+    /// same frame: a tap that ends a paused step resumes the game first, so a control that pauses it (the pause
+    /// button the step framed) leaves it paused under its panel instead of having that pause undone.
+    /// </summary>
+    public void OnPointerClick(PointerEventData data)
+    {
+        pendingClick = data;
+        CallLater(forwardClick ??= ForwardPendingClick, 0f);
+    }
+
+    private void ForwardPendingClick()
+    {
+        var data = pendingClick;
+        pendingClick = null;
+        if (data is not null)
+            Forward(data, click, null);
+    }
 
     public void OnDrag(PointerEventData data)
     {

@@ -106,8 +106,8 @@ public partial class TrainingManager : Component
     }
 
     /// <summary>
-    /// Shows the first queued step once the spacing has passed. A dialog or the big map on screen holds the queue: they
-    /// cover the HUD, and the hint would frame an element hidden under them.
+    /// Shows the first queued step once the spacing has passed. A dialog, the big map or the mission-complete panel on
+    /// screen holds the queue: they cover the HUD, and the hint would frame an element hidden under them.
     /// </summary>
     protected override void OnFrame()
     {
@@ -119,7 +119,9 @@ public partial class TrainingManager : Component
     }
 
     private static bool HudCovered() =>
-        DialogManager.Showing || SarvoGame.MiniMap.MiniMap.Existing?.IsFullScreen == true;
+        DialogManager.Showing
+        || SarvoGame.MiniMap.MiniMap.Existing?.IsFullScreen == true
+        || SarvoGame.GlobalComponent.Qwest.QwestCompletePanel.Showing;
 
     /// <summary>The tutorial is off exactly when <paramref name="activate"/> is false.</summary>
     public void SetTrainingStatus(bool activate) => trainingSkipped = !activate;

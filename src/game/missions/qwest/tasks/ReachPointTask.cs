@@ -37,7 +37,10 @@ public class ReachPointTask : BaseTask
     /// <summary>Whichever side ends first, task and point forget each other.</summary>
     private void OnPointReturned(SceneObject pooled)
     {
-        Target = null;
+        // Only the point being returned stops being the target: a point of an earlier run of this task that goes
+        // back after the task has started again leaves the new one in place.
+        if (Target == pooled)
+            Target = null;
         if (point == null || point.Object != pooled)
             return;
         point.Task = null;

@@ -79,7 +79,7 @@ public static class ChapterThree
             [
                 StoryTask.Collect(
                     "TakeBackPapers",
-                    "Back at the Scrapyard, west past the works on Harbour Avenue: take the manifest's folders off the Rustbuckets",
+                    "The Rustbuckets carried the folders off to the Scrapyard, west along South Quay past the works: take them back",
                     Papers,
                     QwestPickupType.DocumentsFolder,
                     Faction.Gang,
